@@ -1,0 +1,20 @@
+namespace Cranksprint.Platform.Controls;
+
+/// <summary>The screen as the game sees it: always 1792 units high, as wide as the window's shape makes it.</summary>
+public sealed class LogicalScreen
+{
+    /// <summary>A narrower window is letterboxed.</summary>
+    public const int NarrowestWidth = 828;
+
+    public int Width { get; private set; } = 1008;
+
+    public int Height => 1792;
+
+    public Vector2 Size => new(Width, Height);
+
+    public float Aspect => (float)Width / Height;
+
+    /// <summary>Follows a window of this many pixels.</summary>
+    public void Fit(int windowWidth, int windowHeight) =>
+        Width = Math.Max(NarrowestWidth, (int)MathF.Round((float)Height * windowWidth / Math.Max(windowHeight, 1)));
+}

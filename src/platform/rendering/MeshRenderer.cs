@@ -1,0 +1,38 @@
+namespace Cranksprint.Platform.Rendering;
+
+/// <summary>A coarser stand-in for a mesh, used from a distance on; a null mesh draws nothing from there on.</summary>
+public readonly record struct DetailLevel(float FromDistance, Mesh? Mesh);
+
+/// <summary>Draws a mesh at its object, while it is enabled.</summary>
+public sealed class MeshRenderer : Component
+{
+    public required Mesh Mesh { get; set; }
+
+    public Material Material { get; set; } = Material.Plain;
+
+    /// <summary>Nearest first. Distances are from the camera to the mesh's bounds.</summary>
+    public IReadOnlyList<DetailLevel> Coarser { get; set; } = [];
+
+    public Vector2 TextureOffset { get; set; }
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Drawn about the camera and behind everything else, like the sky: for skylines and clouds.</summary>
+    public bool IsBackdrop { get; init; }
+
+    /// <summary>Whether the host drew it in the last frame.</summary>
+    public bool IsVisible { get; set; }
+
+    public Mesh? MeshAt(float distance)
+    {
+        for (var i = Coarser.Count - 1; i >= 0; i--)
+        {
+            if (distance >= Coarser[i].FromDistance)
+            {
+                return Coarser[i].Mesh;
+            }
+        }
+
+        return Mesh;
+    }
+}
