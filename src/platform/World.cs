@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Clock = new GameClock(setup.WallClock);
         Scenes = new SceneStack(this);
         Components = new ComponentRegistry(this);
+        Widgets = new WidgetStage(this);
         MakeCurrent();
     }
 
@@ -44,6 +45,10 @@ public sealed class World : IDisposable
 
     public SceneStack Scenes { get; }
 
+    public WidgetStage Widgets { get; }
+
+    public AudioListener Audio { get; } = new();
+
     public InputState Input { get; } = new();
 
     public LogicalScreen Screen { get; } = new();
@@ -60,6 +65,8 @@ public sealed class World : IDisposable
     internal ComponentRegistry Components { get; }
 
     internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     internal StepInterpolator Interpolator { get; } = new();
 
@@ -117,11 +124,18 @@ public sealed class World : IDisposable
             Scenes.FinishOperations();
         }
 
+        Widgets.BeginFrame();
         RunSteps();
         Components.RunFirstFrames();
         Components.Run(Callback.Frame);
         Routines.ResumeAfterFrame();
+        if (!IsSuspended)
+        {
+            Tweens.Advance();
+        }
+
         Components.Run(Callback.LateFrame);
+        Audio.Advance(Clock.RealDelta);
         Scenes.DestroyDoomed();
     }
 

@@ -13,11 +13,14 @@ public static class Log
     public static void Fault(Exception exception) => World.Current.Log.Write(new LogEntry(LogLevel.Fault, exception.ToString(), exception));
 
     /// <summary>Runs a callback whose failure must not stop its neighbours.</summary>
-    public static void Guard(Action? callback)
+    public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
+
+    /// <inheritdoc cref="Guard(Action?)"/>
+    public static void Guard<T>(Action<T> callback, T argument)
     {
         try
         {
-            callback?.Invoke();
+            callback(argument);
         }
         catch (Exception exception)
         {

@@ -30,6 +30,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>False while an object initialiser is still filling the component in.</summary>
+    private protected bool IsAttached => _owner is not null;
+
     internal bool IsCreated { get; private set; }
 
     internal bool HasHadFirstFrame { get; set; }

@@ -1,0 +1,25 @@
+namespace Cranksprint.Platform.Audio;
+
+/// <summary>A mono sound. Its samples are made only when something listens, and may be shared between worlds.</summary>
+/// <param name="name">For logs and tests.</param>
+/// <param name="seconds">The length.</param>
+/// <param name="render">Fills a silent buffer of that length with samples from -1 to 1.</param>
+public sealed class AudioClip(string name, float seconds, Action<float[]> render)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> _samples = new(() =>
+    {
+        var samples = new float[(int)(seconds * SampleRate)];
+        render(samples);
+        return samples;
+    });
+
+    public string Name { get; } = name;
+
+    public float Seconds { get; } = seconds;
+
+    public ReadOnlySpan<float> Samples => _samples.Value;
+
+    public override string ToString() => Name;
+}

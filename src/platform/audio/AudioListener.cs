@@ -1,0 +1,68 @@
+namespace Cranksprint.Platform.Audio;
+
+/// <summary>All that a world is playing, under one volume and one pause switch.</summary>
+public sealed class AudioListener
+{
+    /// <summary>Above this level the mix is squeezed, so that a pile of sounds bends instead of clipping.</summary>
+    private const float Knee = 0.7f;
+
+    private readonly List<Voice> _voices = [];
+
+    public event Action<Voice>? Started;
+
+    public float Volume { get; set; } = 1f;
+
+    public bool IsPaused { get; set; }
+
+    /// <summary>Writes the next samples of the whole mix, mono, at <see cref="AudioClip.SampleRate"/>.</summary>
+    public void Mix(Span<float> buffer)
+    {
+        buffer.Clear();
+        foreach (var voice in _voices)
+        {
+            if (!Holds(voice))
+            {
+                voice.MixInto(buffer, Volume);
+            }
+        }
+
+        foreach (ref var sample in buffer)
+        {
+            if (MathF.Abs(sample) - Knee is > 0f and var excess)
+            {
+                sample = MathF.CopySign(Knee + ((1f - Knee) * MathF.Tanh(excess / (1f - Knee))), sample);
+            }
+        }
+    }
+
+    internal Voice Start(AudioSource source, AudioClip clip, bool loops)
+    {
+        var voice = new Voice(source, clip, loops);
+        _voices.Add(voice);
+        Started?.Invoke(voice);
+        return voice;
+    }
+
+    internal void StopAll(AudioSource source)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Source == source)
+            {
+                voice.Stop();
+            }
+        }
+    }
+
+    internal void Advance(float realSeconds)
+    {
+        foreach (var voice in _voices)
+        {
+            voice.Advance(Holds(voice) && voice.IsPlaying ? 0f : realSeconds);
+        }
+
+        _voices.RemoveAll(static voice => voice.IsSpent);
+    }
+
+    private bool Holds(Voice voice) => IsPaused && !voice.Source.IgnoresListenerPause;
+}

@@ -1,0 +1,54 @@
+namespace Cranksprint.Platform.Audio;
+
+/// <summary>
+/// One playing of a clip. The game follows it by the frame clock, so that it behaves the same with no sound device;
+/// the host's mixing follows it by the sample.
+/// </summary>
+public sealed class Voice(AudioSource source, AudioClip clip, bool loops)
+{
+    /// <summary>How long a finished voice stays, for a sound device that runs behind the frames.</summary>
+    private const float LingerSeconds = 0.5f;
+
+    /// <summary>Volume changes are spread over about five milliseconds; a jump would click.</summary>
+    private const float GainEasing = 0.005f;
+
+    private float _elapsed;
+    private float _sinceEnd;
+    private bool _isStopped;
+    private double _cursor;
+    private float? _gain;
+
+    public AudioSource Source { get; } = source;
+
+    public AudioClip Clip { get; } = clip;
+
+    public bool IsPlaying => !_isStopped && (loops || _elapsed < Clip.Seconds);
+
+    internal bool IsSpent => _sinceEnd > LingerSeconds;
+
+    internal void Stop() => _isStopped = true;
+
+    internal void Advance(float seconds)
+    {
+        _sinceEnd += IsPlaying ? 0f : seconds;
+        _elapsed += seconds * Source.Pitch;
+    }
+
+    internal void MixInto(Span<float> buffer, float listenerVolume)
+    {
+        var samples = Clip.Samples;
+        var target = _isStopped || Source.IsMuted ? 0f : listenerVolume * Source.Volume * (Source.Mixer?.Gain ?? 1f);
+        var gain = _gain ?? (loops ? 0f : target);
+        var pitch = Math.Max(Source.Pitch, 0f);
+        for (var i = 0; i < buffer.Length && _cursor < samples.Length; i++)
+        {
+            var index = (int)_cursor;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
+            gain += (target - gain) * GainEasing;
+            buffer[i] += float.Lerp(samples[index], next, (float)(_cursor - index)) * gain;
+            _cursor = loops ? (_cursor + pitch) % samples.Length : _cursor + pitch;
+        }
+
+        _gain = gain < 1e-6f && target == 0f ? 0f : gain;
+    }
+}

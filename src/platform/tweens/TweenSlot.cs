@@ -1,0 +1,17 @@
+namespace Cranksprint.Platform.Tweens;
+
+/// <summary>Holds the one tween that may animate a property: a new one kills the last where it stands.</summary>
+public sealed class TweenSlot
+{
+    private Tween? _tween;
+
+    public bool IsPlaying => _tween is { IsPlaying: true };
+
+    public Tween Play(Tween tween)
+    {
+        Kill();
+        return _tween = tween;
+    }
+
+    public void Kill() => _tween?.Kill();
+}
