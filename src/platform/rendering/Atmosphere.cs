@@ -19,6 +19,20 @@ public sealed class Atmosphere : Component
     /// <summary>From here on, all is fog.</summary>
     public float FogEnd { get; init; } = 300f;
 
+    /// <summary>How much of the sky has clouds, from 0 (none) to 1 (crowded).</summary>
+    public float CloudCover { get; init; } = 0.5f;
+
+    public Color CloudColor { get; init; } = Color.White;
+
+    /// <summary>The disc of the sun or the moon; clear for none.</summary>
+    public Color SunDisc { get; init; } = Color.Hex(0xFFF8DC);
+
+    /// <summary>Where the disc is seen, when that should not be where the sunlight comes from.</summary>
+    public Vector3? SunDiscDirection { get; init; }
+
+    /// <summary>The brightness of the stars, from 0 to 1.</summary>
+    public float Stars { get; init; }
+
     /// <summary>Brightens the sky above 1, as lightning does.</summary>
     public float Exposure { get; set; } = 1f;
 }

@@ -32,4 +32,7 @@ public sealed record Material
 
     /// <summary>Light of its own, added after the lighting.</summary>
     public Color Glow { get; init; } = Color.Black;
+
+    /// <summary>A factor on <see cref="Glow"/>, asked for each time the material is drawn.</summary>
+    public Func<float>? GlowStrength { get; init; }
 }
