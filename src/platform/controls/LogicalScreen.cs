@@ -14,6 +14,9 @@ public sealed class LogicalScreen
 
     public float Aspect => (float)Width / Height;
 
+    /// <summary>The reader's language, such as "ja". Chinese, Japanese and Korean draw the same characters differently.</summary>
+    public string LanguageTag { get; set; } = "en";
+
     /// <summary>Follows a window of this many pixels.</summary>
     public void Fit(int windowWidth, int windowHeight) =>
         Width = Math.Max(NarrowestWidth, (int)MathF.Round((float)Height * windowWidth / Math.Max(windowHeight, 1)));
