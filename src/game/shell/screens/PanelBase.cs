@@ -1,0 +1,37 @@
+namespace Cranksprint.Gameplay.Shell.Screens;
+
+/// <summary>A full-screen panel above all the screens. It stays active, and hides by fading out altogether.</summary>
+public abstract class PanelBase : Component
+{
+    public required Widget CanvasGroup { get; init; }
+
+    /// <summary>Whether the native-ad rectangle opens and closes with the panel.</summary>
+    public bool ShowOriginAds { get; init; }
+
+    public bool IsShowing { get; private set; }
+
+    public virtual void Show()
+    {
+        SetShowing(true);
+        if (ShowOriginAds)
+        {
+            YALTAdsManager.Instance.showOriginAds();
+        }
+    }
+
+    public virtual void Hide()
+    {
+        SetShowing(false);
+        if (ShowOriginAds)
+        {
+            YALTAdsManager.hideOriginAds();
+        }
+    }
+
+    private void SetShowing(bool isShowing)
+    {
+        IsShowing = isShowing;
+        CanvasGroup.Alpha = isShowing ? 1f : 0f;
+        CanvasGroup.IsInteractive = isShowing;
+    }
+}
