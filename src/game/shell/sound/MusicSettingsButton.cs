@@ -1,0 +1,23 @@
+namespace Cranksprint.Gameplay.Shell.Sound;
+
+/// <summary>Makes the button on its object flip the global sound switch, and shows the switch as an icon.</summary>
+public sealed class MusicSettingsButton : Component
+{
+    public required string OnSprite { get; init; }
+
+    public required string OffSprite { get; init; }
+
+    public required Sprite Image { get; init; }
+
+    protected override void OnCreate()
+    {
+        ShowIcon();
+        Owner.Require<UIButtonTrigger>().EventClick += () =>
+        {
+            AudioMrg.ToggleSound(!AudioMrg.isSoundActive);
+            ShowIcon();
+        };
+    }
+
+    private void ShowIcon() => Image.SpriteName = AudioMrg.isSoundActive ? OnSprite : OffSprite;
+}
