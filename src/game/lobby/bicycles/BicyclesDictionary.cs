@@ -1,0 +1,232 @@
+namespace Cranksprint.Gameplay.Lobby.Bicycles;
+
+/// <inheritdoc cref="IBicyclesDictionary"/>
+public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
+{
+    private const string CurrentIndexKey = "keyBicycleCurrentIndex";
+
+    private ILevelController _levelController = null!;
+    private IUserConfig _userConfig = null!;
+    private IPlayController _playController = null!;
+    private int _currentIndex;
+    private BicycleUnlock _current;
+    private bool _isOnTrial;
+    private CycleId? _lastAnnounced;
+
+    public event EventHandler<BicycleProviderArgs>? SelectBicycle;
+
+    public required BicyclesConfig BicyclesConfig { get; init; }
+
+    public bool IsCurrentBicycleCanPlay => _isOnTrial || IsOwned(_current);
+
+    public bool IsCurrentBicycleUnlockedByTrack => IsPastItsTrack(_current);
+
+    public CycleId BicycleTypeAtTrackStart { get; set; }
+
+    /// <summary>The first level is ridden on the bicycle that the player is given.</summary>
+    private bool IsSelectionFixed => _levelController.CurrentLevelId == 1;
+
+    public static void UnlockCheatsCurrentBicycle() => World.Find<BicyclesDictionary>()?.UnlockCurrentBicycle(false);
+
+    public List<BicycleUnlock> GetBicyclesList()
+    {
+        var hasBossAward = BossSystem.Instance is { IsAwardActive: true, WinStatus: WinStatus.WonAndReceivedAnAward };
+        var permanent = BicycleRecords.Permanent();
+        var list = BicyclesConfig.List;
+        list.RemoveAll(entry => entry.IsBossBicycle && !hasBossAward);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].IsBossBicycle || permanent.Contains(list[i].BicycleType))
+            {
+                list[i] = list[i] with { IsUnlockPermanently = true };
+                Trace($"IsUnlockPermanently = true, {list[i].BicycleType}");
+            }
+        }
+
+        return list;
+    }
+
+    public BicycleUnlock GetCurrentBicycle()
+    {
+        var list = GetBicyclesList();
+        if (_currentIndex < 0 || _currentIndex >= list.Count)
+        {
+            _currentIndex = 0;
+        }
+
+        return list.ElementAtOrDefault(_currentIndex);
+    }
+
+    /// <summary>Whether the entry's own rule is met. It may be owned without that: see <see cref="IsOwned"/>.</summary>
+    public bool IsBicycleUnlock(BicycleUnlock entry) => CheatOptions.IsUnlockAllBicycles_ || entry.bicycleUnlockType switch
+    {
+        BicycleUnlockType.RVUnlock => GetUnlockRVTime(entry) >= entry.needRVTime,
+        BicycleUnlockType.LevelUnlock => IsPastItsTrack(entry),
+        _ => false,
+    };
+
+    /// <summary>Whether the bicycle may be ridden without a trial.</summary>
+    public bool IsOwned(BicycleUnlock entry) => entry.IsUnlockPermanently || IsBicycleUnlock(entry);
+
+    public void SelectNextBicycle() => Scroll(1);
+
+    public void SelectPreviousBicycle() => Scroll(-1);
+
+    public void SelectBicycleByType(CycleId type)
+    {
+        Trace("BicyclesDictionary -> SelectBicycleByType");
+        var index = GetBicyclesList().FindIndex(entry => entry.BicycleType == type);
+        if (index >= 0)
+        {
+            _currentIndex = index;
+            RefreshBicycle();
+        }
+    }
+
+    public void SwitchToBicycle(BicycleUnlock entry)
+    {
+        if (!IsSelectionFixed)
+        {
+            SelectBicycleByType(entry.BicycleType);
+        }
+    }
+
+    /// <summary>Announces the selection again.</summary>
+    public void RefreshBicycle()
+    {
+        _current = GetCurrentBicycle();
+        _lastAnnounced = _current.BicycleType;
+        Trace($"OnBicycleChanged -> current: {_current.BicycleType}, IsUnlockPermanently: {_current.IsUnlockPermanently}");
+        SelectBicycle?.Invoke(this, new BicycleProviderArgs(_current, IsUnlockedByReward: false, IsOwned(_current)));
+    }
+
+    public void Reinitialize()
+    {
+        _isOnTrial = false;
+        SafeDebug.Log(
+            $"Reinitialize -> isBicycleSelectedInLobby={_lastAnnounced.HasValue}, " +
+            $"bicycleTypeSelectedInLobby={_lastAnnounced.GetValueOrDefault()}, userConfig.BicycleType={_userConfig.BicycleType}");
+        RefreshBicycle();
+    }
+
+    public void UnlockCurrentBicycle(bool isPermanently)
+    {
+        WithdrawFromOffers(nameof(UnlockCurrentBicycle));
+        if (isPermanently)
+        {
+            BicycleRecords.AddPermanent(_current.BicycleType);
+        }
+
+        _isOnTrial = true;
+    }
+
+    public void SkipCurrentBicycle() => WithdrawFromOffers(nameof(SkipCurrentBicycle));
+
+    /// <summary>The videos watched toward a bicycle that is unlocked by videos.</summary>
+    public int GetUnlockRVTime(BicycleUnlock entry) =>
+        entry.bicycleUnlockType == BicycleUnlockType.RVUnlock ? BicycleRecords.VideosWatched(entry.BicycleType) : 0;
+
+    /// <summary>Counts one video; true when that makes enough.</summary>
+    public bool AddUnlockRVTime(BicycleUnlock entry)
+    {
+        if (entry.bicycleUnlockType != BicycleUnlockType.RVUnlock)
+        {
+            return false;
+        }
+
+        BicycleRecords.CountVideo(entry.BicycleType);
+        return GetUnlockRVTime(entry) >= entry.needRVTime;
+    }
+
+    public List<CycleId> GetTypesUnlockedByRV() => [.. Enum.GetValues<CycleId>().Where(BicycleRecords.WasOffered)];
+
+    public bool HasLockedBicycleForPromo()
+    {
+        var offered = GetTypesUnlockedByRV();
+        offered.ForEach(type => Trace($"unlockedByRV:{type}"));
+        foreach (var entry in GetBicyclesList())
+        {
+            if (!offered.Contains(entry.BicycleType) && !entry.IsUnlockPermanently && entry.TrackToUnlock > _userConfig.LevelFinishedId)
+            {
+                Trace($"HasLockedBicycleForPromo: type={entry.BicycleType}, track={entry.TrackToUnlock}, permanently={false}");
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A random level bicycle that is still locked and has not been offered yet; null when there is none.</summary>
+    public BicycleUnlock? PickBicycleForOffer()
+    {
+        var candidates = GetBicyclesList().FindAll(entry =>
+            entry.bicycleUnlockType == BicycleUnlockType.LevelUnlock && !BicycleRecords.WasOffered(entry.BicycleType) && !IsOwned(entry));
+        return candidates.Count > 0 ? World.Random.Pick(candidates) : null;
+    }
+
+    /// <summary>The bicycle that finishing the current level unlocks, or an empty entry.</summary>
+    public BicycleUnlock HasNewLockedBicycle() => BicyclesConfig.List.Find(entry => entry.TrackToUnlock == _levelController.CurrentLevelId);
+
+    protected override void OnCreate()
+    {
+        _playController = World.Require<IPlayController>();
+        _levelController = World.Require<ILevelController>();
+        _userConfig = World.Require<IUserConfig>();
+        _currentIndex = World.Store.GetInt(CurrentIndexKey);
+        _current = GetCurrentBicycle();
+        SafeDebug.Log($"BicyclesDictionary -> currentIndex={_currentIndex}");
+        if (GetBicyclesList().Count == 0)
+        {
+            SafeDebug.LogError("BicyclesConfig пуст", this);
+        }
+
+        RestartOffersIfExhausted();
+    }
+
+    protected override void OnEnable() => _playController.StartPlaying += RememberSelection;
+
+    protected override void OnDisable() => _playController.StartPlaying -= RememberSelection;
+
+    private bool IsPastItsTrack(BicycleUnlock entry) => entry.TrackToUnlock < _levelController.CurrentLevelId;
+
+    private void Scroll(int step)
+    {
+        if (!IsSelectionFixed && GetBicyclesList().Count is > 0 and var count)
+        {
+            _currentIndex = (_currentIndex + step + count) % count;
+        }
+
+        RefreshBicycle();
+    }
+
+    private void WithdrawFromOffers(string reason)
+    {
+        BicycleRecords.SetOffered(_current.BicycleType, true);
+        Trace($"{reason}, save -> key: {BicycleRecords.OfferedKey(_current.BicycleType)} = 1");
+    }
+
+    private void RestartOffersIfExhausted()
+    {
+        if (HasLockedBicycleForPromo())
+        {
+            Trace("CheckAndUnlockIfAllRVLocked HasLockedBicycleForPromo()");
+            return;
+        }
+
+        Trace("CheckAndUnlockIfAllRVLocked !HasLockedBicycleForPromo()");
+        foreach (var type in Enum.GetValues<CycleId>())
+        {
+            BicycleRecords.SetOffered(type, false);
+        }
+    }
+
+    private void RememberSelection(object? sender, LevelArgs level)
+    {
+        _current = GetCurrentBicycle();
+        if (IsCurrentBicycleUnlockedByTrack || _current.IsUnlockPermanently)
+        {
+            Trace($"BicyclesDictionary -> save index: {_currentIndex}");
+            World.Store.SetInt(CurrentIndexKey, _currentIndex);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Cranksprint.Gameplay.Lobby.Boss;
+
+/// <summary>Darkens the track and stages the boss behind the boss lobby.</summary>
+public sealed class PromoSceneShower : Component
+{
+    public const string TemplatePath = "BossLevelPromoObject";
+
+    private PromoSceneAnimator? _scene;
+
+    public void Show()
+    {
+        SafeDebug.Log("PromoSceneShower -> Show");
+        _scene?.Owner.Destroy();
+        Screens.Get<InGameController>().Show().HideAllElements();
+        Screens.Get<BossLobbyController>().Show();
+        _scene = ObjectFactory.Create<PromoSceneAnimator>(TemplatePath, null);
+        _scene.StartAnimation();
+        SwitchTrackLight(false);
+    }
+
+    public void Hide()
+    {
+        SafeDebug.Log("PromoSceneShower -> Hide");
+        _scene?.Owner.Destroy();
+        _scene = null;
+        SwitchTrackLight(true);
+    }
+
+    private static void SwitchTrackLight(bool isOn) => World.Find<SceneConfig>()?.Light.Enabled = isOn;
+}

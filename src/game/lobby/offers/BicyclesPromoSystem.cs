@@ -1,0 +1,32 @@
+namespace Cranksprint.Gameplay.Lobby.Offers;
+
+/// <summary>Offers a trial ride on a bicycle that is still locked.</summary>
+public sealed class BicyclesPromoSystem : AbstractPromoSystem
+{
+    private const int FirstLevel = 4;
+
+    private BicyclesDictionary _bicycles = null!;
+    private ILevelController _levelController = null!;
+
+    public override PromoSystemType Type => PromoSystemType.Bicycles;
+
+    public override bool IsReadyForShow() => _bicycles.HasLockedBicycleForPromo();
+
+    public override bool TryShow()
+    {
+        SafeDebug.Log("BicyclesPromoSystem -> TryShow");
+        if (_levelController.CurrentLevelId < FirstLevel || !IsReadyForShow() || _bicycles.PickBicycleForOffer() is not { } bicycle)
+        {
+            return false;
+        }
+
+        Screens.Get<SpecialOfferController>().SelectBicycleByType(bicycle).Show();
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        _bicycles = World.Require<BicyclesDictionary>();
+        _levelController = World.Require<ILevelController>();
+    }
+}
