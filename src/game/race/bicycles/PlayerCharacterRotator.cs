@@ -1,0 +1,21 @@
+namespace Cranksprint.Gameplay.Race.Bicycles;
+
+/// <summary>Leans a part of the rider into the bend, by an angle of its own.</summary>
+public sealed class PlayerCharacterRotator : Component
+{
+    private IPlayer _player = null!;
+    private Quaternion _rotationOnRider;
+
+    public required IBicycle Bicycle { get; init; }
+
+    public float SteeringRotationSensitivity { get; init; } = 2f;
+
+    protected override void OnCreate()
+    {
+        _player = World.Require<IPlayer>();
+        _rotationOnRider = _player.Transform.Rotation.Inverse() * Transform.Rotation;
+    }
+
+    protected override void OnLateFrame() => Transform.Rotation =
+        _player.Transform.Rotation * _rotationOnRider * Turn.About(Vector3.UnitZ, -Bicycle.SteeringRotationAngle * SteeringRotationSensitivity);
+}

@@ -1,0 +1,71 @@
+namespace Cranksprint.Gameplay.Race.Revive;
+
+/// <summary>Notes, at every crash, what a revive will need after the track has been reloaded.</summary>
+public sealed class ResurectionSystem : Component
+{
+    private const float HeightAboveCheckpoint = 1.2f;
+
+    private ILevelController _levelController = null!;
+    private ICollectedItems _collectedItems = null!;
+
+    /// <summary>The next track load is a revive. The sphere clears this once it stands on the revive point.</summary>
+    public static bool IsResurrectionRequired
+    {
+        get => Shared.IsRequired;
+        set => Shared.IsRequired = value;
+    }
+
+    /// <summary>Where the sphere is put.</summary>
+    public static Vector3 PlayerPosition => Shared.Pose.Position;
+
+    public static Quaternion PlayerRotation => Shared.Pose.Rotation;
+
+    /// <summary>The gift box had been picked up before the crash.</summary>
+    public static bool IsRandomCollectedItemPicked
+    {
+        get => Shared.IsGiftPicked;
+        set => Shared.IsGiftPicked = value;
+    }
+
+    private static State Shared => World.Shared<State>();
+
+    protected override void OnCreate()
+    {
+        _levelController = World.Require<ILevelController>();
+        _collectedItems = World.Require<ICollectedItems>();
+    }
+
+    protected override void OnEnable() => _levelController.LevelFail += OnLevelFail;
+
+    protected override void OnDisable() => _levelController.LevelFail -= OnLevelFail;
+
+    private static Pose AtCheckpoint(ITunnelPoint reached)
+    {
+        var point = reached.ReviveExceptionPoint ?? reached;
+        return new Pose(point.Position + (Vector3.UnitY * HeightAboveCheckpoint), point.Rotation);
+    }
+
+    private static Pose OnOpenGround(LevelFailArgs crash)
+    {
+        var terrain = SceneConfig.Instance.Terrain ?? throw new InvalidOperationException("The track has no terrain.");
+        var ground = crash.RevivePosition with { Y = terrain.HeightAt(crash.RevivePosition) };
+        var normal = terrain.NormalAt(ground);
+        SafeDebug.Log($"e.RevivePosition={crash.RevivePosition}, terrainPosition={ground}, normal={normal}");
+        return new Pose(ground + normal, Turn.Look(crash.Rotation.Apply(Vector3.UnitZ).Flat()));
+    }
+
+    private void OnLevelFail(object? sender, LevelFailArgs e)
+    {
+        Shared.Pose = World.Find<ITunnelPoints>()?.LastReachedPoint is { } checkpoint ? AtCheckpoint(checkpoint) : OnOpenGround(e);
+        IsRandomCollectedItemPicked = _collectedItems.IsRandomCollected;
+    }
+
+    private sealed class State
+    {
+        public bool IsRequired { get; set; }
+
+        public Pose Pose { get; set; } = Pose.Identity;
+
+        public bool IsGiftPicked { get; set; }
+    }
+}

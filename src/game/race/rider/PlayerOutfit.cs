@@ -1,0 +1,156 @@
+namespace Cranksprint.Gameplay.Race.Rider;
+
+/// <summary>What the <see cref="Player"/> on its object looks like: the bicycle, its mounted parts, gloves, helmet, hands and crown.</summary>
+public sealed class PlayerOutfit : Component
+{
+    private Player _player = null!;
+    private ConfigsProvider _configs = null!;
+    private IPlayerCamera _playerCamera = null!;
+    private IPlayController _playController = null!;
+    private ILeaderController _leaderController = null!;
+
+    /// <summary>One model for each bicycle; the game starts on the first.</summary>
+    public required IReadOnlyList<Bicycle> Bicycles { get; init; }
+
+    public required GlovesMaterials GlovesMaterials { get; init; }
+
+    public required Helmets HelmetsProvider { get; init; }
+
+    public Bicycle CurrentBicycle
+    {
+        get => field ??= Bicycles[0];
+        private set;
+    }
+
+    public IEquippedItems EquippedItems => field ??= World.Require<IEquippedItems>();
+
+    public void SelectGlovesSkin(GlovesType type, bool isSavePermanent)
+    {
+        SafeDebug.Log($"Player -> SelectGlovesSkin: {type}, isSavePermanent: {isSavePermanent}");
+        Material? material = null;
+        var isKnown = type == GlovesType.None || GlovesMaterials.TryGetMaterial(type, out material);
+        if (isKnown && isSavePermanent)
+        {
+            GlovesMaterials.UnlockPermanently(type, EquippedItems);
+        }
+
+        if (material is not null)
+        {
+            CurrentBicycle.SetGlovesMaterials(material);
+        }
+
+        CurrentBicycle.SetGlovesEnabled(material is not null);
+    }
+
+    public void SelectHelmetSkin(HelmetType type, bool isSavePermanent)
+    {
+        SafeDebug.Log($"Player -> SelectHelmetSkin: {type}");
+        if (!HelmetsProvider.TryGetPrefab(type, out var prefab))
+        {
+            SafeDebug.Log("not found");
+            return;
+        }
+
+        SafeDebug.Log($"Player -> SelectHelmetSkin: prefab={prefab}");
+        if (isSavePermanent)
+        {
+            SafeDebug.Log($"isSavePermanent: {isSavePermanent}");
+            HelmetsProvider.UnlockPermanently(type, EquippedItems);
+        }
+
+        CurrentBicycle.SelectHelmet(prefab);
+    }
+
+    public void SelectKlaxonSkin(KlaxonType type, bool isSavePermanent)
+    {
+        SafeDebug.Log($"Player -> SelectKlaxonSkin: {type}");
+        if (!_configs.KlaxonDictionary.TryGetKlaxon(type, out var klaxon))
+        {
+            return;
+        }
+
+        if (isSavePermanent)
+        {
+            _configs.KlaxonDictionary.UnlockPermanently(klaxon, EquippedItems);
+        }
+
+        CurrentBicycle.SetKlaxon(klaxon);
+    }
+
+    /// <summary>Without a model of that type the rider stays on the one it has.</summary>
+    internal void ChangeBicycle(CycleId type)
+    {
+        SafeDebug.Log($"Player -> ChangeBicycle: {type}");
+        if (Bicycles.FirstOrDefault(bicycle => bicycle.BicycleType == type) is not { } next)
+        {
+            Log.Error($"У плеера нет объекта велосипеда с типом: {type}");
+            return;
+        }
+
+        CurrentBicycle.Owner.SetActive(false);
+        CurrentBicycle = next;
+        next.Owner.SetActive(true);
+        Dress();
+    }
+
+    internal void ResetBicycles()
+    {
+        foreach (var bicycle in Bicycles)
+        {
+            bicycle.Reset();
+        }
+    }
+
+    /// <summary>Puts the player's stored choices on the current model.</summary>
+    internal void Dress()
+    {
+        SelectGlovesSkin(GlovesMaterials.GetCurrentType(), isSavePermanent: false);
+        OnCameraState(_playerCamera.State);
+        SelectHelmetSkin(HelmetsProvider.GetCurrentType(), isSavePermanent: false);
+    }
+
+    protected override void OnCreate()
+    {
+        _player = Owner.Require<Player>();
+        _configs = World.Require<ConfigsProvider>();
+        _playerCamera = World.Require<IPlayerCamera>();
+        _playController = World.Require<IPlayController>();
+        _leaderController = World.Require<ILeaderController>();
+    }
+
+    protected override void OnEnable()
+    {
+        _leaderController.ChangeLeaderPosition += OnChangeLeaderPosition;
+        _playController.StartPlaying += OnStartPlaying;
+        _playerCamera.ChangeState += OnCameraState;
+    }
+
+    protected override void OnDisable()
+    {
+        _leaderController.ChangeLeaderPosition -= OnChangeLeaderPosition;
+        _playController.StartPlaying -= OnStartPlaying;
+        _playerCamera.ChangeState -= OnCameraState;
+    }
+
+    private void OnCameraState(CameraState state) => CurrentBicycle.SetFakeHands(state == CameraState.Playing);
+
+    private void OnChangeLeaderPosition(object? sender, LeaderPositionArgs e)
+    {
+        if (!_player.IsFinished)
+        {
+            CurrentBicycle.LeaderCrown.SetActive(e.Position == 1);
+        }
+    }
+
+    private void OnStartPlaying(object? sender, LevelArgs e)
+    {
+        CurrentBicycle.SetSpeedometer(_configs.SpeedometerDictionaryConfig.CurrentSpeedometer);
+        var klaxons = _configs.KlaxonDictionary;
+        if (klaxons.CurrentKlaxon is null)
+        {
+            klaxons.LoadCurrentKlaxon();
+        }
+
+        CurrentBicycle.SetKlaxon(klaxons.CurrentKlaxon);
+    }
+}
