@@ -19,6 +19,7 @@ public sealed class World : IDisposable
         Content = setup.Content;
         Services = setup.Services;
         IsTestBuild = setup.IsTestBuild;
+        IsDrawn = setup.IsDrawn;
         Random = new Dice(setup.Seed);
         Clock = new GameClock(setup.WallClock);
         Scenes = new SceneStack(this);
@@ -37,6 +38,9 @@ public sealed class World : IDisposable
 
     /// <summary>A test build keeps the console and the cheat panel.</summary>
     public bool IsTestBuild { get; }
+
+    /// <summary>Whether a host draws this world. If none does, a scene may leave out what is only there to be looked at.</summary>
+    public bool IsDrawn { get; }
 
     /// <summary>The generator that all the rules share. Content generators bring their own.</summary>
     public Dice Random { get; }

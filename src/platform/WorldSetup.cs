@@ -12,4 +12,7 @@ public sealed record WorldSetup
     public int Seed { get; init; }
 
     public bool IsTestBuild { get; init; }
+
+    /// <inheritdoc cref="World.IsDrawn"/>
+    public bool IsDrawn { get; init; }
 }
