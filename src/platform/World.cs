@@ -18,6 +18,7 @@ public sealed class World : IDisposable
     {
         Content = setup.Content;
         Services = setup.Services;
+        Store = setup.Store;
         IsTestBuild = setup.IsTestBuild;
         IsDrawn = setup.IsDrawn;
         Random = new Dice(setup.Seed);
@@ -35,6 +36,8 @@ public sealed class World : IDisposable
 
     /// <summary>The providers of the outside services, by interface.</summary>
     public ServiceSet Services { get; }
+
+    public Store Store { get; }
 
     /// <summary>A test build keeps the console and the cheat panel.</summary>
     public bool IsTestBuild { get; }
@@ -141,6 +144,7 @@ public sealed class World : IDisposable
         Components.Run(Callback.LateFrame);
         Audio.Advance(Clock.RealDelta);
         Scenes.DestroyDoomed();
+        Store.Commit();
     }
 
     public void SetFocus(bool hasFocus)

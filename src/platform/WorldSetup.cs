@@ -7,6 +7,8 @@ public sealed record WorldSetup
 
     public ServiceSet Services { get; init; } = new();
 
+    public Store Store { get; init; } = new();
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -10,7 +10,11 @@ public enum LogLevel
     Fault,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    /// <summary>The object that the line is about, if the writer named one.</summary>
+    public object? Context { get; init; }
+}
 
 /// <summary>A world's log. It keeps nothing itself: the log file, the console and the tests listen to it.</summary>
 public sealed class LogBook

@@ -132,6 +132,9 @@ public sealed class SceneObject
     /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
     public void Destroy() => World.Scenes.Doom(this);
 
+    /// <summary>Destroys one component at the end of the frame.</summary>
+    public void Remove(Component component) => World.Scenes.Doom(component);
+
     /// <summary>Makes this a root object that no scene load or unload destroys.</summary>
     public void KeepAcrossScenes()
     {
@@ -156,6 +159,14 @@ public sealed class SceneObject
         }
 
         RefreshActivity();
+    }
+
+    internal void RemoveNow(Component component)
+    {
+        if (!component.IsDestroyed && _components.Remove(component))
+        {
+            component.Destroy();
+        }
     }
 
     internal void DestroyNow()

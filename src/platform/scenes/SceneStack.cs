@@ -7,6 +7,7 @@ public sealed class SceneStack
     private readonly List<Scene> _loaded;
     private readonly Queue<SceneOperation> _operations = [];
     private readonly Queue<SceneObject> _doomed = [];
+    private readonly Queue<Component> _doomedComponents = [];
     private readonly Stack<List<Component>> _spareLists = [];
     private Scene? _loading;
 
@@ -72,11 +73,18 @@ public sealed class SceneStack
 
     internal void Doom(SceneObject doomed) => _doomed.Enqueue(doomed);
 
+    internal void Doom(Component doomed) => _doomedComponents.Enqueue(doomed);
+
     internal void DestroyDoomed()
     {
-        if (_doomed.Count == 0)
+        if (_doomed.Count + _doomedComponents.Count == 0)
         {
             return;
+        }
+
+        while (_doomedComponents.TryDequeue(out var component))
+        {
+            component.Owner.RemoveNow(component);
         }
 
         while (_doomed.TryDequeue(out var doomed))
