@@ -7,7 +7,7 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>Text in a rectangle. It may hold <c>&lt;color=#RRGGBB&gt;</c> tags, and shrinks until it fits.</summary>
+/// <summary>Text in a rectangle. It shrinks until it fits, and takes <c>&lt;color=#RRGGBB&gt;</c> and <c>[RRGGBB]…[-]</c> tags.</summary>
 public sealed class Label : Widget
 {
     public string Text { get; set; } = "";
@@ -22,6 +22,12 @@ public sealed class Label : Widget
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far below the letters their shadow lies. It has the outline's colour.</summary>
+    public float ShadowDrop { get; set; }
+
+    /// <summary>A sprite that stands before the text, and is aligned and shrunk with it.</summary>
+    public string IconName { get; set; } = "";
 
     public TextAlign Align { get; set; }
 

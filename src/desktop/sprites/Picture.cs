@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Cranksprint.Desktop.Sprites;
+
+/// <summary>Pixels row by row from the top, in memory order red, green, blue, alpha, with the alpha multiplied in.</summary>
+public sealed record Picture(int Width, int Height, uint[] Pixels)
+{
+    public static unsafe Picture Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        var pixels = new uint[width * height];
+        fixed (uint* first = pixels)
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, format.RowBytes);
+            draw(surface.Canvas);
+        }
+
+        return new Picture(width, height, pixels);
+    }
+
+    /// <summary>A copy of the pixels with the alpha divided out again.</summary>
+    public uint[] StraightPixels() => Array.ConvertAll(
+        Pixels, pixel => Color.Unpack(pixel) is { A: > 0f } color ? color.Shade(1f / color.A).Pack() : 0u);
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Cranksprint.Desktop.Sprites;
+
+/// <summary>The parts of a nine-slice sprite that do not stretch, in the units of its drawing.</summary>
+public readonly record struct Borders(float Left, float Top, float Right, float Bottom);
+
+/// <summary>
+/// A sprite's drawing. The name "button#4CD964" means the sprite "button" with that colour as its <c>currentColor</c>,
+/// which is otherwise white. <c>data-slice="left top right bottom"</c> on the root element makes it a nine-slice.
+/// </summary>
+public sealed class SpriteArt : IDisposable
+{
+    private const string MissingMark =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="#F0F"/></svg>""";
+
+    private readonly SKSvg _svg = new();
+    private readonly SKPicture _drawing;
+
+    private SpriteArt(string svg)
+    {
+        _drawing = _svg.FromSvg(svg) ?? throw new InvalidDataException("A sprite holds no drawing.");
+        Size = new Vector2(_drawing.CullRect.Width, _drawing.CullRect.Height);
+        Borders = ReadBorders(svg);
+    }
+
+    public Vector2 Size { get; }
+
+    public Borders? Borders { get; }
+
+    /// <summary>A sprite that does not exist is logged, and drawn as a magenta square.</summary>
+    public static SpriteArt Load(Content content, string name)
+    {
+        var mark = name.IndexOf('#');
+        var (file, color) = mark < 0 ? (name, "#FFFFFF") : (name[..mark], name[mark..]);
+        var svg = content.Load<string>("sprites/" + file);
+        if (svg is null)
+        {
+            Log.Error($"There is no sprite \"{file}\".");
+        }
+
+        return new SpriteArt((svg ?? MissingMark).Replace("currentColor", color));
+    }
+
+    /// <summary>The SVG library takes a while to read its first drawing; this lets it do so on another thread.</summary>
+    public static void WarmUp() => new SpriteArt(MissingMark).Dispose();
+
+    public Picture Rasterise(int width, int height) => Picture.Draw(width, height, canvas =>
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(_drawing);
+    });
+
+    public void Dispose() => _svg.Dispose();
+
+    private static Borders? ReadBorders(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        return reader.GetAttribute("data-slice")?.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray() switch
+        {
+            null => null,
+            [var all] => new Borders(all, all, all, all),
+            [var left, var top, var right, var bottom] => new Borders(left, top, right, bottom),
+            _ => throw new InvalidDataException("A sprite's data-slice must hold one number or four."),
+        };
+    }
+}
