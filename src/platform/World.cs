@@ -56,6 +56,8 @@ public sealed class World : IDisposable
 
     public AudioListener Audio { get; } = new();
 
+    public Simulation Physics { get; } = new();
+
     public InputState Input { get; } = new();
 
     public LogicalScreen Screen { get; } = new();
@@ -180,6 +182,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         _shared.Dispose();
+        Physics.Dispose();
         _current = null;
     }
 
@@ -193,6 +196,7 @@ public sealed class World : IDisposable
         {
             Interpolator.BeginStep();
             Components.Run(Callback.Step);
+            Physics.Step();
             Routines.ResumeAfterStep();
             Interpolator.EndStep();
             Clock.EndStep();

@@ -18,6 +18,18 @@ public sealed record Picture(int Width, int Height, uint[] Pixels)
         return new Picture(width, height, pixels);
     }
 
+    /// <summary>Takes over pixels whose alpha is not yet multiplied in.</summary>
+    public static Picture FromStraight(int width, int height, uint[] pixels)
+    {
+        foreach (ref var pixel in pixels.AsSpan())
+        {
+            var color = Color.Unpack(pixel);
+            pixel = color.Shade(color.A).Pack();
+        }
+
+        return new Picture(width, height, pixels);
+    }
+
     /// <summary>A copy of the pixels with the alpha divided out again.</summary>
     public uint[] StraightPixels() => Array.ConvertAll(
         Pixels, pixel => Color.Unpack(pixel) is { A: > 0f } color ? color.Shade(1f / color.A).Pack() : 0u);

@@ -17,4 +17,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
         return bounds;
     }
+
+    public Bounds Padded(float padding) => new(Min - new Vector3(padding), Max + new Vector3(padding));
+
+    /// <summary>The room that the box takes on its way along <paramref name="travel"/>.</summary>
+    public Bounds Stretched(Vector3 travel) => new(Vector3.Min(Min, Min + travel), Vector3.Max(Max, Max + travel));
+
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 }

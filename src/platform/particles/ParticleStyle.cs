@@ -42,7 +42,7 @@ public sealed record ParticleStyle
     /// <summary>No more than this many live at once.</summary>
     public int Capacity { get; init; } = 200;
 
-    /// <summary>Particles move with their system instead of staying where they were born. Always so among the widgets.</summary>
+    /// <summary>Particles move with their system instead of staying where they were born.</summary>
     public bool IsLocal { get; init; }
 
     public bool UsesRealTime { get; init; }
@@ -91,6 +91,9 @@ public sealed record ParticleStyle
     public Texture? Texture { get; init; } = SoftDot;
 
     public bool IsAdditive { get; init; }
+
+    /// <summary>Not drawn from farther away than this, nor beyond its layer's cull distance.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
 
     /// <summary>White, fading to nothing at its rim.</summary>
     public static Texture SoftDot { get; } =

@@ -1,3 +1,5 @@
+using Cranksprint.Platform.Physics.Detection;
+
 namespace Cranksprint.Platform.Scenes;
 
 /// <summary>
@@ -60,6 +62,25 @@ public abstract class Component
 
     /// <summary>Each physics step, before the simulation.</summary>
     protected virtual void OnStep()
+    {
+    }
+
+    /// <summary>After a step in which a collider of this object, or of the body on it, met another and one of the two is a trigger.</summary>
+    protected virtual void OnTriggerBegin(Collider other)
+    {
+    }
+
+    /// <summary>Also comes when the other collider was switched off or destroyed.</summary>
+    protected virtual void OnTriggerEnd(Collider other)
+    {
+    }
+
+    /// <summary>Like <see cref="OnTriggerBegin"/>, for two solid colliders.</summary>
+    protected virtual void OnCollisionBegin(Collider other)
+    {
+    }
+
+    protected virtual void OnCollisionEnd(Collider other)
     {
     }
 
@@ -126,6 +147,24 @@ public abstract class Component
         if (IsCreated)
         {
             Call(Callback.Destroy);
+        }
+    }
+
+    internal void Call(TouchEvent what, Collider other)
+    {
+        try
+        {
+            switch (what)
+            {
+                case TouchEvent.TriggerBegin: OnTriggerBegin(other); break;
+                case TouchEvent.TriggerEnd: OnTriggerEnd(other); break;
+                case TouchEvent.CollisionBegin: OnCollisionBegin(other); break;
+                case TouchEvent.CollisionEnd: OnCollisionEnd(other); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
         }
     }
 

@@ -35,7 +35,15 @@ public sealed class SceneObject
     public string Tag { get; set; } = Untagged;
 
     /// <summary>0 to 31; decides what it collides with and how far away it is drawn. A new child starts on its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.Disturb();
+        }
+    }
 
     public Scene Scene => Transform.Parent?.Owner.Scene ?? _rootScene;
 

@@ -20,6 +20,9 @@ public sealed class Transform
         _interpolator = owner.World.Interpolator;
     }
 
+    /// <summary>Raised when the place in the world may have changed; not again until someone has read it.</summary>
+    internal event Action? Disturbed;
+
     public SceneObject Owner { get; }
 
     public Transform? Parent { get; private set; }
@@ -139,6 +142,8 @@ public sealed class Transform
     /// <summary>Shows this step's move as a jump, not as a glide.</summary>
     public void Snap() => Track?.Snap(_local);
 
+    internal void Disturb() => Disturbed?.Invoke();
+
     internal void LeaveParent() => Parent?._children.Remove(this);
 
     /// <summary>Sets the pose without counting it as a move.</summary>
@@ -157,6 +162,7 @@ public sealed class Transform
         }
 
         _isStale = true;
+        Disturb();
         foreach (var child in _children)
         {
             child.MarkStale();

@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Shell.Views;
 
 /// <summary>Makes the widget on its object a button: five events, a press animation, and a disabled and a loading look.</summary>

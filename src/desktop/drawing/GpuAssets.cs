@@ -1,0 +1,91 @@
+using Cranksprint.Desktop.Graphics;
+using Cranksprint.Desktop.Sprites;
+using Cranksprint.Desktop.Text;
+
+namespace Cranksprint.Desktop.Drawing;
+
+/// <summary>The meshes and textures that are being drawn. What is no longer drawn is freed, so memory stays level.</summary>
+internal sealed class GpuAssets : IDisposable
+{
+    private const int MeshSweepFrames = 300;
+
+    /// <summary>Textures are slow to paint again, so they are kept for longer than a race.</summary>
+    private const int TextureSweepFrames = 7200;
+
+    private const int SpritePixels = 128;
+    private const int SmallFontPixels = 48;
+    private const int LargeFontPixels = 112;
+    private const float LargeTextMetres = 0.6f;
+    private const float OutlineShare = 0.11f;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(GpuMesh.Upload);
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(Upload);
+    private readonly GpuCache<string, GpuTexture> _sprites = new(name => UploadSprite(name, SpritePixels, SpritePixels));
+    private readonly GpuCache<Lettering, GpuTexture> _texts = new(Upload);
+    private int _frame;
+
+    public GpuMesh Of(Mesh mesh) => _meshes[mesh];
+
+    public GpuTexture? Of(Texture? texture) => texture is null ? null : _textures[texture];
+
+    public GpuTexture OfSprite(string name) => _sprites[name];
+
+    public (GpuTexture Texture, int FontPixels) Of(TextMesh text)
+    {
+        var pixels = text.Size < LargeTextMetres ? SmallFontPixels : LargeFontPixels;
+        return (_texts[new Lettering(text.Text, pixels, text.Color with { A = 1f }, text.Outline)], pixels);
+    }
+
+    public void BeginFrame()
+    {
+        if (++_frame % TextureSweepFrames == 0)
+        {
+            ReleaseUnused();
+        }
+        else if (_frame % MeshSweepFrames == 0)
+        {
+            _meshes.Sweep();
+            _texts.Sweep();
+        }
+    }
+
+    public void ReleaseUnused()
+    {
+        _frame = 0;
+        _meshes.Sweep();
+        _texts.Sweep();
+        _textures.Sweep();
+        _sprites.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _texts.Dispose();
+        _textures.Dispose();
+        _sprites.Dispose();
+    }
+
+    private static GpuTexture Upload(Texture texture) => texture switch
+    {
+        SpriteTexture sprite => UploadSprite(sprite.SpriteName, sprite.Width, sprite.Height),
+        PaintedTexture painted => Upload(Picture.FromStraight(painted.Width, painted.Height, painted.Paint()), repeats: true),
+        _ => throw new NotSupportedException($"There is no way to draw a {texture.GetType().Name}."),
+    };
+
+    private static GpuTexture Upload(Lettering text)
+    {
+        var outlineWidth = text.Outline.A > 0f ? text.Pixels * OutlineShare : 0f;
+        return Upload(TextPainter.Paint(text.Text, text.Pixels, text.Color, text.Outline, outlineWidth, World.Current.Screen.LanguageTag));
+    }
+
+    private static GpuTexture UploadSprite(string name, int width, int height)
+    {
+        using var art = SpriteArt.Load(World.Current.Content, name);
+        return Upload(art.Rasterise(width, height));
+    }
+
+    private static GpuTexture Upload(Picture picture, bool repeats = false) => new(picture.Width, picture.Height, picture.Pixels, repeats);
+
+    private readonly record struct Lettering(string Text, int Pixels, Color Color, Color Outline);
+}

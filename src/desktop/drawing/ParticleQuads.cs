@@ -1,0 +1,68 @@
+using Cranksprint.Desktop.Graphics;
+using Cranksprint.Platform.Particles;
+
+namespace Cranksprint.Desktop.Drawing;
+
+/// <summary>Turns a system's particles into quads, in one buffer that is rewritten for each system.</summary>
+internal sealed class ParticleQuads : IDisposable
+{
+    private const int MostQuads = 2048;
+
+    /// <summary>How bright a tumbling piece is when it is seen edge on.</summary>
+    private const float EdgeShade = 0.65f;
+
+    private readonly Vertex[] _vertices = new Vertex[MostQuads * 4];
+    private readonly GpuMesh _mesh;
+
+    public ParticleQuads()
+    {
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        ushort[] indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad => corners.Select(corner => (ushort)((quad * 4) + corner)))];
+        _mesh = new GpuMesh(_vertices, indices, isRewritten: true);
+    }
+
+    public (GpuMesh Mesh, int Triangles) Fill(in DrawItem item, Quaternion viewer)
+    {
+        if (item.Particles is not { Style: var style } system)
+        {
+            return (_mesh, 0);
+        }
+
+        var scale = Vector3.TransformNormal(Vector3.UnitY, item.Model).Length();
+        var count = Math.Min(system.Particles.Length, MostQuads);
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var particle = ref system.Particles[i];
+            var center = Vector3.Transform(particle.Position, item.Model);
+            var (right, up, shade) = Axes(particle, system, item.Model, center, viewer);
+            var half = style.SizeOf(particle) * scale / 2f;
+            (right, up) = (right * half, up * half * style.Aspect);
+            var color = style.ColorOf(particle).Shade(shade).Pack();
+            _vertices[i * 4] = new Vertex(center - right - up, Vector3.UnitY, Vector2.UnitY, color);
+            _vertices[(i * 4) + 1] = new Vertex(center - right + up, Vector3.UnitY, Vector2.Zero, color);
+            _vertices[(i * 4) + 2] = new Vertex(center + right + up, Vector3.UnitY, Vector2.UnitX, color);
+            _vertices[(i * 4) + 3] = new Vertex(center + right - up, Vector3.UnitY, Vector2.One, color);
+        }
+
+        _mesh.Rewrite(_vertices.AsSpan(0, count * 4));
+        return (_mesh, count * 2);
+    }
+
+    public void Dispose() => _mesh.Dispose();
+
+    private static (Vector3 Right, Vector3 Up, float Shade) Axes(
+        in Particle particle, ParticleSystem system, in Matrix4x4 model, Vector3 center, Quaternion viewer)
+    {
+        var ahead = viewer.Apply(Vector3.UnitZ);
+        if (system.Style.Facing == ParticleFacing.Stretched)
+        {
+            var along = Vector3.TransformNormal(particle.Velocity, model).Unit();
+            return (Vector3.Cross(along, system.Owner.Layer == UIRoot.Layer ? ahead : center).Unit(), along, 1f);
+        }
+
+        var axis = system.Style.Facing == ParticleFacing.Tumbling ? particle.SpinAxis : Vector3.UnitZ;
+        var turn = viewer * Quaternion.CreateFromAxisAngle(axis, particle.Angle * Scalar.ToRadians);
+        var squareness = MathF.Abs(Vector3.Dot(turn.Apply(Vector3.UnitZ), ahead));
+        return (turn.Apply(Vector3.UnitX), turn.Apply(Vector3.UnitY), float.Lerp(EdgeShade, 1f, squareness));
+    }
+}

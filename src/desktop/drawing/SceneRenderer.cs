@@ -1,0 +1,159 @@
+using Cranksprint.Desktop.Graphics;
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Platform.Particles;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Cranksprint.Desktop.Drawing;
+
+/// <summary>Draws a world's 3D: the scene through its main camera, and the models among the widgets.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    // The depth buffer is dealt out in slices, so it is cleared only once a frame: from the front, the widgets'
+    // models (each nearer than the last), the scene, the backdrops and the sky.
+    private const double SceneFront = 0.25;
+    private const double BackdropFront = 0.95;
+    private const double SkyDepth = 0.999;
+    private const double ModelSlice = SceneFront / 128;
+
+    /// <summary>How far a model among the widgets may reach towards and away from the viewer, in screen units.</summary>
+    private const float ModelDepth = 2000f;
+
+    /// <summary>A backdrop's foot is lost in haze, which thins towards its top.</summary>
+    private static readonly Vector4 BackdropHaze = new(0f, -6f, 0.9f, 0.15f);
+
+    private readonly Atmosphere _fairWeather = new();
+    private readonly Lighting _sceneLight = new();
+    private readonly Lighting _shopLight = new();
+    private readonly GpuAssets _assets = new();
+    private readonly ShadowMap _shadows = new();
+    private readonly DrawList _model = new();
+    private readonly ItemMaker _items;
+    private readonly SceneCuller _culler;
+    private readonly SurfacePainter _painter;
+    private readonly Sky _sky;
+    private double _modelFront;
+
+    public SceneRenderer()
+    {
+        _items = new ItemMaker(_assets);
+        _culler = new SceneCuller(_items, _shadows);
+        _painter = new SurfacePainter(_assets, _shadows);
+        _sky = new Sky(_assets, _painter);
+    }
+
+    /// <summary>In the last frame, not counting those drawn for shadows.</summary>
+    public int Triangles => _painter.Triangles;
+
+    public int ShadowTriangles { get; private set; }
+
+    public void ReleaseUnusedAssets() => _assets.ReleaseUnused();
+
+    /// <summary>Clears the window and draws the scene, if a camera shows it.</summary>
+    public void Draw(Viewport viewport)
+    {
+        (_painter.Triangles, ShadowTriangles, _modelFront) = (0, 0, SceneFront);
+        _assets.BeginFrame();
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+        if (Camera.Main is not { FieldOfView: > 0f } camera)
+        {
+            Rlgl.ClearScreenBuffers();
+            return;
+        }
+
+        var atmosphere = NewestAtmosphere();
+        var view = new Viewpoint(camera, (float)viewport.Width / viewport.Height);
+        _sceneLight.Follow(atmosphere, view.Eye);
+        _shadows.Aim(view, _sceneLight.ToSun);
+        _culler.Gather(camera, view);
+
+        Rlgl.EnableDepthTest();
+        ShadowTriangles = _shadows.Draw(_assets);
+        Rlgl.ClearScreenBuffers();
+        SurfacePainter.TakeOver(viewport);
+        DrawLayers(camera, atmosphere, view);
+        SurfacePainter.HandBack(viewport);
+    }
+
+    /// <summary>Draws what is below a <see cref="ModelWidget"/> over all that has been drawn so far.</summary>
+    public void DrawModel(ShownWidget shown, Viewport viewport)
+    {
+        _model.Clear();
+        GatherModel(shown.Widget.Transform);
+        _model.Sort();
+
+        var screen = shown.Widget.World.Screen;
+        var pass = new Pass(Matrix4x4.CreateScale(2f / screen.Width, 2f / screen.Height, 1f / ModelDepth), Quaternion.Identity, _shopLight);
+        _modelFront = Math.Max(_modelFront - ModelSlice, 0);
+        OpenGl.DepthRange(_modelFront, _modelFront + ModelSlice);
+        SurfacePainter.TakeOver(viewport);
+        _painter.DrawSolid(_model, pass, shown.Alpha);
+        _painter.DrawBlended(_model, pass, shown.Alpha);
+        SurfacePainter.HandBack(viewport);
+    }
+
+    public void Dispose()
+    {
+        _sky.Dispose();
+        _painter.Dispose();
+        _shadows.Dispose();
+        _assets.Dispose();
+    }
+
+    private Atmosphere NewestAtmosphere()
+    {
+        var newest = _fairWeather;
+        foreach (var atmosphere in World.Running<Atmosphere>())
+        {
+            newest = atmosphere;
+        }
+
+        return newest;
+    }
+
+    private void DrawLayers(Camera camera, Atmosphere atmosphere, in Viewpoint view)
+    {
+        var fogPerMetre = 1f / Math.Max(atmosphere.FogEnd - atmosphere.FogStart, 1f);
+        var fog = new Vector4(fogPerMetre, 0f, -atmosphere.FogStart * fogPerMetre, 0f);
+        var scene = new Pass(view.Projection(camera.Near, camera.Far), view.Rotation, _sceneLight, fog);
+        var backdrop = scene with { Projection = view.Projection(_culler.BackdropReach / 100f, _culler.BackdropReach), Fog = BackdropHaze };
+
+        OpenGl.DepthRange(SceneFront, BackdropFront);
+        _painter.DrawSolid(_culler.Scene, scene);
+        OpenGl.DepthRange(BackdropFront, SkyDepth);
+        _painter.DrawSolid(_culler.Backdrops, backdrop);
+        OpenGl.DepthRange(SkyDepth, 1);
+        _sky.Draw(atmosphere, _sceneLight, view);
+        OpenGl.DepthRange(BackdropFront, SkyDepth);
+        _painter.DrawBlended(_culler.Backdrops, backdrop);
+        OpenGl.DepthRange(SceneFront, BackdropFront);
+        _painter.DrawBlended(_culler.Scene, scene);
+    }
+
+    private void GatherModel(Transform node)
+    {
+        for (var i = 0; i < node.Owner.Components.Count; i++)
+        {
+            DrawItem? item = node.Owner.Components[i] switch
+            {
+                { IsRunning: false } => null,
+                MeshRenderer { Mesh.TriangleCount: > 0 } renderer => _items.Of(renderer, renderer.Mesh, node.Matrix),
+                ParticleSystem { Particles.IsEmpty: false } system => _items.Of(system, ItemMaker.SpaceOf(system, Vector3.Zero)),
+                TextMesh { Text.Length: > 0 } text => _items.Of(text, node.Matrix),
+                SpriteRenderer { Sprite: { } sprite } renderer => _items.Of(renderer, sprite, node.Matrix),
+                _ => null,
+            };
+            if (item is { } found)
+            {
+                _model.Add(found, node.Position.Z);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Owner is { IsActive: true } child && child.Get<ModelWidget>() is null)
+            {
+                GatherModel(child.Transform);
+            }
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using Cranksprint.Desktop.Graphics;
+using Raylib_cs;
+using Mesh = Cranksprint.Platform.Rendering.Mesh;
+
+namespace Cranksprint.Desktop.Drawing;
+
+/// <summary>
+/// What the sun sees of two squares ahead of the eye: a wide one for trees and rivals, and a fine one in which a
+/// bicycle's shadow still has a frame. Both lie in one texture, so a pixel costs a single lookup.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const int TextureSlot = 1;
+    private const float HalfDepth = 150f;
+    private const float SlopeBias = 1.5f;
+
+    /// <summary>Anything with a smaller extent is a rider or a prop, whose coarser mesh casts much the same shadow.</summary>
+    private const float SmallExtent = 2.5f;
+    private const float TinyExtent = 0.12f;
+    private const float CoarserBy = 25f;
+
+    /// <summary>How far beyond its own height a thing's shadow is looked for.</summary>
+    private const float ShadowThrow = 10f;
+
+    private readonly Square _wide = new(left: 0, texels: 1024, halfSize: 36f, ahead: 27f);
+    private readonly Square _fine = new(left: 1024, texels: 512, halfSize: 4.5f, ahead: 3f);
+    private readonly ShaderProgram _program = new("shadow");
+    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint _depths;
+    private Vector3 _sunward;
+
+    public ShadowMap()
+    {
+        _depths = Rlgl.LoadTextureDepth(_wide.Texels + _fine.Texels, _wide.Texels, false);
+        GpuTexture.Configure(_depths, Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.EnableTexture(_depths);
+        OpenGl.CompareWhenSampled();
+        Rlgl.DisableTexture();
+        Rlgl.FramebufferAttach(_framebuffer, _depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.EnableFramebuffer(_framebuffer);
+        OpenGl.UseNoColorBuffer();
+        Rlgl.DisableFramebuffer();
+    }
+
+    public void Aim(in Viewpoint view, Vector3 toSun)
+    {
+        _sunward = toSun;
+        var toSunSpace = Turn.Look(-toSun).Inverse();
+        _wide.Aim(view, toSunSpace);
+        _fine.Aim(view, toSunSpace);
+    }
+
+    public bool Covers(in Box box) => _wide.Touches(box);
+
+    /// <summary>Takes a caster along if its shadow may be seen.</summary>
+    public void Offer(MeshRenderer caster, Mesh mesh, in Matrix4x4 model, in Box box, in Viewpoint view)
+    {
+        if (!_wide.Touches(box) || !view.Sees(box.Swept(-_sunward * ((box.Extent.Y * 2f) + ShadowThrow))))
+        {
+            return;
+        }
+
+        if (_fine.Touches(box))
+        {
+            _fine.Casters.Add((mesh, model));
+        }
+
+        var size = box.Extent.Length();
+        if (size > TinyExtent && !_fine.Holds(box))
+        {
+            _wide.Casters.Add(((size < SmallExtent ? caster.MeshAt(box.Distance + CoarserBy) : null) ?? mesh, model));
+        }
+    }
+
+    /// <returns>The number of triangles drawn.</returns>
+    public int Draw(GpuAssets assets)
+    {
+        Bind(0);
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableBackfaceCulling();
+        OpenGl.DepthRange(0, 1);
+        OpenGl.DepthBias(SlopeBias);
+        _program.Use();
+        var triangles = _wide.Draw(_program, assets) + _fine.Draw(_program, assets);
+        OpenGl.DepthBias(0f);
+        Rlgl.DisableFramebuffer();
+        Bind(_depths);
+        return triangles;
+    }
+
+    public void Apply(ShaderProgram program)
+    {
+        var scale = _fine.HalfSize / _wide.HalfSize;
+        var fineMiddle = _wide.ToSquare.Translation - (_fine.ToSquare.Translation * scale);
+        program.Set("shadows", TextureSlot);
+        program.Set("toShadow", _wide.ToSquare);
+        program.Set("fineSquare", fineMiddle with { Z = 1f / scale });
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        Rlgl.UnloadFramebuffer(_framebuffer);
+    }
+
+    private static void Bind(uint texture)
+    {
+        Rlgl.ActiveTextureSlot(TextureSlot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    private sealed class Square(int left, int texels, float halfSize, float ahead)
+    {
+        public int Texels => texels;
+
+        public float HalfSize => halfSize;
+
+        /// <summary>From the eye's space to -1..1 across the square and through its depth.</summary>
+        public Matrix4x4 ToSquare { get; private set; }
+
+        public List<(Mesh Mesh, Matrix4x4 Model)> Casters { get; } = [];
+
+        public void Aim(in Viewpoint view, Quaternion toSunSpace)
+        {
+            // Moving by whole texels only keeps the edges of shadows from crawling.
+            var texel = 2f * halfSize / texels;
+            var eye = toSunSpace.Apply(view.Eye);
+            var middle = Vector3.Round((eye + (toSunSpace * view.Rotation).Apply(Vector3.UnitZ * ahead)) / texel) * texel;
+            ToSquare = Matrix4x4.CreateFromQuaternion(toSunSpace)
+                * Matrix4x4.CreateTranslation((eye - middle) with { Z = 0f })
+                * Matrix4x4.CreateScale(1f / halfSize, 1f / halfSize, 1f / HalfDepth);
+            Casters.Clear();
+        }
+
+        public bool Touches(in Box box) => Farthest(box, sign: -1f) < 1f;
+
+        /// <summary>Whether the box is clear of the rim, where the shader turns to the wider square.</summary>
+        public bool Holds(in Box box) => Farthest(box, sign: 1f) < 0.95f;
+
+        public int Draw(ShaderProgram program, GpuAssets assets)
+        {
+            var triangles = 0;
+            Rlgl.Viewport(left, 0, texels, texels);
+            foreach (var (mesh, model) in Casters)
+            {
+                program.Set("toSquare", model * ToSquare);
+                assets.Of(mesh).Draw(mesh.TriangleCount);
+                triangles += mesh.TriangleCount;
+            }
+
+            return triangles;
+        }
+
+        private float Farthest(in Box box, float sign)
+        {
+            var (center, extent) = box.Through(ToSquare);
+            var reach = Vector3.Abs(center) + (extent * sign);
+            return Math.Max(Math.Max(reach.X, reach.Y), reach.Z);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Raylib_cs;
+
+namespace Cranksprint.Desktop.Graphics;
+
+/// <summary>A mipmapped picture in the graphics driver's hands.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly uint _id;
+
+    /// <param name="pixels">Row by row from the top, with alpha multiplied in, so that clear texels never tint their neighbours.</param>
+    public GpuTexture(int width, int height, uint[] pixels, bool repeats)
+    {
+        (Width, Height) = (width, height);
+        fixed (void* data = pixels)
+        {
+            _id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+
+        var levels = 0;
+        Rlgl.GenTextureMipmaps(_id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        Configure(_id, Rlgl.TEXTURE_FILTER_MIP_LINEAR, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static void Configure(uint id, int shrinkFilter, int wrap)
+    {
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinkFilter);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
+    }
+
+    public void Bind() => Rlgl.EnableTexture(_id);
+
+    public void Dispose() => Rlgl.UnloadTexture(_id);
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Cranksprint.Desktop.Graphics;
+
+/// <summary>The few calls that Raylib does not pass on. All are OpenGL 1.1, which every system's library exports by name.</summary>
+internal static unsafe class OpenGl
+{
+    private const int Texture2D = 0x0DE1;
+    private const int PolygonOffsetFill = 0x8037;
+    private const int TextureCompareMode = 0x884C;
+    private const int CompareToTexture = 0x884E;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    private static readonly nint GlDepthRange = NativeLibrary.GetExport(Library, "glDepthRange");
+    private static readonly nint GlPolygonOffset = NativeLibrary.GetExport(Library, "glPolygonOffset");
+    private static readonly nint GlEnable = NativeLibrary.GetExport(Library, "glEnable");
+    private static readonly nint GlDisable = NativeLibrary.GetExport(Library, "glDisable");
+    private static readonly nint GlDrawBuffer = NativeLibrary.GetExport(Library, "glDrawBuffer");
+    private static readonly nint GlReadBuffer = NativeLibrary.GetExport(Library, "glReadBuffer");
+    private static readonly nint GlTexParameter = NativeLibrary.GetExport(Library, "glTexParameteri");
+
+    /// <summary>Squeezes what is drawn next into a slice of the depth buffer.</summary>
+    public static void DepthRange(double near, double far) => ((delegate* unmanaged<double, double, void>)GlDepthRange)(near, far);
+
+    /// <summary>Pushes triangles back by this many pixels' worth of their slope; 0 turns it off.</summary>
+    public static void DepthBias(float slopes)
+    {
+        ((delegate* unmanaged<int, void>)(slopes == 0f ? GlDisable : GlEnable))(PolygonOffsetFill);
+        ((delegate* unmanaged<float, float, void>)GlPolygonOffset)(slopes, slopes);
+    }
+
+    /// <summary>Tells the bound framebuffer that it has only depth.</summary>
+    public static void UseNoColorBuffer()
+    {
+        ((delegate* unmanaged<int, void>)GlDrawBuffer)(0);
+        ((delegate* unmanaged<int, void>)GlReadBuffer)(0);
+    }
+
+    /// <summary>Makes the bound depth texture answer "lit or not" instead of giving its depth.</summary>
+    public static void CompareWhenSampled() =>
+        ((delegate* unmanaged<int, int, int, void>)GlTexParameter)(Texture2D, TextureCompareMode, CompareToTexture);
+}

@@ -1,0 +1,52 @@
+using Cranksprint.Platform.Physics.Detection;
+using Cranksprint.Platform.Physics.Solving;
+
+namespace Cranksprint.Platform.Physics;
+
+/// <summary>
+/// A world's physics. Jitter2 solves contacts and joints; which colliders meet is worked out here with its tree and its
+/// narrow phase, since it knows no terrain, triggers or layers, and pairs no kinematic body with another.
+/// </summary>
+public sealed class Simulation : IDisposable
+{
+    private readonly TouchBook _touches;
+    private readonly ContactFinder _contacts;
+    private readonly OverlapFinder _overlaps;
+
+    internal Simulation()
+    {
+        Shapes = new ShapeIndex(Layers);
+        _touches = new TouchBook(Shapes);
+        _contacts = new ContactFinder(Shapes, Solver, _touches);
+        _overlaps = new OverlapFinder(Shapes, _touches);
+    }
+
+    public Vector3 Gravity { get; set; } = new(0f, -9.8f, 0f);
+
+    /// <summary>While it is off, steps still call the components but nothing is simulated.</summary>
+    public bool AutoSimulation { get; set; } = true;
+
+    public LayerMatrix Layers { get; } = new();
+
+    internal Solver Solver { get; } = new();
+
+    internal ShapeIndex Shapes { get; }
+
+    public void Dispose() => Solver.Dispose();
+
+    internal void Step()
+    {
+        if (!AutoSimulation)
+        {
+            return;
+        }
+
+        Shapes.BeginStep();
+        Solver.Prepare(Gravity);
+        _contacts.FindAll();
+        Solver.Solve();
+        Shapes.FollowTransforms();
+        _overlaps.FindAll();
+        _touches.Report();
+    }
+}

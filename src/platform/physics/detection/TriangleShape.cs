@@ -1,0 +1,48 @@
+namespace Cranksprint.Platform.Physics.Detection;
+
+/// <summary>The triangles of a mesh with no body: ramps, walls and tunnels.</summary>
+internal sealed class TriangleShape(MeshCollider collider) : Shape(collider)
+{
+    private readonly Vector3[] _corners = new Vector3[collider.Mesh.Indices.Length];
+    private readonly Bounds[] _bounds = new Bounds[collider.Mesh.TriangleCount];
+    private Matrix4x4 _matrix;
+
+    public override void FindContacts(in Hull mover, Vector3 travel, float margin, List<Contact> found)
+    {
+        var reach = mover.Bounds.Stretched(travel).Padded(margin);
+        var first = found.Count;
+        for (var i = 0; i < _bounds.Length; i++)
+        {
+            if (_bounds[i].Overlaps(reach)
+                && Contact.TrySweep(mover, travel, new Hull(_matrix.Translation, new(_corners, 3 * i, 3), 0f), margin, out var contact))
+            {
+                found.Add(contact);
+            }
+        }
+
+        Contact.DropSeams(found, first);
+    }
+
+    protected override bool Place(Transform transform, bool isNew)
+    {
+        if (!isNew && transform.Matrix == _matrix)
+        {
+            return false;
+        }
+
+        _matrix = transform.Matrix;
+        var mesh = collider.Mesh;
+        for (var i = 0; i < _corners.Length; i++)
+        {
+            _corners[i] = Vector3.TransformNormal(mesh.Positions[mesh.Indices[i]] + collider.Center, _matrix);
+        }
+
+        for (var i = 0; i < _bounds.Length; i++)
+        {
+            _bounds[i] = new Hull(_matrix.Translation, new(_corners, 3 * i, 3), 0f).Bounds;
+        }
+
+        Bounds = new Hull(_matrix.Translation, _corners, 0f).Bounds;
+        return true;
+    }
+}

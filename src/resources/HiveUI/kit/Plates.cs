@@ -1,0 +1,87 @@
+namespace Cranksprint.Resources.HiveUI.Kit;
+
+/// <summary>A plate and the label on it. Place or hide the pair through <paramref name="Plate"/>.</summary>
+public sealed record LabelledPlate(Widget Plate, Label Label);
+
+/// <summary>The coin counter: a dark pill with a coin on its left end.</summary>
+public sealed record CoinPill(Widget Plate, Sprite Coin, Label Label);
+
+/// <summary>A line of a results card.</summary>
+public sealed record StatRow(Widget Plate, Label Caption, Label Value);
+
+/// <summary>A bar; set the <c>FillAmount</c> of <paramref name="Fill"/>.</summary>
+public sealed record ProgressBar(Widget Plate, Sprite Fill);
+
+/// <summary>What texts and icons stand on.</summary>
+public static class Plates
+{
+    extension(Widget parent)
+    {
+        /// <summary>An outlined sheet, of paper unless another colour is given.</summary>
+        public Sprite Card(int width, int height, float x = 0f, float y = 0f, Color? color = null) =>
+            parent.Image("card".In(color ?? Theme.Paper), width, height, x, y).Named("Card");
+
+        /// <summary>A rounded patch without an outline, for use on a card.</summary>
+        public Sprite Patch(int width, int height, float x = 0f, float y = 0f, Color? color = null) =>
+            parent.Image("panel", width, height, x, y, color ?? Theme.Mist);
+
+        /// <summary>A plate with round ends, dark unless another colour is given.</summary>
+        public Sprite Pill(int width, int height, float x = 0f, float y = 0f, Color? color = null) =>
+            parent.Image("pill", width, height, x, y, color ?? Theme.Shade);
+
+        public CoinPill CoinPill(float x = 0f, float y = 0f, int width = 250)
+        {
+            const int CoinSize = 84;
+            var plate = parent.Pill(width, 72, x, y).Named("Coins");
+            var coin = plate.Icon("coin", CoinSize, x: ((CoinSize - width) / 2f) - 6f);
+            return new CoinPill(plate, coin, plate.Text(Theme.OnDark, "0", x: (CoinSize / 2f) - 10f, width: width - CoinSize - 24));
+        }
+
+        public StatRow StatRow(float y, int width = 620, string? icon = null)
+        {
+            const int Padding = 32;
+            const int IconSize = 64;
+            var plate = parent.Patch(width, 98, y: y).Named("Row");
+            var indent = Padding + (icon is null ? 0 : IconSize + 8);
+            if (icon is not null)
+            {
+                plate.Icon(icon, IconSize, x: ((IconSize - width) / 2f) + 22f);
+            }
+
+            var valueWidth = width / 3;
+            var captionWidth = width - indent - valueWidth - Padding;
+            var caption = plate.Text(Theme.OnPaper with { Align = TextAlign.Left }, width: captionWidth);
+            var value = plate.Text(Theme.Value with { Align = TextAlign.Right }, width: valueWidth);
+            return new StatRow(plate, caption.Pin(Side.Left, indent + (captionWidth / 2f)), value.Pin(Side.Right, -Padding - (valueWidth / 2f)));
+        }
+
+        /// <summary>A screen's title. The tails add 84 units on each side.</summary>
+        public LabelledPlate Ribbon(Color color, float y = 0f, int width = 610, int height = 176)
+        {
+            var plate = parent.Group("Ribbon", width, height, y: y);
+            var (tailX, tailHeight) = ((width / 2f) + 14f, Scalar.Round(height * 0.85f));
+            plate.Image("ribbon_tail".In(color), 140, tailHeight, -tailX, height * -0.22f);
+            plate.Image("ribbon_tail".In(color), 140, tailHeight, tailX, height * -0.22f).Mirrored();
+            plate.Image("button_square".In(color), width, height);
+            return new LabelledPlate(plate, plate.Text(Theme.Title with { Size = height * 0.56f }, y: Buttons.FaceLift, width: width - 56));
+        }
+
+        /// <summary>A small disc with a number or a mark, gold unless another colour is given.</summary>
+        public LabelledPlate Badge(string text = "", float x = 0f, float y = 0f, Color? color = null, int size = 64)
+        {
+            var plate = parent.Icon("badge".In(color ?? Theme.Gold), size, x, y).Named("Badge");
+            var style = new TextStyle(size * 0.52f, color is null ? Theme.Ink : Color.White);
+            return new LabelledPlate(plate, plate.Text(style, text, width: Scalar.Round(size * 0.7f)));
+        }
+
+        public ProgressBar ProgressBar(int width, int height = 64, float x = 0f, float y = 0f, Color? color = null)
+        {
+            const int Rim = 7;
+            var plate = parent.Pill(width, height, x, y, Theme.Ink).Named("Bar");
+            plate.Pill(width - (2 * Rim), height - (2 * Rim), color: Color.Lerp(Theme.Ink, Theme.Slate, 0.5f));
+            var fill = plate.Image("bar_fill".In(color ?? Theme.Gold), width - (2 * Rim), height - (2 * Rim));
+            fill.Fill = SpriteFill.FromLeft;
+            return new ProgressBar(plate, fill);
+        }
+    }
+}

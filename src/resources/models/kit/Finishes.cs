@@ -1,0 +1,14 @@
+namespace Cranksprint.Resources.Models.Kit;
+
+/// <summary>The materials that the models share. A little glow keeps their shaded side readable on the darkest track.</summary>
+public static class Finishes
+{
+    private static readonly Color Fill = new(0.04f, 0.04f, 0.05f);
+
+    public static Material Matt { get; } = new() { Shine = 0.08f, Glow = Fill };
+
+    public static Material Gloss { get; } = new() { Shine = 0.45f, Glow = Fill };
+
+    /// <summary>The blink of an invulnerable rider's bicycle.</summary>
+    public static Material Flash { get; } = new() { Glow = new Color(0.75f, 0.75f, 0.7f) };
+}

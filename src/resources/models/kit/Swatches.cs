@@ -1,0 +1,41 @@
+namespace Cranksprint.Resources.Models.Kit;
+
+/// <summary>The colours that the models share.</summary>
+public static class Swatches
+{
+    public static Color Ink => Color.Hex(0x1B2447);
+
+    public static Color Rubber => Color.Hex(0x2B2F42);
+
+    public static Color Graphite => Color.Hex(0x474E66);
+
+    public static Color Steel => Color.Hex(0x9AA6BD);
+
+    public static Color Chrome => Color.Hex(0xD9E2F0);
+
+    public static Color Paper => Color.Hex(0xF5F8FF);
+
+    public static Color Gold => Color.Hex(0xFFC500);
+
+    public static Color Green => Color.Hex(0x4CD964);
+
+    public static Color Blue => Color.Hex(0x1FA2FF);
+
+    public static Color Red => Color.Hex(0xFF4F5E);
+
+    public static Color Orange => Color.Hex(0xFF8A2B);
+
+    public static Color Violet => Color.Hex(0xA66BFF);
+
+    public static Color Pink => Color.Hex(0xFF7EC0);
+
+    public static Color Teal => Color.Hex(0x1FD6C4);
+
+    public static Color Wood => Color.Hex(0xD9A05B);
+
+    public static Color Leather => Color.Hex(0x8A4F2B);
+
+    public static Color Lamplight => Color.Hex(0xFFF6B8);
+
+    public static Color Glass => Color.Hex(0xA8E6FF);
+}
