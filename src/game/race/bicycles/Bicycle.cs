@@ -145,11 +145,11 @@ public sealed class Bicycle : Component, IBicycle, IHandsSkinSelector, IHelmetSk
         Parts.DieBody.SelectHelmet(template);
     }
 
-    public void SetKlaxon(IBicycleKlaxon? klaxon) => _mounts.SetKlaxon(klaxon);
+    public void SetKlaxon(KlaxonModel? klaxon) => _mounts.SetKlaxon(klaxon);
 
-    public void SetSpeedometer(IBicycleSpeedometer? speedometer)
+    public void SetSpeedometer(SpeedometerModel? speedometer)
     {
-        SafeDebug.Log($"Bicycle -> SetSpeedometer={speedometer}, {speedometer?.Type}");
+        SafeDebug.Log($"Bicycle -> SetSpeedometer={speedometer?.Prefab}, {speedometer?.Type}");
         _mounts.SetSpeedometer(speedometer);
         if (IsHideFasteners)
         {
@@ -188,15 +188,9 @@ public sealed class Bicycle : Component, IBicycle, IHandsSkinSelector, IHelmetSk
 
     protected override void OnEnable()
     {
-        var body = Owner.Require<Body>();
-        if (!body.IsKinematic)
+        if (!Owner.Require<Body>().IsKinematic)
         {
             Log.Error("Некорректные настройки rigidBody, isKinematic должен быть true");
-        }
-
-        if (body.CollisionDetection != CollisionDetection.ContinuousSpeculative)
-        {
-            Log.Error("Некорректные настройки CollisionDetectionMode, CollisionDetectionMode должен быть ContinuousSpeculative");
         }
 
         if (IsPlayerBicycle)

@@ -59,13 +59,13 @@ public interface IBicycle
     void SaveSpeedometerPosition(IBicycleSpeedometer speedometer);
 
     /// <summary>Mounts a copy; null takes the speedometer off.</summary>
-    void SetSpeedometer(IBicycleSpeedometer? speedometer);
+    void SetSpeedometer(SpeedometerModel? speedometer);
 
     /// <summary>Records where a placed horn sits, as this model's mount for its type.</summary>
     void SaveKlaxonPosition(IBicycleKlaxon klaxon);
 
     /// <summary>Mounts a copy; null takes the horn off.</summary>
-    void SetKlaxon(IBicycleKlaxon? klaxon);
+    void SetKlaxon(KlaxonModel? klaxon);
 
     /// <summary>Shows only the hands, as from the saddle, or the whole rider.</summary>
     void SetFakeHands(bool isEnabled);

@@ -12,10 +12,6 @@ public sealed class PlayerOutfit : Component
     /// <summary>One model for each bicycle; the game starts on the first.</summary>
     public required IReadOnlyList<Bicycle> Bicycles { get; init; }
 
-    public required GlovesMaterials GlovesMaterials { get; init; }
-
-    public required Helmets HelmetsProvider { get; init; }
-
     public Bicycle CurrentBicycle
     {
         get => field ??= Bicycles[0];
@@ -28,10 +24,10 @@ public sealed class PlayerOutfit : Component
     {
         SafeDebug.Log($"Player -> SelectGlovesSkin: {type}, isSavePermanent: {isSavePermanent}");
         Material? material = null;
-        var isKnown = type == GlovesType.None || GlovesMaterials.TryGetMaterial(type, out material);
+        var isKnown = type == GlovesType.None || _configs.GlovesMaterials.TryGetMaterial(type, out material);
         if (isKnown && isSavePermanent)
         {
-            GlovesMaterials.UnlockPermanently(type, EquippedItems);
+            _configs.GlovesMaterials.UnlockPermanently(type, EquippedItems);
         }
 
         if (material is not null)
@@ -45,7 +41,7 @@ public sealed class PlayerOutfit : Component
     public void SelectHelmetSkin(HelmetType type, bool isSavePermanent)
     {
         SafeDebug.Log($"Player -> SelectHelmetSkin: {type}");
-        if (!HelmetsProvider.TryGetPrefab(type, out var prefab))
+        if (!_configs.Helmets.TryGetPrefab(type, out var prefab))
         {
             SafeDebug.Log("not found");
             return;
@@ -55,7 +51,7 @@ public sealed class PlayerOutfit : Component
         if (isSavePermanent)
         {
             SafeDebug.Log($"isSavePermanent: {isSavePermanent}");
-            HelmetsProvider.UnlockPermanently(type, EquippedItems);
+            _configs.Helmets.UnlockPermanently(type, EquippedItems);
         }
 
         CurrentBicycle.SelectHelmet(prefab);
@@ -104,9 +100,9 @@ public sealed class PlayerOutfit : Component
     /// <summary>Puts the player's stored choices on the current model.</summary>
     internal void Dress()
     {
-        SelectGlovesSkin(GlovesMaterials.GetCurrentType(), isSavePermanent: false);
+        SelectGlovesSkin(_configs.GlovesMaterials.GetCurrentType(), isSavePermanent: false);
         OnCameraState(_playerCamera.State);
-        SelectHelmetSkin(HelmetsProvider.GetCurrentType(), isSavePermanent: false);
+        SelectHelmetSkin(_configs.Helmets.GetCurrentType(), isSavePermanent: false);
     }
 
     protected override void OnCreate()

@@ -210,7 +210,7 @@ public sealed class SphereController : Component, ITrackSphere
             GroundStatusChange?.Invoke(this, new PlayerGroundArgs(true));
         }
 
-        if (tag is Tags.Tree or Tags.Danger && Velocity.Length() >= VelocityDangerMagnitude && !_drive.IsFinished)
+        if (tag is Tags.Tree or Tags.Danger && _body.ImpactVelocity.Length() >= VelocityDangerMagnitude && !_drive.IsFinished)
         {
             ContactWithDanger?.Invoke(Position);
         }

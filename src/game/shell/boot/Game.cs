@@ -37,7 +37,7 @@ public sealed class Game : HiveAbstractBootstrapper
         TextLoader.Language = StoredLanguage();
 
         var root = World.FindByName(ResizeScreenHandler.UiRootName);
-        A.Assert(root is null, "Can't find `UI Root` object on the scene!", true);
+        A.Assert(root is null, "Can't find `UI Root` object on the scene!");
         if (root is null)
         {
             return;

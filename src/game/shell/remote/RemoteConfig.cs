@@ -124,7 +124,7 @@ public sealed class RemoteConfig : Component
     }
 
     private static string? RemoteOrDefault(AbTestId id, ConfigItem item) =>
-        Service.IsReady ? Service.GetValue(id.ToString(), item.DefaultValue) : item.DefaultValue;
+        (Service.IsReady ? Service.Find(id.ToString()) : null) ?? item.DefaultValue;
 
     private static string? ChosenKey(AbTestId id, ConfigItem item) => Shared.DebugKeys.GetValueOrDefault(id) ?? RemoteOrDefault(id, item);
 
@@ -138,7 +138,7 @@ public sealed class RemoteConfig : Component
 
     private void OnValuesArrived()
     {
-        Trace(Service.Describe());
+        Trace(Service.AsText);
         EventConfigUpdate?.Invoke();
         var callback = _configUpdateCallback;
         _configUpdateCallback = null;

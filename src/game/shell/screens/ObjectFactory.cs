@@ -8,7 +8,7 @@ public static class ObjectFactory
     {
         var template = World.Current.Content.Load<Template>(path);
         var complaint = $"Can't create `{path}` prefab.";
-        A.Assert(template is null, complaint, true);
+        A.Assert(template is null, complaint);
         return template?.Create(parent).RequireBelow<T>() ?? throw new InvalidOperationException(complaint);
     }
 }

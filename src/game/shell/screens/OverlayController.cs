@@ -15,7 +15,7 @@ public abstract class OverlayController<TSelf, TView> : IController, ISystem
     public virtual void AddedToEngine()
     {
         _view = World.FindByName(typeof(TView).Name)?.Get<TView>();
-        A.Assert(_view is null, $"{typeof(TView).Name} not found on the scene!", true);
+        A.Assert(_view is null, $"{typeof(TView).Name} not found on the scene!");
     }
 
     public void RemovedFromEngine()
