@@ -1,3 +1,8 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Bicycles;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Race.Bicycles;
 
 /// <summary>Where a model carries its horn and its speedometer, and the ones it carries now.</summary>

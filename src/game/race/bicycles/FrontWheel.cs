@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Race.Bicycles;
 
 public interface IFrontWheel

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Race.Bicycles;
 
 public sealed record TriggerWithEnemyArgs(Collider EnemyCollider);

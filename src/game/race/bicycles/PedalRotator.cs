@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Bicycles;
 
 /// <summary>Turns the crank on its object with the rider's speed, and keeps the pedals level.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Bicycles;
 
 /// <summary>Leans a part of the rider into the bend, by an angle of its own.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Bonus;
 
 public readonly record struct BonusTrackRewardCounterArgs(float Distance, float RewardAmount, float FullDistance);

@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Race.Bonus;
 
 public interface IBonusTrackCounter

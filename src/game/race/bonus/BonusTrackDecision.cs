@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Race.Bonus;
 
 /// <summary>A variant of the test that switches the bonus track on or off.</summary>

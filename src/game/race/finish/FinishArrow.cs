@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Finish;
 
 /// <summary>The arrow that points the rider to the finish, or along the checkpoints of a tunnel track.</summary>

@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
 
 namespace Cranksprint.Gameplay.Race.Finish;
 

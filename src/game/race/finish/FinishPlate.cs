@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Upgrades;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Race.Finish;
 
 /// <summary>A plate of the finish. Its object has a body of its own and an <see cref="ISpriteNum"/>, and its colliders lie below it.</summary>

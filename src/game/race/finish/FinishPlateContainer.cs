@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Race.Finish;
 
 public interface IFinishPlateContainer

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Race.Finish;
 
 /// <summary>A plate's label.</summary>

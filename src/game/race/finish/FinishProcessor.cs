@@ -1,3 +1,7 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Race.Finish;
 
 /// <summary>Ends the race: past the gate it accepts a plate, and once the rider has landed and rolled out it settles the reward.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Levels;
+
 namespace Cranksprint.Gameplay.Race.Finish;
 
 /// <summary>Makes the two finish ramps change sides on even levels.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Levels;
 
 /// <summary>Which level is being played, and what happens to it.</summary>

@@ -1,3 +1,13 @@
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Settings;
+using Cranksprint.Gameplay.Shell.Sound;
+
 namespace Cranksprint.Gameplay.Race.Levels;
 
 /// <summary>The hub of a level's life: after each track load it opens the lobby, or goes straight on with a revived ride.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+
 namespace Cranksprint.Gameplay.Race.Levels;
 
 public interface IPlayController

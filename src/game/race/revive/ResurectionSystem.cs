@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Levels;
+
 namespace Cranksprint.Gameplay.Race.Revive;
 
 /// <summary>Notes, at every crash, what a revive will need after the track has been reloaded.</summary>

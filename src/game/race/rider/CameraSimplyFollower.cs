@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Race.Bicycles;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 /// <summary>The race camera: it orbits the bicycle in the lobby, rides in the saddle, watches a crash and circles a finish.</summary>

@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Race.Bicycles;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 /// <summary>The player's rider, as the rest of the game sees it.</summary>

@@ -1,3 +1,12 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Race.Bicycles;
+using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 /// <summary>Keeps the bicycle on the physics sphere, relays the sphere's events, and decides when the race has ended.</summary>

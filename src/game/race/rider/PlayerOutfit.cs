@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Race.Bicycles;
+using Cranksprint.Gameplay.Race.Levels;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 /// <summary>What the <see cref="Player"/> on its object looks like: the bicycle, its mounted parts, gloves, helmet, hands and crown.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Levels;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 /// <summary>Reports, every two seconds, a rider who has all but stopped in the middle of a race.</summary>

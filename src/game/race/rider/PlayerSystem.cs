@@ -1,3 +1,8 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 public interface IPlayerSystem

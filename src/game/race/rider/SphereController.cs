@@ -1,3 +1,12 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Upgrades;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.Race.Steering;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 public enum PlayerFinishType

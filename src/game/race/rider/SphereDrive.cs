@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Steering;
+
 namespace Cranksprint.Gameplay.Race.Rider;
 
 /// <summary>Turns the pedal and the steering into forces on the sphere, and keeps its speed under the limit.</summary>

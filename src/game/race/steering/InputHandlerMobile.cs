@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Race.Steering;
 
 /// <summary>The finger: holding it down pedals, dragging it sideways steers.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Steering;
 
 /// <summary>What the input sources share. A gesture does not outlast a track load: the player must press again.</summary>

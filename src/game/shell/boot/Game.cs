@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Engine;
+using Cranksprint.Framework.Injection;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Shell.Boot;
 
 /// <summary>

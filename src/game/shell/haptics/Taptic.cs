@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Settings;
+using Cranksprint.Platform.Services;
+
 namespace Cranksprint.Gameplay.Shell.Haptics;
 
 /// <summary>Turns what happens in a race into haptic pulses.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Platform.Services;
+
 namespace Cranksprint.Gameplay.Shell.Haptics;
 
 public interface ITapticDebugSelector

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Shell.Haptics;
 
 public interface ITapticSelector

@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Shell.Loading;
 
 /// <summary>Turns a level id into a track and loads it on top of the game scene, one load at a time.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Shell.Remote;
 
 /// <summary>One variant of an A/B test.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Platform.Services;
+
 namespace Cranksprint.Gameplay.Shell.Remote;
 
 /// <summary>The values that can be changed without a new build. Nothing is cached: every read asks the service.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Engine;
+
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 /// <summary>The registry of the screen controllers, and the scenario that runs them.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 public static class ObjectFactory

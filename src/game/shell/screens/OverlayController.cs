@@ -1,3 +1,7 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Engine;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 /// <summary>Drives a full-screen cover that the game scene holds under its view's name.</summary>

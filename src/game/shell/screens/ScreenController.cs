@@ -1,3 +1,8 @@
+using Cranksprint.Framework.Engine;
+using Cranksprint.Framework.Injection;
+using Cranksprint.Gameplay.Shell.Boot;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 /// <summary>A controller that builds its view from a template under the UI root, and keeps it hidden until it is needed.</summary>

@@ -1,3 +1,17 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.Lobby.Upgrades;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 public interface IUICoordinator

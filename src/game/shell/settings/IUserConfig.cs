@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+
 namespace Cranksprint.Gameplay.Shell.Settings;
 
 /// <summary>The player's stored settings and progress.</summary>

@@ -1,3 +1,11 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Boot;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Shell.Settings;
 
 /// <inheritdoc cref="IUserConfig"/>

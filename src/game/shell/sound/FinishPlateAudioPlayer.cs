@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Finish;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>Chimes for a claimed plate.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>Makes the button on its object flip the global sound switch, and shows the switch as an icon.</summary>

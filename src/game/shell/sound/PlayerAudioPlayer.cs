@@ -1,3 +1,7 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>The rider's own sounds: tyres on the ground, the freewheel in the air, landings and the crash.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>Rattles the boards of a ramp.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>The master switch of the race sounds: it follows the player's setting, and gives way to an audio ad.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>A player that reacts when either win screen has opened.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Shell.Views;
 
 /// <summary>Tells the screens how large the interface is, and how its width compares with the reference layout's.</summary>

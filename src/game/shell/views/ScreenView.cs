@@ -1,3 +1,5 @@
+using Cranksprint.Framework.Injection;
+
 namespace Cranksprint.Gameplay.Shell.Views;
 
 /// <summary>A view that is handed the screen-size service, and its subclass's injected members, when it is created.</summary>

@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Boot;
 
 namespace Cranksprint.Gameplay.Shell.Views;
 
