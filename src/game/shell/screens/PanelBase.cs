@@ -15,7 +15,7 @@ public abstract class PanelBase : Component
         SetShowing(true);
         if (ShowOriginAds)
         {
-            YALTAdsManager.Instance.showOriginAds();
+            YALTAdsManager.instance.showOriginAds();
         }
     }
 
