@@ -21,6 +21,8 @@ public abstract class SlidingView : ScreenView
 
     protected virtual Ease FadeOutEase => Ease.OutCubic;
 
+    protected virtual Ease SlideOutEase => Ease.OutCubic;
+
     private Vector3 TopInside => new(0f, (Height - TopRef.Height) / 2f, 0f);
 
     private Vector3 TopOutside => new(0f, (Height + TopRef.Height) / 2f, 0f);
@@ -42,8 +44,8 @@ public abstract class SlidingView : ScreenView
     public void Hide()
     {
         IsOpen = false;
-        _tweenBottom.Play(BottomRef.DoPosition(BottomOutside, SlideSeconds)).SetEase(Ease.OutCubic);
-        _tweenTop.Play(TopRef.DoPosition(TopOutside, SlideSeconds)).SetEase(Ease.OutCubic);
+        _tweenBottom.Play(BottomRef.DoPosition(BottomOutside, SlideSeconds)).SetEase(SlideOutEase);
+        _tweenTop.Play(TopRef.DoPosition(TopOutside, SlideSeconds)).SetEase(SlideOutEase);
         _tweenAlpha.Play(Widget.DoAlpha(0f, SlideSeconds)).SetEase(FadeOutEase).OnComplete(() =>
         {
             Active = false;

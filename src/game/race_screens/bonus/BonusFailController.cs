@@ -1,0 +1,108 @@
+namespace Cranksprint.Gameplay.RaceScreens.Bonus;
+
+/// <summary>After a crash on the bonus track: revive for a video, or take the coins earned so far and go on.</summary>
+public sealed class BonusFailController : RaceScreen<BonusFailController, BonusFailView>
+{
+    private ILevelController _levelController = null!;
+    private IBonusTrackCounter _bonusTrackCounter = null!;
+    private AsyncScenesManager _sceneManager = null!;
+    private IPlayController _playController = null!;
+    private IWallet _wallet = null!;
+    private IUserConfig? _userConfig;
+    private IFinishPlateContainer? _finishPlateContainer;
+
+    public event Action? ShowBegin;
+
+    public BonusFailController SetLevelController(ILevelController service) => Bind(out _levelController, service);
+
+    public BonusFailController SetBonusTrackCounter(IBonusTrackCounter service) => Bind(out _bonusTrackCounter, service);
+
+    public BonusFailController SetSceneManager(AsyncScenesManager service) => Bind(out _sceneManager, service);
+
+    public BonusFailController SetPlayController(IPlayController service) => Bind(out _playController, service);
+
+    public BonusFailController SetWallet(IWallet service) => Bind(out _wallet, service);
+
+    public BonusFailController SetUserConfig(IUserConfig service) => Bind(out _userConfig, service);
+
+    public BonusFailController SetFinishPlateContainer(IFinishPlateContainer? service) => Bind(out _finishPlateContainer, service);
+
+    public BonusFailController SetTrack(int aValue) => Then(() => View.SetTrack(aValue));
+
+    public BonusFailController SetTrack(string aText) => Then(() => View.TrackNumRef.Label.Text = aText);
+
+    public BonusFailController SetDistance(int aValue) => Then(() => View.SetDistance(aValue));
+
+    public BonusFailController SetReward(int aValue) => Then(() => View.Prize.SetReward(aValue));
+
+    public override BonusFailController Show()
+    {
+        ShowBegin?.Invoke();
+        return base.Show();
+    }
+
+    protected override void OnViewCreated()
+    {
+        View.EventRevive += Choice.Guard(ReviveHandler);
+        View.EventContinue += Choice.Guard(() =>
+        {
+            ContinueHandler();
+            YALTAdsManager.showInterstitial(YALTAdsManager.level_fail);
+        });
+    }
+
+    protected override void OnOpened()
+    {
+        Hud.ShowCoinsOnly();
+        View.ShowReviveButton(YALTAdsManager.isRewardedAvailable(YALTAdsManager.level_fail_mfzs));
+        Later(LateButtonDelay, () => View.ShowContinueButton(true));
+    }
+
+    private void ReviveHandler()
+    {
+        SafeDebug.Log($"ReviveHandler, _view.btnReviveRef:{View.BtnReviveRef.Trigger.Owner}");
+        Choice.Watch(YALTAdsManager.level_fail_mfzs, Revive, ContinueHandler);
+    }
+
+    private void Revive()
+    {
+        StopOffering();
+        BehindLoading(() =>
+        {
+            _sceneManager.SceneLoadComplete += ResumeRide;
+            _levelController.Revive();
+        });
+    }
+
+    private void ResumeRide(object? sender, SceneLoadArgs e)
+    {
+        _sceneManager.SceneLoadComplete -= ResumeRide;
+        HideView();
+        Menu.Screen<LoadingController>().Hide().OnComplete(_ =>
+        {
+            Hud.ShowForRide(_levelController.IsBonusTrack);
+            _playController.Play();
+        });
+    }
+
+    private void ContinueHandler()
+    {
+        StopOffering();
+        View.ShowReviveButton(false);
+        View.ShowContinueButton(false);
+        var coins = View.Prize.Reward;
+        View.Prize.Collect(delay: 0f, () =>
+        {
+            _wallet.AddMoney(coins);
+            BehindLoading(SkipLevel);
+            HideView();
+        });
+    }
+
+    private void SkipLevel()
+    {
+        _bonusTrackCounter.SkipBonusTrack();
+        _levelController.SetLevelComplete();
+        _sceneManager.LoadNextLevel(false);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Cranksprint.Gameplay.RaceScreens.Gift;
+
+/// <summary>The gift box, and the item that pops out of it.</summary>
+public sealed class GiftView : RaceScreenView
+{
+    private const float PopSeconds = 0.25f;
+    private const float ItemDelay = 0.1f;
+
+    public event Action? EventClaim;
+
+    public event Action? EventNoThanks;
+
+    public event Action? EventComplete;
+
+    public required Widget Gift { get; init; }
+
+    /// <summary>Holds the item on show, and nothing else.</summary>
+    public required Widget Container { get; init; }
+
+    public required FadingButton BtnClaim { get; init; }
+
+    public required FadingButton BtnNoThanks { get; init; }
+
+    public required FadingButton BtnComplete { get; init; }
+
+    public required ParticleSystem EffectOpen { get; init; }
+
+    public required Presenteditems Presenteditems { get; init; }
+
+    public void ShowClaimButton(bool aVisible) => ShowButton(BtnClaim, aVisible, nameof(ShowClaimButton));
+
+    public void ShowNoThanksButton(bool aVisible) => ShowButton(BtnNoThanks, aVisible, nameof(ShowNoThanksButton));
+
+    public void ShowCompleteButton(bool aVisible) => ShowButton(BtnComplete, aVisible, nameof(ShowCompleteButton));
+
+    /// <summary>The item pops out while the box is still shrinking.</summary>
+    public void OpenGift()
+    {
+        Gift.DoScale(Vector3.Zero, PopSeconds).SetEase(Ease.InBack).OnComplete(() => Gift.Owner.SetActive(false));
+        Container.Alpha = 0f;
+        this.After(Wait.Seconds(ItemDelay), () =>
+        {
+            EffectOpen.Play();
+            Container.Alpha = 1f;
+            Container.DoScale(Vector3.Zero, Vector3.One, PopSeconds).SetEase(Ease.OutBack);
+        });
+    }
+
+    /// <summary>The item on show from now on; null when the list has no model of that type.</summary>
+    public CustomizableItem? ShowPresentedItem(PresenteditemType aType)
+    {
+        EmptyContainer();
+        return Presenteditems.TryGetItemByType(aType, out var presented) ? presented.Item.Create(Container.Transform) : null;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OnClick(BtnClaim.Trigger, () => EventClaim?.Invoke());
+        OnClick(BtnNoThanks.Trigger, () => EventNoThanks?.Invoke());
+        OnClick(BtnComplete.Trigger, () => EventComplete?.Invoke());
+    }
+
+    protected override void OnShow()
+    {
+        EmptyContainer();
+        HoldBack(BtnClaim, TextId.ClaimRV);
+        HoldBack(BtnNoThanks, TextId.NoThanks);
+        HoldBack(BtnComplete, TextId.ClaimRV);
+        Gift.Transform.LocalScale = Vector3.One;
+        Gift.Owner.SetActive(true);
+    }
+
+    private static void ShowButton(FadingButton button, bool isVisible, string operation)
+    {
+        SafeDebug.Log($"{operation} {isVisible}");
+        button.Show(isVisible);
+    }
+
+    private void EmptyContainer()
+    {
+        foreach (var child in Container.Transform.Children)
+        {
+            child.Owner.Destroy();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Cranksprint.Gameplay.RaceScreens.Hud;
+
+/// <summary>The scene's services that the HUD and the end of a race draw on; all are handed over before the first race.</summary>
+internal sealed class HudServices
+{
+    public ILevelController LevelController { get; set; } = null!;
+
+    public IUserConfig UserConfig { get; set; } = null!;
+
+    public ILeaderController LeaderController { get; set; } = null!;
+
+    public IFinishCoinsSystem FinishCoinsSystem { get; set; } = null!;
+
+    public IPlayer Player { get; set; } = null!;
+
+    public AsyncScenesManager SceneManager { get; set; } = null!;
+
+    public IRivalKnockedCounter RivalKnockedCounter { get; set; } = null!;
+
+    public IBonusBonusTrackRewardCounter BonusRewardCounter { get; set; } = null!;
+
+    public IPlayerSystem PlayerSystem { get; set; } = null!;
+
+    public ICollectedItems CollectedItems { get; set; } = null!;
+
+    public FinishProcessor FinishProcessor { get; set; } = null!;
+}

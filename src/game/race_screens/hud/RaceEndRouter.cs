@@ -1,0 +1,121 @@
+namespace Cranksprint.Gameplay.RaceScreens.Hud;
+
+/// <summary>Reports a race's finish or crash, and opens the screen that follows it.</summary>
+internal sealed class RaceEndRouter(InGameController hud, HudServices services)
+{
+    private const float ResultDelay = 3f;
+    private const float RaterStepDelay = 2f;
+
+    private ILevelController Level => services.LevelController;
+
+    private string LevelType => Level.IsBonusTrack ? "bonus" : "level";
+
+    private int LevelNumber => Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId;
+
+    public void Finish()
+    {
+        YALTAdsManager.instance.OnLevelClear(LevelType, LevelNumber);
+        Trace("Player_Finish");
+        if (Level.IsBonusTrack)
+        {
+            FinishBonusTrack();
+        }
+        else
+        {
+            FinishOrdinaryTrack();
+        }
+    }
+
+    public void Crash()
+    {
+        YALTAdsManager.OnLevelFail(LevelType, LevelNumber);
+        AudioMrg.instance.PlaySound(AudioClipPath.fail, false);
+        hud.Hide();
+        if (Level.IsBonusTrack)
+        {
+            var ride = services.BonusRewardCounter;
+            Menu.Screen<BonusFailController>().SetTrack(LevelNumber).SetDistance((int)ride.Distance).SetReward((int)ride.RewardAmount).Show();
+        }
+        else
+        {
+            hud.ShowCoinsOnly().SetCoins(services.FinishCoinsSystem.Amount);
+            Menu.Screen<FailController>().SetTrack(LevelNumber).Show();
+        }
+    }
+
+    private static void Trace(string step) => SafeDebug.Log($"InGameController -> {step}");
+
+    private void FinishBonusTrack()
+    {
+        Trace("Player_Finish_BonusTrack");
+        hud.Hide();
+        Trace("ShowInterstitialAndDebriefing");
+        HiveDelayed.Call(ResultDelay, () =>
+        {
+            hud.Hide();
+            Menu.Screen<BonusDebreifingController>().Show();
+        });
+    }
+
+    private void FinishOrdinaryTrack()
+    {
+        Trace("Player_Finish_Normal");
+        Menu.Screen<DebreifingController>()
+            .SetTrack(LevelNumber)
+            .SetPlace(services.LeaderController.CurrentPosition)
+            .SetKnocks(services.RivalKnockedCounter.Counter);
+        hud.HideAllElements().ShowCoins(true);
+
+        var wasAskedToRate = services.UserConfig.IsRateUSiOSShowed;
+        var state = $"_levelController.CurrentLevelId:{LevelNumber}, _userConfig.IsRateUSiOSShowed:{wasAskedToRate}";
+        if (LevelNumber != 1 || wasAskedToRate)
+        {
+            SafeDebug.Log($"[Fininsh] ShowInterstitialAndDebriefing, {state}");
+            OpenResultSoon();
+            return;
+        }
+
+        // The first track leaves room for a store's rating prompt.
+        Trace($"[Fininsh] RaterPopup, {state}");
+        HiveTaskManager.Do()
+            .Delay(RaterStepDelay)
+            .InstantTask(() => SafeDebug.Log("[Fininsh] ShowRaterPopup"))
+            .Delay(RaterStepDelay)
+            .InstantTask(() =>
+            {
+                SafeDebug.Log("[Fininsh] ShowInterstitialAndDebriefing");
+                OpenResultSoon();
+            });
+    }
+
+    private void OpenResultSoon()
+    {
+        Trace("ShowInterstitialAndDebriefing");
+        HiveDelayed.Call(ResultDelay, () =>
+        {
+            Trace("ShowInterstitialAndDebriefing -> DelayedCall");
+            Trace("ShowInterstitialAndDebriefing -> New");
+            OpenResult();
+        });
+    }
+
+    private void OpenResult()
+    {
+        if (services.CollectedItems.IsRandomCollected)
+        {
+            Menu.Screen<GiftController>().Show();
+        }
+        else if (!BossSystem.Instance.IsActive)
+        {
+            Menu.Screen<DebreifingController>().Show();
+        }
+        else if (services.LeaderController.CurrentPosition == 1)
+        {
+            Menu.Screen<BossDebriefingController>().Show();
+        }
+        else
+        {
+            Menu.Screen<BossDebriefingFailController>().Show();
+        }
+    }
+}
