@@ -1,0 +1,11 @@
+namespace Cranksprint.Gameplay.Race.Abilities;
+
+/// <summary>Drags a rival from ahead onto the rider every few seconds, where the rider's own knock throws it off.</summary>
+public sealed class MagnetAbilitySystem : AbstractAbilityController
+{
+    public float AttackTimeInterval { get; init; } = 3f;
+
+    public override AbilityType Type => AbilityType.Magnet;
+
+    protected override string LogColor => "yellow";
+}

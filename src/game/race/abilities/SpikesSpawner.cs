@@ -1,0 +1,57 @@
+namespace Cranksprint.Gameplay.Race.Abilities;
+
+/// <summary>Lays each wave of spikes row by row, every row from where the rider is and heads by then.</summary>
+public sealed class SpikesSpawner : AbilitySpawner
+{
+    private SpikeAbilitySystem _system = null!;
+    private Routine? _wave;
+
+    public required IPlayer Player { get; init; }
+
+    protected override float Interval => _system.SpawnTimeInterval;
+
+    public override void Stop()
+    {
+        _wave?.Stop();
+        base.Stop();
+    }
+
+    protected override void OnCreate() => _system = World.Require<SpikeAbilitySystem>();
+
+    protected override void Act()
+    {
+        _wave?.Stop();
+        _wave = StartRoutine(Wave());
+    }
+
+    private IEnumerable<Wait> Wave()
+    {
+        for (var row = 0; row < _system.RowsEachTime; row++)
+        {
+            LayRow(row);
+            yield return Wait.Seconds(_system.DelayBetweenRowSpawn);
+        }
+    }
+
+    private void LayRow(int row)
+    {
+        // The ability is stopped only after the track has gone.
+        if (World.Find<Terrain>() is not { } terrain)
+        {
+            return;
+        }
+
+        var forward = Player.Forward;
+        var right = Turn.About(Vector3.UnitY, 90f).Apply(forward);
+        for (var place = -row; place <= row; place++)
+        {
+            if (place != 0 && _system.Pool.TryGetSpike(out var spike))
+            {
+                var offset = _system.SpikeOffset(row, place, Player.Velocity.Length());
+                var ground = terrain.GroundAt(Player.FrontWheelPosition + (right * offset.X) + (forward * offset.Y));
+                spike.Transform.Position = ground - (Vector3.UnitY * spike.Height);
+                spike.StartAnimation(_system.SpikeRaiseSpeed);
+            }
+        }
+    }
+}

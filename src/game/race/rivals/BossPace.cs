@@ -1,0 +1,33 @@
+namespace Cranksprint.Gameplay.Race.Rivals;
+
+/// <summary>How far the boss has ridden. He waits for the rider, keeps pace once pressed, and fades before the line.</summary>
+/// <param name="savedDistance">Where a revive puts him; 0 for a fresh race.</param>
+public sealed class BossPace(float savedDistance)
+{
+    private const float StartDistance = 10f;
+    private const float TopSpeed = 35f;
+    private const float PressedWithin = 10f;
+    private const float FadesWithin = 75f;
+    private const float Responsiveness = 0.7f;
+
+    private float _speed;
+
+    /// <summary>Along his path, from its first point.</summary>
+    public float Distance { get; private set; } = savedDistance == 0f ? StartDistance : savedDistance;
+
+    public void Step(float bossToFinish, float riderToFinish)
+    {
+        var pressure = (bossToFinish + PressedWithin - riderToFinish) / PressedWithin;
+        if (pressure > 0f)
+        {
+            _speed = Scalar.Lerp(_speed, Scalar.Lerp(EnemyActive.Speed, TopSpeed, pressure), Responsiveness);
+        }
+
+        if (bossToFinish < FadesWithin)
+        {
+            _speed = Scalar.Lerp(_speed, EnemyActive.Speed, Responsiveness);
+        }
+
+        Distance += _speed * Time.Step;
+    }
+}

@@ -1,0 +1,131 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Rivals.Paths;
+
+namespace Cranksprint.Gameplay.Race.Rivals;
+
+/// <summary>Rides one rival along its path. Far from the rider only its place is kept up; its object stays where it was.</summary>
+public sealed class EnemyActive
+{
+    /// <summary>The target of a rival that has reached the end of its path.</summary>
+    public const int NoTarget = -1;
+
+    public const float Speed = 10f;
+
+    /// <summary>A rival's object rides this far under its path.</summary>
+    public const float Lowering = 0.35f;
+
+    private const float PlacingRange = 100f;
+    private const float NameRange = 50f;
+    private const float WheelRange = 30f;
+
+    private readonly Transform _camera;
+    private readonly BossPace? _boss;
+
+    /// <param name="boss">None for an ordinary rival.</param>
+    public EnemyActive(Transform camera, IPlayer player, INewEnemy enemy, PathPoint start, BossPace? boss = null)
+    {
+        (_camera, Player, Enemy, _boss) = (camera, player, enemy, boss);
+        (Path, GlobalShift) = (start.Path, start.GlobalShift);
+        CurrentTargetIndex = start.Index < Path.Positions.Length - 1 ? start.Index + 1 : NoTarget;
+
+        var pose = boss is null ? new Pose(start.Position, Path.Rotations[start.Index]) : Path.PoseAt(boss.Distance, out _);
+        Position = pose.Position;
+        Place(pose.Rotation);
+        SafeDebug.Log($"EnemyActive: _bossDistance={BossDistance}");
+    }
+
+    public IPlayer Player { get; }
+
+    public INewEnemy Enemy { get; }
+
+    /// <summary>Cleared when the rival is knocked off, or taken over by the magnet.</summary>
+    public bool IsActive { get; set; } = true;
+
+    public bool IsFinished { get; set; }
+
+    public PlayerPathWithRotation Path { get; }
+
+    public int CurrentTargetIndex { get; private set; }
+
+    public int GlobalShift { get; }
+
+    public Vector3 Position { get; private set; }
+
+    /// <summary>Squared.</summary>
+    public float PlayerDistance { get; private set; } = PlacingRange * PlacingRange;
+
+    public bool IsBoss => _boss is not null;
+
+    public float BossDistance => _boss?.Distance ?? 0f;
+
+    /// <summary>One physics step of an ordinary rival.</summary>
+    public void Move()
+    {
+        if (CurrentTargetIndex == NoTarget)
+        {
+            return;
+        }
+
+        const float Stride = Speed * Time.Step;
+        var target = Path.Positions[CurrentTargetIndex];
+        MoveTo(Vectors.MoveTowards(Position, target, Stride));
+        var remaining = Vector3.Distance(Position, target);
+        if (IsInRange())
+        {
+            Show(Turn.Slerp(Path.Rotations[CurrentTargetIndex - 1], Path.Rotations[CurrentTargetIndex], 1f - remaining));
+        }
+
+        if (remaining < Stride && ++CurrentTargetIndex == Path.Positions.Length)
+        {
+            (IsFinished, CurrentTargetIndex) = (true, NoTarget);
+            Enemy.Transform.Position = Position;
+        }
+    }
+
+    /// <summary>One physics step of the boss.</summary>
+    public void MoveBoss(Transform finishZone)
+    {
+        if (CurrentTargetIndex == NoTarget || _boss is null)
+        {
+            return;
+        }
+
+        var finish = finishZone.Position;
+        _boss.Step(Vector3.Distance(Enemy.Transform.Position, finish), Vector3.Distance(Player.Transform.Position, finish));
+        var pose = Path.PoseAt(_boss.Distance, out var isNearEnd);
+        MoveTo(pose.Position);
+        if (!isNearEnd && IsInRange())
+        {
+            Show(pose.Rotation);
+        }
+    }
+
+    private void MoveTo(Vector3 position)
+    {
+        Position = position;
+        PlayerDistance = Vector3.DistanceSquared(Player.Transform.Position, position);
+    }
+
+    private bool IsInRange() =>
+        PlayerDistance < PlacingRange * PlacingRange
+        || Vector3.DistanceSquared(Player.Transform.Position, Enemy.Transform.Position) < PlacingRange * PlacingRange;
+
+    private void Place(Quaternion rotation) => Enemy.Transform.Place(Position - (Vector3.UnitY * Lowering), rotation);
+
+    private void Show(Quaternion rotation)
+    {
+        Place(rotation);
+        if (PlayerDistance < WheelRange * WheelRange)
+        {
+            Enemy.RotateWheels();
+        }
+
+        var (tag, isNamed) = (Enemy.NameTransform, PlayerDistance < NameRange * NameRange);
+        if (isNamed)
+        {
+            tag.Rotation = Turn.Look(tag.Position - _camera.Position);
+        }
+
+        tag.Owner.SetActive(isNamed);
+    }
+}

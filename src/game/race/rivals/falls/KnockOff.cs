@@ -1,0 +1,36 @@
+namespace Cranksprint.Gameplay.Race.Rivals.Falls;
+
+/// <summary>Swaps a rival that was hit for a loose bicycle and a ragdoll, and throws them ahead of the rider.</summary>
+internal sealed class KnockOff(IPlayer player, IDieVehiclePool vehicles, IDieEnemyPool bodies)
+{
+    private const float ThrowFactor = 1.3f;
+    private const float SpikeLift = 15f;
+
+    public void Throw(EnemyContactArgs contact)
+    {
+        var enemy = contact.Enemy;
+        var tag = contact.ContactType == EnemyContactType.Player ? Tags.KilledByPlayer : Tags.Untagged;
+        var isSpiked = contact.ContactType == EnemyContactType.Ability_Spike;
+        var ahead = player.Forward * player.Velocity.Length();
+        enemy.Transform.Owner.SetActive(false);
+
+        var vehicle = vehicles.GetVehicle(enemy);
+        DieVehiclePool.SetTagRecursively(vehicle.Transform, tag);
+        StandIn(vehicle.Transform, enemy.VehicleTransform);
+        vehicle.Velocity = isSpiked ? ahead + (Vector3.UnitY * SpikeLift) : ahead * ThrowFactor;
+
+        var ragdoll = bodies.GetRagdoll(enemy);
+        DieVehiclePool.SetTagRecursively(ragdoll.ThisTransform, tag);
+        StandIn(ragdoll.Transform, enemy.BodyTransform);
+        if (!isSpiked)
+        {
+            ragdoll.AddForce(player.Velocity * ThrowFactor, ForceMode.VelocityChange);
+        }
+    }
+
+    private static void StandIn(Transform standIn, Transform original)
+    {
+        standIn.Place(original.Position, original.Rotation);
+        standIn.Snap();
+    }
+}

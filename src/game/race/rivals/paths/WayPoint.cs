@@ -1,0 +1,31 @@
+namespace Cranksprint.Gameplay.Race.Rivals.Paths;
+
+public interface IWayPoint
+{
+    IWayPoint? Next { get; set; }
+
+    Vector3 Position { get; }
+
+    bool IsSpawn { get; }
+}
+
+/// <summary>An authoring marker in a chain that may fork. It is seen only until the game runs.</summary>
+public sealed class WayPoint : Component, IWayPoint
+{
+    /// <summary>At a fork, each reading draws one of the two ways.</summary>
+    public IWayPoint? Next
+    {
+        get => field is not null && SecondNext is not null && World.Random.Chance(SecondWayPointChance) ? SecondNext : field;
+        set;
+    }
+
+    public IWayPoint? SecondNext { get; set; }
+
+    public float SecondWayPointChance { get; init; } = 0.5f;
+
+    public bool IsSpawn { get; init; } = true;
+
+    public Vector3 Position => Transform.Position;
+
+    protected override void OnFirstFrame() => Owner.Get<MeshRenderer>()?.Enabled = false;
+}
