@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
 
 /// <summary>After a finished bonus track: pays for the distance as well as for the finish.</summary>

@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Shell.Texts;
+
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
 
 /// <summary>The finish screen of the bonus track: the distance and the reward.</summary>

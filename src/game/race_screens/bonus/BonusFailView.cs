@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
 
 /// <summary>The crash screen of the bonus track: the distance, the coins earned so far, Revive and Continue.</summary>
@@ -35,7 +40,7 @@ public sealed class BonusFailView : ResultView
 
     protected override void OnShow()
     {
-        Title.Show(TextLoader.Get(TextId.Fail));
+        LblTitle.Text = TextLoader.Get(TextId.Fail);
         HoldBack(BtnReviveRef, TextId.ReviveRV);
         HoldBack(BtnContinueRef, TextId.BonusTrackExit);
     }

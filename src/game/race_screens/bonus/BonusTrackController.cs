@@ -1,3 +1,12 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
 
 /// <summary>Shows how far a finish has filled the bonus-track meter, and leads on to the next track.</summary>
@@ -41,7 +50,7 @@ public sealed class BonusTrackController : RaceScreen<BonusTrackController, Bonu
     public override BonusTrackController Show()
     {
         SafeDebug.Log("[BonusTrackController] -> Show");
-        RemoteConfig.GetDecision(AbTestId.BonusTrack).Execute();
+        RemoteConfig.GetDecision(AbTestId.BonusTrack)?.Execute();
         return _bonusTrackCounter.IsBonusTrackEnabled ? base.Show() : Then(() => GoOn(skipBonusTrack: false));
     }
 

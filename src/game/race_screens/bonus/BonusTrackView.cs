@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Platform.Particles;
+
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
 
 /// <summary>The bonus-track meter, with Play or Unlock, and Continue.</summary>

@@ -1,3 +1,12 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.RaceScreens.Boss;
 
 /// <summary>Ends a boss race that was won, and offers the boss's bicycle for a video.</summary>

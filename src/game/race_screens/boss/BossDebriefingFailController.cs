@@ -1,3 +1,11 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.RaceScreens.Boss;
 
 /// <summary>Ends a boss race that was lost: race him again, or go on.</summary>

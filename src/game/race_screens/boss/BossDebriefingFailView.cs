@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Boss;
 
 /// <summary>The boss's taunt, with Restart and Skip.</summary>
@@ -22,7 +26,7 @@ public sealed class BossDebriefingFailView : ResultView
 
     protected override void OnShow()
     {
-        Title.Show(TextLoader.Get(TextId.Fail));
+        LblTitle.Text = TextLoader.Get(TextId.Fail);
         LblYouLoseRef.Text = TextLoader.Get(TextId.BossText);
         ButtonRestart.Caption = TextLoader.Get(TextId.Restart);
         ButtonSkip.Caption = TextLoader.Get(TextId.BonusTrackSkip);

@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Platform.Particles;
+
 namespace Cranksprint.Gameplay.RaceScreens.Boss;
 
 /// <summary>The boss's bicycle as the prize, with Claim and a late No thanks.</summary>

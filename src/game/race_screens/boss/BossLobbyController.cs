@@ -1,3 +1,12 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Engine;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.RaceScreens.Boss;
 
 /// <summary>Offers the boss race for a video, in place of the lobby, and counts down the time left in the offer.</summary>

@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Boss;
 
 /// <summary>The boss's challenge: his speech bubble, the time left, Start race and No thanks.</summary>

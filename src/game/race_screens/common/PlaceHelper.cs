@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Texts;
+
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
 /// <summary>How a place in the race is shown.</summary>

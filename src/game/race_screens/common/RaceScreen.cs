@@ -1,3 +1,7 @@
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
 /// <summary>A screen before or after a race: it opens, offers a few choices (some of them late), and leaves once.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
 /// <summary>The view of a <see cref="RaceScreen{TSelf, TView}"/>.</summary>

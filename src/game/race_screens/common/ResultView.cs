@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Texts;
+
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
 /// <summary>A view that tells how a race ended, under a title and the name of the track.</summary>
@@ -6,17 +8,11 @@ public abstract class ResultView : RaceScreenView
     /// <summary>The second half of the wait for a way on that costs no video.</summary>
     protected const float LateButtonWait = 1.5f;
 
-    public required Headline Title { get; init; }
+    public required Label LblTitle { get; init; }
 
     public required TrackLabel TrackNumRef { get; init; }
 
     protected virtual bool IsBonusTrack => false;
 
     public void SetTrack(int aIndex) => TrackNumRef.Show(TextLoader, aIndex, IsBonusTrack);
-}
-
-/// <summary>A title, and the copy behind it that gives it depth.</summary>
-public sealed record Headline(Label Front, Label Background)
-{
-    public void Show(string text) => Front.Text = Background.Text = text;
 }

@@ -1,3 +1,10 @@
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.RaceScreens.FlyingCoins;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
 /// <summary>The coins that a result screen shows, and their flight into the HUD's counter.</summary>

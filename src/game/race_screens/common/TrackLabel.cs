@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Texts;
+
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
 /// <summary>Names a track. In the format, {0} is the word for its kind and {1} its number.</summary>

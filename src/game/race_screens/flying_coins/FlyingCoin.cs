@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Shell.Sound;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.FlyingCoins;
 
 /// <summary>One coin of a burst: it appears, scatters, rests, and flies to its target.</summary>

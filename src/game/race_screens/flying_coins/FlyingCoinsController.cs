@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Engine;
+using Cranksprint.Framework.Entities;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Sound;
+
 namespace Cranksprint.Gameplay.RaceScreens.FlyingCoins;
 
 /// <summary>Sends bursts of pooled coins from a reward to the HUD's counter.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.FlyingCoins;
 
 /// <summary>The panel that the coins fly in, and the kinds of coin.</summary>

@@ -1,3 +1,11 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.RaceScreens.Gift;
 
 /// <summary>Opens a picked-up gift for a video. The item is worn for the moment only; every way out leads to the win screen.</summary>

@@ -1,3 +1,12 @@
+using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Platform.Particles;
+
 namespace Cranksprint.Gameplay.RaceScreens.Gift;
 
 /// <summary>The gift box, and the item that pops out of it.</summary>
@@ -38,7 +47,7 @@ public sealed class GiftView : RaceScreenView
     {
         Gift.DoScale(Vector3.Zero, PopSeconds).SetEase(Ease.InBack).OnComplete(() => Gift.Owner.SetActive(false));
         Container.Alpha = 0f;
-        this.After(Wait.Seconds(ItemDelay), () =>
+        this.InvokeAfter(Wait.Seconds(ItemDelay), () =>
         {
             EffectOpen.Play();
             Container.Alpha = 1f;

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>The bar that grows with the distance ridden on the bonus track.</summary>

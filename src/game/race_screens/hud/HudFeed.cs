@@ -1,3 +1,10 @@
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>Keeps the HUD current with the race, for as long as it is connected.</summary>

@@ -1,3 +1,10 @@
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>The scene's services that the HUD and the end of a race draw on; all are handed over before the first race.</summary>

@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Props;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>The elements of the race HUD, each of which comes and goes on its own.</summary>

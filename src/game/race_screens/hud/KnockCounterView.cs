@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>Pops up with the number of rivals knocked off, and goes away when no more follow.</summary>

@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>Stops the race, and offers to go on or to leave it.</summary>

@@ -1,3 +1,16 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Sound;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>Reports a race's finish or crash, and opens the screen that follows it.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
 
 /// <summary>An element of the HUD that slides in from a side. Its two places are given in its own widths.</summary>

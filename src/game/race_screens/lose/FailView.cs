@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Lose;
 
 /// <summary>The lose screen: Revive at once; Restart, and in the boss race Skip, a little later.</summary>
@@ -31,7 +37,7 @@ public sealed class FailView : ResultView
         var (restart, unused) = isVisible ? (ButtonRestart2, BtnRestartRef) : (BtnRestartRef, ButtonRestart2);
         ButtonSkip.Active = isVisible;
         unused.Active = false;
-        this.After(Wait.RealSeconds(LateButtonWait), () => restart.Active = true);
+        this.InvokeAfter(Wait.RealSeconds(LateButtonWait), () => restart.Active = true);
     }
 
     protected override void OnCreate()
@@ -45,7 +51,7 @@ public sealed class FailView : ResultView
 
     protected override void OnShow()
     {
-        Title.Show(TextLoader.Get(TextId.Fail));
+        LblTitle.Text = TextLoader.Get(TextId.Fail);
         LblYouLoseRef.Text = TextLoader.Get(TextId.Lose);
         BtnRestartRef.Caption = ButtonRestart2.Caption = TextLoader.Get(TextId.Restart);
         ButtonSkip.Caption = TextLoader.Get(TextId.BonusTrackSkip);

@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+
 namespace Cranksprint.Gameplay.RaceScreens.Roulette;
 
 /// <summary>Before a race: offers three abilities, for coins or for a video, and then starts the race.</summary>
@@ -79,7 +86,7 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
         Hud.SetCoins(_wallet.Money);
         UpdateButtons();
         StatsWrapper.Track(TrackID.AbilitiesPopup_CoinsByRV, "amount:", amount.ToString());
-        CoinEvents.Source(amount, "ability", "rewardedAds");
+        StatsWrapper.CoinsGained(amount, "ability", "rewardedAds");
     }
 
     private void SelectAbilityHandler(AbilityType kind)
@@ -102,7 +109,7 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
         else if (_wallet.SpendMoney(cost))
         {
             Hud.SetCoins(_wallet.Money);
-            CoinEvents.Sink(cost, "ability", kind.ToString());
+            StatsWrapper.CoinsSpent(cost, "ability", kind.ToString());
             Take(kind, cost);
         }
     }
@@ -113,7 +120,7 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
         AbilityManager.Instance.ActivateAbilityByType(kind);
         View.Roulette.SelectAbility(kind);
         Later(StartDelay, StartRace);
-        StatsWrapper.Track(TrackID.AbilitiesPopup_AbilityTaked, [("abilityType:", kind.ToString()), ("cost:", cost.ToString())]);
+        StatsWrapper.Track(TrackID.AbilitiesPopup_AbilityTaked, ("abilityType:", kind.ToString()), ("cost:", cost.ToString()));
     }
 
     private void StartRace()

@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Roulette;
 
 /// <summary>The roulette, with a button for more coins and a button to ride without an ability.</summary>

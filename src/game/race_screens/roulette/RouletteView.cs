@@ -1,3 +1,7 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Roulette;
 
 /// <summary>A row of reels that spin together.</summary>

@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Injection;
+using Cranksprint.Framework.Numbers;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Platform.Particles;
+
 namespace Cranksprint.Gameplay.RaceScreens.Roulette;
 
 /// <summary>One reel. It always stops on the ability of its offer, then shows the title and the price, and can be chosen.</summary>

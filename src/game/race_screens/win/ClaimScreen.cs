@@ -1,3 +1,10 @@
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+
 namespace Cranksprint.Gameplay.RaceScreens.Win;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Win;
 
 /// <summary>What the two finish screens share: the reward, Claim with its multiplier, and a late No thanks.</summary>
@@ -29,7 +35,7 @@ public abstract class ClaimView : ResultView
         _noThanksWait?.Stop();
         if (aVisible)
         {
-            _noThanksWait = this.After(WaitFor(LateButtonWait), () => BtnNoThanksRef.ShowAtOnce(true));
+            _noThanksWait = this.InvokeAfter(WaitFor(LateButtonWait), () => BtnNoThanksRef.ShowAtOnce(true));
         }
         else
         {
@@ -56,7 +62,7 @@ public abstract class ClaimView : ResultView
 
     protected override void OnShow()
     {
-        Title.Show(TextLoader.Get(TextId.Finish));
+        LblTitle.Text = TextLoader.Get(TextId.Finish);
         HoldBack(BtnClaimRef, TextId.ClaimRV);
         HoldBack(BtnNoThanksRef, TextId.NoThanks);
         Counter.ResetCounter();

@@ -1,3 +1,12 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.RaceScreens.Win;
 
 /// <summary>The win screen of an ordinary track.</summary>
@@ -48,7 +57,7 @@ public sealed class DebreifingController : ClaimScreen<DebreifingController, Deb
         }
 
         base.Credit(amount, isClaimed);
-        CoinEvents.Source(amount, "finish", isClaimed ? "rewardedAds" : "raceWin");
+        StatsWrapper.CoinsGained(amount, "finish", isClaimed ? "rewardedAds" : "raceWin");
     }
 
     protected override void ClaimHandler(int factor)

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Texts;
 
 namespace Cranksprint.Gameplay.RaceScreens.Win;
 
