@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Services.Billboards.Posters;
 
 namespace Cranksprint.Gameplay.Race.Abilities;
 

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals;
+
 namespace Cranksprint.Gameplay.Race.Abilities;
 
 /// <summary>An ability that picks on one of the rivals close ahead of the rider.</summary>

@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Remote;
 
 namespace Cranksprint.Gameplay.Race.Abilities;
 

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Rivals;
+using Cranksprint.Gameplay.Services.Billboards.Posters;
+
 namespace Cranksprint.Gameplay.Race.Abilities;
 
 /// <summary>Strikes a rival ahead of the rider every few seconds.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals;
+
 namespace Cranksprint.Gameplay.Race.Abilities;
 
 /// <summary>Takes a rival off its path and pulls it in under an aura.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Levels;
+
 namespace Cranksprint.Gameplay.Race.Abilities;
 
 /// <summary>Decides whether the roulette comes before this race.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Abilities;
 
 /// <summary>Lays each wave of spikes row by row, every row from where the rider is and heads by then.</summary>

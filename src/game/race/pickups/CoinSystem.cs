@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Levels;
+
 namespace Cranksprint.Gameplay.Race.Pickups;
 
 /// <param name="Count">The new total.</param>

@@ -1,4 +1,4 @@
-using Cranksprint.Platform.Widgets;
+using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.Race.Pickups;
 

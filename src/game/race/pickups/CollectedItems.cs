@@ -1,4 +1,8 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Screens;
 
 namespace Cranksprint.Gameplay.Race.Pickups;
 

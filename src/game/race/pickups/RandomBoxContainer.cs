@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Revive;
+
 namespace Cranksprint.Gameplay.Race.Pickups;
 
 /// <summary>The parent of a track's gift boxes. They hold one gift between them: the first one touched removes them all.</summary>

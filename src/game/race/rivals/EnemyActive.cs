@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Rivals.Paths;
 
 namespace Cranksprint.Gameplay.Race.Rivals;
@@ -120,7 +121,8 @@ public sealed class EnemyActive
             Enemy.RotateWheels();
         }
 
-        var (tag, isNamed) = (Enemy.NameTransform, PlayerDistance < NameRange * NameRange);
+        var tag = Enemy.NameTransform;
+        var isNamed = PlayerDistance < NameRange * NameRange;
         if (isNamed)
         {
             tag.Rotation = Turn.Look(tag.Position - _camera.Position);

@@ -1,3 +1,5 @@
+using Cranksprint.Platform.Physics.Detection;
+
 namespace Cranksprint.Gameplay.Race.Rivals;
 
 public interface IEnemyBicycle

@@ -1,6 +1,11 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Rivals.Falls;
 using Cranksprint.Gameplay.Race.Rivals.Paths;
+using Cranksprint.Gameplay.Shell.Loading;
 
 namespace Cranksprint.Gameplay.Race.Rivals;
 

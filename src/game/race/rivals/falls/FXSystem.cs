@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Lobby.Coins;
 using Cranksprint.Platform.Particles;
 
 namespace Cranksprint.Gameplay.Race.Rivals.Falls;

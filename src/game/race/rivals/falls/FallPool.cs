@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Rivals.Falls;
 
 /// <summary>A fixed stock of things for knock-offs to throw, parked far above the world whenever a track has loaded.</summary>

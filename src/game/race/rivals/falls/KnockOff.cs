@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Rivals.Falls;
 
 /// <summary>Swaps a rival that was hit for a loose bicycle and a ragdoll, and throws them ahead of the rider.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Rivals.Falls;
 
 public interface IRivalKnockedCounter

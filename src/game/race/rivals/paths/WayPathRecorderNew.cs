@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Rivals.Paths;
 
 /// <summary>An authoring tool: records the rider's run as a path for rivals. The first point of a run is the origin.</summary>

@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Race.Rivals.Places;
 
 /// <param name="Position">1 is the lead.</param>
