@@ -21,11 +21,11 @@ internal static class BicycleRecords
         Store.Save();
     }
 
-    public static List<CycleId> Permanent() => Store.ReadRecord<Bicycles>(PermanentKey)?.BicycleTypes ?? [];
+    public static List<CycleId> Permanent() => Store.GetRecord<Bicycles>(PermanentKey)?.BicycleTypes ?? [];
 
-    public static void AddPermanent(CycleId type) => Store.WriteRecord(PermanentKey, new Bicycles([.. Permanent().Union([type])]));
+    public static void AddPermanent(CycleId type) => Store.SetRecord(PermanentKey, new Bicycles([.. Permanent().Union([type])]));
 
     private static string VideosKey(CycleId type) => "RVUnlock" + type;
 
-    private sealed record Bicycles(List<CycleId>? BicycleTypes);
+    private sealed record Bicycles(List<CycleId> BicycleTypes);
 }

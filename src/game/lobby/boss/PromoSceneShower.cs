@@ -11,8 +11,8 @@ public sealed class PromoSceneShower : Component
     {
         SafeDebug.Log("PromoSceneShower -> Show");
         _scene?.Owner.Destroy();
-        Screens.Get<InGameController>().Show().HideAllElements();
-        Screens.Get<BossLobbyController>().Show();
+        Menu.Screen<InGameController>().Show().HideAllElements();
+        Menu.Screen<BossLobbyController>().Show();
         _scene = ObjectFactory.Create<PromoSceneAnimator>(TemplatePath, null);
         _scene.StartAnimation();
         SwitchTrackLight(false);

@@ -59,9 +59,9 @@ public sealed class DictionaryCustomizableItems : Component, IDictionaryCustomiz
 
     protected override void OnCreate() => _catalogues = World.Require<ConfigsProvider>();
 
-    protected override void OnEnable() => RemoteConfig.EventConfigUpdate += ReadGiftMode;
+    protected override void OnEnable() => RemoteConfig.Current?.EventConfigUpdate += ReadGiftMode;
 
-    protected override void OnDisable() => RemoteConfig.EventConfigUpdate -= ReadGiftMode;
+    protected override void OnDisable() => RemoteConfig.Current?.EventConfigUpdate -= ReadGiftMode;
 
     private void ReadGiftMode() => ABType = RemoteConfig.GetConfig(AbTestId.Gift) switch
     {

@@ -10,13 +10,13 @@ public abstract class StoredItems(string storeKey) : TracingComponent
 
     protected List<PresenteditemType> Held { get; private set; } = [];
 
-    protected override void OnCreate() => Held = World.Store.ReadRecord<Record>(storeKey)?._items ?? [];
+    protected override void OnCreate() => Held = World.Store.GetRecord<Record>(storeKey)?._items ?? [];
 
     protected void Save()
     {
-        World.Store.WriteRecord(storeKey, new Record(Held));
+        World.Store.SetRecord(storeKey, new Record(Held));
         Trace($"{GetType().Name} -> Save. Json = {World.Store.GetString(storeKey)}");
     }
 
-    private sealed record Record(List<PresenteditemType>? _items);
+    private sealed record Record(List<PresenteditemType> _items);
 }

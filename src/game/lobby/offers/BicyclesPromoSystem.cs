@@ -20,7 +20,7 @@ public sealed class BicyclesPromoSystem : AbstractPromoSystem
             return false;
         }
 
-        Screens.Get<SpecialOfferController>().SelectBicycleByType(bicycle).Show();
+        Menu.Screen<SpecialOfferController>().SelectBicycleByType(bicycle).Show();
         return true;
     }
 

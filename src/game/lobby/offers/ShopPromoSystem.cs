@@ -27,6 +27,6 @@ public sealed class ShopPromoSystem : DeclinablePromoSystem<ShopPromoSystem>
     private static IEnumerable<Wait> OpenShopShortly()
     {
         yield return Wait.Seconds(OpeningDelay);
-        Screens.Get<ShopController>().Show(ShopController.OpenPlacement.Promo);
+        Menu.Screen<ShopController>().Show(ShopController.OpenPlacement.Promo);
     }
 }

@@ -22,7 +22,7 @@ public sealed class SpeedometersPromoSystem : AbstractPromoSystem
             return false;
         }
 
-        Screens.Get<SpecialOfferController>().SelectSpeedometer(speedometer, CycleId.Default).Show();
+        Menu.Screen<SpecialOfferController>().SelectSpeedometer(speedometer, CycleId.Default).Show();
         LastOffered.Write(type);
         return true;
     }

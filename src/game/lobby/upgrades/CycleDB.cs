@@ -1,7 +1,7 @@
 namespace Cranksprint.Gameplay.Lobby.Upgrades;
 
 /// <summary>The grades bought for one bicycle. The member names are those of the stored record.</summary>
-public sealed record CycleModel(CycleId id)
+public sealed record CycleModel(CycleId id = CycleId.Default)
 {
     public int maxSpeed { get; set; }
 
@@ -31,14 +31,14 @@ public static class CycleDB
         if (!Cache.TryGetValue(id, out var model))
         {
             // The key decides whose record it is: one that named another bicycle would be saved over that one's grades.
-            model = World.Current.Store.ReadRecord<CycleModel>(id.ToString()) is { } stored ? stored with { id = id } : new CycleModel(id);
+            model = World.Current.Store.GetRecord<CycleModel>(id.ToString()) is { } stored ? stored with { id = id } : new CycleModel(id);
             Cache.Add(id, model);
         }
 
         return model;
     }
 
-    public static void SaveCycle(CycleModel model) => World.Current.Store.WriteRecord(model.id.ToString(), model);
+    public static void SaveCycle(CycleModel model) => World.Current.Store.SetRecord(model.id.ToString(), model);
 
     /// <summary>Wipes the stored grades; the loaded ones stay until the next start.</summary>
     public static void Reset()

@@ -73,7 +73,7 @@ public sealed class ImprovementsStore : Component, IImprovementsStore
         _soldSinceSelection.Add(improvement);
         SaleImprovement?.Invoke(this, new SaledImprovementsArgs(improvement, _bicycleId));
         ReloadShowCaseButtons();
-        AudioMrg.Instance.PlaySound(AudioClipPath.upgrade, false);
+        AudioMrg.instance.PlaySound(AudioClipPath.upgrade, false);
         YALTAdsManager.OnBicycleUpgrade($"Bicycle{_bicycleId}", improvement.Attribute, improvement.GradeOf(CycleDB.LoadCycle(_bicycleId)));
     }
 

@@ -39,7 +39,7 @@ public sealed class BicyclePopupDefaultDecision : Decision
     private static int CancelLimit =>
         int.TryParse(RemoteConfig.GetConfig(AbTestId.PopupLimit), out var limit) && limit is >= 1 and <= 99 ? limit : DefaultCancelLimit;
 
-    private static SpecialOfferController Offer => Screens.Get<SpecialOfferController>();
+    private static SpecialOfferController Offer => Menu.Screen<SpecialOfferController>();
 
     private static BicyclePopupType Form => SpecialOfferController.ConfigPopupType;
 
@@ -57,7 +57,7 @@ public sealed class BicyclePopupDefaultDecision : Decision
             Schedule = DefaultSchedule;
         }
 
-        Screens.Get<LoadingController>().Hide().OnComplete(_ => ChooseOffer());
+        Menu.Screen<LoadingController>().Hide().OnComplete(_ => ChooseOffer());
     }
 
     protected override void OnCreate()

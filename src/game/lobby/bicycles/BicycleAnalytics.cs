@@ -1,0 +1,8 @@
+namespace Cranksprint.Gameplay.Lobby.Bicycles;
+
+internal static class BicycleAnalytics
+{
+    /// <summary>Sends an event that names the current level and the selected bicycle.</summary>
+    public static void Track(TrackID id, ILevelController level, IBicyclesDictionary bicycles) => StatsWrapper.Track(
+        id, [("level", level.GetCurrentLevelNameInAnalyticsFormat()), ("type", bicycles.GetCurrentBicycle().BicycleType.ToString())]);
+}

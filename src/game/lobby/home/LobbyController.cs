@@ -1,0 +1,268 @@
+namespace Cranksprint.Gameplay.Lobby.Home;
+
+/// <summary>The screen over every freshly loaded track: choose and upgrade a bicycle, visit the shops, start the race.</summary>
+public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSystem
+{
+    private const int FinishedTracksShown = 2;
+
+    private readonly LobbyServices _services = new();
+    private LobbyUpgrades _upgrades = null!;
+    private LobbyUnlocks _unlocks = null!;
+    private LobbyShopTutorial _shopTutorial = null!;
+    private Action? _completeCallback;
+    private bool _isFollowingServices;
+    private DateTime _offerEndingDateTime;
+
+    /// <summary>A grade of top speed has been bought, with coins or a video.</summary>
+    public static event Action? OnUpgradeSuccess
+    {
+        add => LobbySignals.Current.SpeedUpgraded += value;
+        remove => LobbySignals.Current.SpeedUpgraded -= value;
+    }
+
+    private static InGameController Hud => Menu.Screen<InGameController>();
+
+    private ILevelController Level => _services.Level;
+
+    /// <summary>The first level's lobby has nothing in it but the hint.</summary>
+    private bool IsFirstLevel => Level.CurrentLevelId == 1;
+
+    private int TrackNumber => Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId;
+
+    public LobbyController SetLevelController(ILevelController service) => With(out _services.Level, service);
+
+    public LobbyController SetImprovementsStore(IImprovementsStore service) => With(out _services.Improvements, service);
+
+    public LobbyController SetBicyclesDictionary(BicyclesDictionary service) => With(out _services.Bicycles, service);
+
+    public LobbyController SetWallet(IWallet service) => With(out _services.Wallet, service);
+
+    public LobbyController SetPlayer(IPlayer service) => With(out _services.Player, service);
+
+    public LobbyController SetSpeedometerDictionary(SpeedometerDictionary service) => With(out _services.Speedometers, service);
+
+    public LobbyController SetKlaxonDictionary(KlaxonDictionary service) => With(out _services.Klaxons, service);
+
+    public LobbyController SetPlayController(IPlayController service) => With(out _services.Play, service);
+
+    public LobbyController SetUserConfig(IUserConfig service) => With(out _services.UserConfig, service);
+
+    public LobbyController SetPromoManager(PromoManager service) => With(out _services.Promos, service);
+
+    /// <summary>Runs once, when the next slide in or out ends.</summary>
+    public LobbyController OnComplete(Action callback) => With(out _completeCallback, callback);
+
+    /// <summary>The way in after a track load, where a popup may come first. Other screens come back by <see cref="ShowView"/>.</summary>
+    public LobbyController Show()
+    {
+        SafeDebug.Log("LobbyControllerLobbyController -> Show");
+        _services.Bicycles.SelectBicycleByType(_services.Bicycles.GetCurrentBicycle().BicycleType);
+        if (!_services.Promos.TryShow())
+        {
+            ShowView();
+        }
+
+        return this;
+    }
+
+    public LobbyController Hide()
+    {
+        Hud.HideAllElements();
+        HideView();
+        return this;
+    }
+
+    public override void ShowView()
+    {
+        RemoteConfig.GetDecision(AbTestId.Unlock)?.Execute();
+        FollowServices(true);
+        View.SetTrackProgress(Math.Max(Level.CurrentLevelId - FinishedTracksShown, 1), Level.CurrentLevelId);
+        _upgrades.Caption(View.TextLoader);
+        View.ShowScrollButtons(!IsFirstLevel);
+        View.SetTutorial(IsFirstLevel ? TutorialKind.TutorialOnly : TutorialKind.TutorialAndUpgrades);
+
+        // Its announcement describes the bicycle, mounts its parts and has the store refill the upgrade cards.
+        _services.Bicycles.Reinitialize();
+
+        var isBossRace = BossSystem.Instance.IsActive;
+        Hud.Show().HideAllElements().ShowSettingsButton(true).ShowCoins(true).ShowTrack(!isBossRace);
+        Hud.SetTrack(TrackNumber, Level.IsBonusTrack).SetCoins(_services.Wallet.Money);
+        View.ProgressBarRef.Active = !isBossRace;
+        HideEarlierScreens();
+
+        SafeDebug.Log("LobbyView show");
+        View.ShowShopButton(!IsFirstLevel);
+        View.ShowBicycleShopButton(!IsFirstLevel);
+        View.Show();
+        View.OnComplete(FinishShowing);
+    }
+
+    public override void HideView()
+    {
+        FollowServices(false);
+        Hud.ShowVibroButton(false).ShowSoundsButton(false).ShowTrack(false);
+        View.Hide();
+        View.OnComplete(Complete);
+        if (!IsFirstLevel)
+        {
+            YALTAdsManager.HidePushItem();
+        }
+    }
+
+    public LobbyController ShowLimitedEventButton(bool aVisible)
+    {
+        SafeDebug.Log($"[Boss] LobbyController -> ShowLimitedEventButton aVisible={aVisible}");
+        View.ShowLimitedEventButton(aVisible);
+        return this;
+    }
+
+    /// <summary>Starts the race, or opens the ability roulette when that is due. A locked bicycle goes nowhere.</summary>
+    public void TryPlay()
+    {
+        YALTAdsManager.instance.OnLevelStart(Level.IsBonusTrack ? "bonus" : "level", TrackNumber);
+        _shopTutorial.Hide();
+        if (!_services.Play.CanPlay())
+        {
+            return;
+        }
+
+        if (AbilityManager.Instance.TryShowPopup())
+        {
+            Hide();
+            Menu.Screen<AbilitiesController>().Show();
+        }
+        else if (_services.Play.TryPlay())
+        {
+            Hide();
+            Hud.HideAllElements().ShowPlace(true).ShowRestartButton(true).ShowSpeedometer(true).Show();
+        }
+    }
+
+    public void Execute()
+    {
+        var left = _offerEndingDateTime - Time.LocalNow;
+        left = left < TimeSpan.Zero ? TimeSpan.Zero : left;
+        View.SetLimitedEventRemainingTime(left.Hours, left.Minutes, left.Seconds);
+    }
+
+    protected override void OnViewCreated()
+    {
+        _upgrades = new LobbyUpgrades(View.UpgradePanelRef, _services);
+        _unlocks = new LobbyUnlocks(View, _services, TryPlay);
+        _shopTutorial = new LobbyShopTutorial(View, _services);
+        View.EventPlay += () => Press(TryPlay);
+        View.EventScrollLeft += () => Press(_services.Bicycles.SelectPreviousBicycle);
+        View.EventScrollRight += () => Press(_services.Bicycles.SelectNextBicycle);
+        View.EventTryNow += () => Press(_unlocks.TryForCoins);
+        View.EventTryNowAd += () => Press(_unlocks.TryForVideo);
+        View.EventShop += () => Press(OpenShop);
+        View.UpgradePanelRef.EventUpgrade += kind => Press(() => _upgrades.Buy(kind));
+        View.EventRVUnlock += () => Press(_unlocks.CountVideo, endsShopTutorial: false);
+        View.EventBicycleShop += () => Press(OpenBicycleShop, endsShopTutorial: false);
+        View.EventStartLimitedEvent += () => Press(_unlocks.ClaimBossAward, endsShopTutorial: false);
+    }
+
+    private static void HideEarlierScreens()
+    {
+        Menu.Screen<BonusDebreifingController>().Hide();
+        Menu.Screen<BonusFailController>().Hide();
+        Menu.Screen<BonusTrackController>().Hide();
+        Menu.Screen<DebreifingController>().Hide();
+        Menu.Screen<FailController>().Hide();
+        Menu.Screen<SpecialOfferController>().Hide();
+    }
+
+    private LobbyController With<T>(out T slot, T value)
+    {
+        slot = value;
+        return this;
+    }
+
+    private void Press(Action action, bool endsShopTutorial = true)
+    {
+        if (!View.IsOpen || _services.Video.IsPending)
+        {
+            return;
+        }
+
+        if (endsShopTutorial)
+        {
+            _shopTutorial.Hide();
+        }
+
+        action();
+    }
+
+    private void FinishShowing()
+    {
+        SafeDebug.Log("LobbyView show complete");
+        Menu.Screen<LoadingController>().HideView();
+        _shopTutorial.ShowIfDue();
+
+        var boss = BossSystem.Instance;
+        SafeDebug.Log($"[Boss] IsOfferActive={boss.IsOfferActive}, WinStatus={boss.WinStatus}");
+        _offerEndingDateTime = boss.GetOfferEndingDateTime();
+        if (boss is { IsActive: false, IsOfferActive: true, WinStatus: WinStatus.Won })
+        {
+            SafeDebug.Log("<color=green>[Boss] BICYCLE AWARD</color>");
+            ShowLimitedEventButton(true);
+        }
+
+        Complete();
+        if (!IsFirstLevel)
+        {
+            YALTAdsManager.ShowPushItem();
+        }
+    }
+
+    private void Complete()
+    {
+        var callback = _completeCallback;
+        _completeCallback = null;
+        callback?.Invoke();
+    }
+
+    private void OpenShop()
+    {
+        StatsWrapper.Track(TrackID.ShopLobbyPressButton, "level", Level.GetCurrentLevelNameInAnalyticsFormat());
+        Menu.Screen<ShopController>().Show();
+        YALTAdsManager.showInterstitial(YALTAdsManager.activity_fail, null);
+    }
+
+    /// <summary>Only the view goes: the controller still mounts the parts on each bicycle that the shop selects.</summary>
+    private void OpenBicycleShop()
+    {
+        View.Hide();
+        Menu.Screen<ShopBicycleController>().ShowView();
+        Hud.HideView();
+        YALTAdsManager.showInterstitial(YALTAdsManager.activity_fail, null);
+    }
+
+    private void FollowServices(bool follows)
+    {
+        if (follows == _isFollowingServices)
+        {
+            return;
+        }
+
+        _isFollowingServices = follows;
+        if (follows)
+        {
+            _services.Improvements.UpdateSaledImprovements += RefillUpgrades;
+            _services.Bicycles.SelectBicycle += DescribeBicycle;
+            _services.Wallet.ChangeAmount += ShowBalance;
+        }
+        else
+        {
+            _services.Improvements.UpdateSaledImprovements -= RefillUpgrades;
+            _services.Bicycles.SelectBicycle -= DescribeBicycle;
+            _services.Wallet.ChangeAmount -= ShowBalance;
+        }
+    }
+
+    private void RefillUpgrades(object? sender, ShowcaseImprovementArgs showcase) => _upgrades.Fill();
+
+    private void DescribeBicycle(object? sender, BicycleProviderArgs selection) => _unlocks.Describe(selection);
+
+    private void ShowBalance(object? sender, WalletArgs balance) => Hud.SetCoins(balance.Amount);
+}

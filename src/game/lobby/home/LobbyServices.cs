@@ -1,0 +1,18 @@
+namespace Cranksprint.Gameplay.Lobby.Home;
+
+/// <summary>What the lobby's controller is handed when the game scene is wired, and shares with its helpers.</summary>
+internal sealed class LobbyServices
+{
+    public ILevelController Level = null!;
+    public IImprovementsStore Improvements = null!;
+    public BicyclesDictionary Bicycles = null!;
+    public IWallet Wallet = null!;
+    public IPlayController Play = null!;
+    public IPlayer Player = null!;
+    public SpeedometerDictionary Speedometers = null!;
+    public KlaxonDictionary Klaxons = null!;
+    public IUserConfig UserConfig = null!;
+    public PromoManager Promos = null!;
+
+    public VideoRequest Video { get; } = new();
+}

@@ -1,0 +1,202 @@
+namespace Cranksprint.Gameplay.Lobby.Offers;
+
+/// <summary>The forms of the special offer. Saves hold the number.</summary>
+public enum BicyclePopupType
+{
+    Bicycles = 0,
+    BicyclesAndSpeedometersWithoutSteering = 1,
+    BicyclesAndSpeedometersWithSteering = 2,
+}
+
+/// <summary>Offers a bicycle or a speedometer for a video: select one, then show. Taking it starts the race at once.</summary>
+public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
+{
+    private const float NoThanksDelay = 2.5f;
+
+    private readonly LobbyServices _services = new();
+    private SpeedometerModel? _speedometer;
+    private HiveTaskManager? _noThanksTimer;
+
+    /// <summary>The form that the remote test asks for, until a selection overwrites it with the form that is shown.</summary>
+    public static BicyclePopupType ConfigPopupType
+    {
+        get => World.Shared<State>().Form;
+        set => World.Shared<State>().Form = value;
+    }
+
+    /// <summary>Declines since the game was started.</summary>
+    public int CancelSessionCounter { get; private set; }
+
+    private static bool OffersBicycle => ConfigPopupType == BicyclePopupType.Bicycles;
+
+    private BicyclesDictionary Bicycles => _services.Bicycles;
+
+    private ILevelController Level => _services.Level;
+
+    public SpecialOfferController SetLevelController(ILevelController service) => With(out _services.Level, service);
+
+    public SpecialOfferController SetBicyclesDictionary(BicyclesDictionary service) => With(out _services.Bicycles, service);
+
+    public SpecialOfferController SetPlayController(IPlayController service) => With(out _services.Play, service);
+
+    public SpecialOfferController SetWallet(IWallet service) => With(out _services.Wallet, service);
+
+    public SpecialOfferController SetPlayer(IPlayer service) => With(out _services.Player, service);
+
+    public SpecialOfferController SetSpeedometerDictionary(SpeedometerDictionary service) => With(out _services.Speedometers, service);
+
+    public SpecialOfferController SetUserConfig(IUserConfig service) => With(out _services.UserConfig, service);
+
+    public SpecialOfferController SelectBicycleByType(BicycleUnlock record)
+    {
+        ConfigPopupType = BicyclePopupType.Bicycles;
+        Bicycles.SelectBicycleByType(record.BicycleType);
+        View.SelectBicycleByType(record);
+        return this;
+    }
+
+    public SpecialOfferController SelectSpeedometer(SpeedometerModel speedometer)
+    {
+        View.SelectSpeedometer(speedometer.Type);
+        return Offer(speedometer, BicyclePopupType.BicyclesAndSpeedometersWithoutSteering);
+    }
+
+    /// <summary>Shows it on a bicycle's handlebar.</summary>
+    public SpecialOfferController SelectSpeedometer(SpeedometerModel speedometer, CycleId bicycleType)
+    {
+        View.SelectSpeedometer(speedometer.Type, bicycleType);
+        return Offer(speedometer, BicyclePopupType.BicyclesAndSpeedometersWithSteering);
+    }
+
+    public SpecialOfferController Show()
+    {
+        RemoteConfig.GetDecision(AbTestId.Unlock)?.Execute();
+        ShowView();
+        return this;
+    }
+
+    public SpecialOfferController Hide()
+    {
+        HideView();
+        return this;
+    }
+
+    public override void ShowView()
+    {
+        View.Show();
+        _speedometer ??= _services.Speedometers.CurrentSpeedometer;
+        _services.Player.CurrentBicycle.SetSpeedometer(_speedometer);
+        _noThanksTimer?.Kill();
+        _noThanksTimer = HiveTaskManager.Do().Delay(NoThanksDelay).InstantTask(() => View.BtnNoThanksRef.Show(true));
+
+        var hud = Menu.Screen<InGameController>().Show().HideAllElements().ShowCoins(true).SetCoins(_services.Wallet.Money);
+        hud.ShowSettingsButton(false).ShowTrack(true).SetTrack(Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId, Level.IsBonusTrack);
+        if (ShownEvent() is { } shown)
+        {
+            SafeDebug.Log($"PromoPopup trackId: {shown}");
+            StatsWrapper.Track(shown);
+        }
+    }
+
+    public override void HideView()
+    {
+        _noThanksTimer?.Kill();
+        View.Hide();
+    }
+
+    protected override void OnViewCreated()
+    {
+        View.EventClaim += _services.Video.UnlessPending(Claim);
+        View.EventNoThanks += _services.Video.UnlessPending(Decline);
+    }
+
+    private static void Note(string step) => SafeDebug.Log($"SpecialOfferController -> {step}");
+
+    private SpecialOfferController With<T>(out T slot, T value)
+    {
+        slot = value;
+        return this;
+    }
+
+    private SpecialOfferController Offer(SpeedometerModel speedometer, BicyclePopupType form)
+    {
+        ConfigPopupType = form;
+        SafeDebug.Log($"speedometer:{speedometer.Type}");
+        return With(out _speedometer, speedometer);
+    }
+
+    private TrackID? ShownEvent() => (ConfigPopupType, _speedometer?.Type) switch
+    {
+        (BicyclePopupType.Bicycles, _) => TrackID.PromoBicycle,
+        (BicyclePopupType.BicyclesAndSpeedometersWithoutSteering, SpeedometerType.Big) => TrackID.PromoSpeedometerBig,
+        (BicyclePopupType.BicyclesAndSpeedometersWithoutSteering, SpeedometerType.Small) => TrackID.PromoSpeedometerSmall,
+        (_, SpeedometerType.Big) => TrackID.PromoSpeedometerSteeringBig,
+        (_, SpeedometerType.Small) => TrackID.PromoSpeedometerSteeringSmall,
+        _ => null,
+    };
+
+    private void Claim()
+    {
+        Note($"ClaimHandler: _view.btnClaimRef.IsLoading{View.BtnClaimRef.Trigger.IsLoading}");
+        var isPermanent = UnlockConfig.IsForever;
+        if (isPermanent)
+        {
+            BicycleAnalytics.Track(TrackID.BicyclePromoForeverButton, Level, Bicycles);
+        }
+
+        _services.Video.Show(YALTAdsManager.dj_mfzs, () => Grant(isPermanent));
+    }
+
+    private void Grant(bool isPermanent)
+    {
+        Note("ClaimHandler -> OnSuccess");
+        Note($"ConfigPopupType: {ConfigPopupType}");
+        View.PlayClaimEffect();
+        Leave();
+        var claimed = isPermanent ? TrackID.RVBicyclePromoForever : TrackID.RVBicyclePromoTry;
+        var lobby = Menu.Screen<LobbyController>();
+        if (OffersBicycle)
+        {
+            // The button says "try", so an offered bicycle is only ever lent.
+            Bicycles.UnlockCurrentBicycle(isPermanently: false);
+            lobby.TryPlay();
+            BicycleAnalytics.Track(claimed, Level, Bicycles);
+            return;
+        }
+
+        Bicycles.UnlockCurrentBicycle(isPermanent);
+        BicycleAnalytics.Track(claimed, Level, Bicycles);
+        Note($"_bicycleSpeedometer:{_speedometer?.Type}");
+        if (_speedometer is not null)
+        {
+            _services.Speedometers.UnlockPermanently(_speedometer, _services.Player.EquippedItems);
+        }
+
+        lobby.TryPlay();
+    }
+
+    private void Decline()
+    {
+        Note("NoThanksHandler");
+        CancelSessionCounter++;
+        CustomizePromoSystem.CancelCounter++;
+        Bicycles.SkipCurrentBicycle();
+        Bicycles.SelectBicycleByType(Bicycles.BicycleTypeAtTrackStart);
+        Leave();
+
+        // The lobby mounts the player's own speedometer again.
+        Menu.Screen<LobbyController>().ShowView();
+    }
+
+    private void Leave()
+    {
+        View.BtnClaimRef.Show(false);
+        View.BtnNoThanksRef.Show(false);
+        HideView();
+    }
+
+    private sealed class State
+    {
+        public BicyclePopupType Form { get; set; }
+    }
+}

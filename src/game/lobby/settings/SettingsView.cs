@@ -1,0 +1,39 @@
+namespace Cranksprint.Gameplay.Lobby.Settings;
+
+/// <summary>The settings popup's widgets: two switches, the two legal pages, and the way out.</summary>
+public sealed class SettingsView : LobbyPopupView
+{
+    public event Action? ClickButtonClose;
+
+    public event Action<SettingsToggle>? ClickToggleSound;
+
+    public event Action<SettingsToggle>? ClickToggleVibro;
+
+    public required Label LabelSettings { get; init; }
+
+    public required SettingsToggle ToggleSound { get; init; }
+
+    public required SettingsToggle ToggleVibro { get; init; }
+
+    public required UIButtonTrigger ButtonPrivacyPolicy { get; init; }
+
+    public required UIButtonTrigger ButtonUser { get; init; }
+
+    public required UIButtonTrigger ButtonClose { get; init; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OnClick(ButtonClose, () => ClickButtonClose?.Invoke());
+        OnClick(ToggleSound.Trigger, () => ClickToggleSound?.Invoke(ToggleSound));
+        OnClick(ToggleVibro.Trigger, () => ClickToggleVibro?.Invoke(ToggleVibro));
+        OnClick(ButtonPrivacyPolicy, () => CoreManager.Instance.OpenPrivacyPolicy());
+        OnClick(ButtonUser, () => CoreManager.Instance.OpenUserAgreementByWeb());
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        LabelSettings.Text = TextLoader.GetByKey("SettingsMenu");
+    }
+}

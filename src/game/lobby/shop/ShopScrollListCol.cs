@@ -1,0 +1,24 @@
+namespace Cranksprint.Gameplay.Lobby.Shop;
+
+/// <summary>One column of the cosmetic shop's strip.</summary>
+public sealed class ShopScrollListCol : UIElement
+{
+    public const int Capacity = 2;
+
+    private readonly List<ShopScrollListRow> _rows = [];
+
+    public required Template<ShopScrollListRow> ItemPrefab { get; init; }
+
+    public float Interval { get; init; } = 192f;
+
+    public IReadOnlyList<ShopScrollListRow> Rows => _rows;
+
+    public ShopScrollListRow AddItem(ShopScrollListView.ItemData item)
+    {
+        var row = ItemPrefab.Create(Transform);
+        row.Y = (Interval / 2f) - (Interval * _rows.Count);
+        row.BindData(item.spriteName, item.isLocked, item.isSelected, item.itemIndex);
+        _rows.Add(row);
+        return row;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Cranksprint.Gameplay.Lobby.Shop;
+
+/// <summary>The cosmetic shop's widgets: a turntable, four tabs, the strip of cells and the random unlock.</summary>
+public sealed class ShopView : LobbyPopupView
+{
+    private const float TitlePopScale = 1.5f;
+    private const float TitlePopSeconds = 0.25f;
+
+    private readonly TweenSlot _tweenTitle = new();
+
+    public event Action? EventBack;
+
+    public event Action? EventUnlockRandomAd;
+
+    public event Action<PresentedItemsCategories>? EventTabSelected;
+
+    public event Action<ShopScrollListRow>? EventSelectItem;
+
+    public required ShopScrollListView ScrollList { get; init; }
+
+    public required UIButtonTrigger BtnBack { get; init; }
+
+    public required FadingButton BtnUnlockRandomAd { get; init; }
+
+    public required UIButtonTrigger BtnInfo { get; init; }
+
+    public required UIButtonTrigger BtnCloseInfo { get; init; }
+
+    public required Widget InfoPanel { get; init; }
+
+    public required Label LblTitle { get; init; }
+
+    public required IReadOnlyList<ShopTab> Tabs { get; init; }
+
+    public required ModelStand PreviewContainer { get; init; }
+
+    public void SelectTab(PresentedItemsCategories aTab)
+    {
+        PreviewContainer.Clear();
+        foreach (var tab in Tabs)
+        {
+            tab.Activate(tab.Kind == aTab);
+        }
+    }
+
+    public void SetTitle(string aTitle)
+    {
+        LblTitle.Text = aTitle;
+        _tweenTitle.Play(LblTitle.DoScale(new Vector3(TitlePopScale), Vector3.One, TitlePopSeconds)).SetEase(Ease.OutBack);
+    }
+
+    public SceneObject BindPreview(Template model) => PreviewContainer.Show(model);
+
+    public void ShowUnlockRandomAd(bool aVisible) => BtnUnlockRandomAd.Show(aVisible);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OnClick(BtnBack, () => EventBack?.Invoke());
+        OnClick(BtnUnlockRandomAd.Trigger, () => EventUnlockRandomAd?.Invoke());
+        OnClick(BtnInfo, () => ShowInfo(true, "InfoClickHander"));
+        OnClick(BtnCloseInfo, () => ShowInfo(false, "InfoCloseClickHander"));
+        foreach (var tab in Tabs)
+        {
+            OnClick(tab.Button, () => EventTabSelected?.Invoke(tab.Kind));
+        }
+
+        ScrollList.EventTapItem += cell =>
+        {
+            if (IsOpen)
+            {
+                EventSelectItem?.Invoke(cell);
+            }
+        };
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        InfoPanel.Owner.SetActive(false);
+        BtnUnlockRandomAd.ShowAtOnce(false);
+        BtnUnlockRandomAd.Caption = TextLoader.GetByKey("ShopBuyButton");
+    }
+
+    private void ShowInfo(bool isVisible, string logLine)
+    {
+        InfoPanel.Owner.SetActive(isVisible);
+        SafeDebug.LogError(logLine);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Cranksprint.Gameplay.Lobby.Tutorials;
+
+/// <summary>An overlay for a new player. It stays active, so that it hears its cue, and is hidden by its alpha.</summary>
+public abstract class TutorialViewBase : Component
+{
+    public required Widget Widget { get; init; }
+
+    /// <summary>Closes the overlay as soon as it is pressed.</summary>
+    public required UIButtonTrigger BtnClose { get; init; }
+
+    /// <summary>Keeps the pointer from what lies under the overlay.</summary>
+    public required SceneObject DisableWidgetView { get; init; }
+
+    public bool IsShown => Widget.Alpha > 0f;
+
+    protected static ILevelController Level => World.Require<ILevelController>();
+
+    public virtual void Show() => SetShown(true);
+
+    public virtual void Hide() => SetShown(false);
+
+    protected override void OnCreate()
+    {
+        BtnClose.EventDown += Hide;
+        SetShown(false);
+    }
+
+    private void SetShown(bool isShown)
+    {
+        Widget.Alpha = isShown ? 1f : 0f;
+        DisableWidgetView.SetActive(isShown);
+    }
+}

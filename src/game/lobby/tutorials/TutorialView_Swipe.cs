@@ -1,0 +1,64 @@
+namespace Cranksprint.Gameplay.Lobby.Tutorials;
+
+/// <summary>A second into the very first race, all but stops it to show how to steer.</summary>
+public sealed class TutorialView_Swipe : TutorialViewBase
+{
+    private const string ShownKey = "HasShownSwipeTuTorial";
+    private const float Delay = 1f;
+    private const float CreepingTimeScale = 0.00001f;
+    private const float SweepFrom = -90f;
+    private const float SweepTo = 180f;
+    private const float SweepSeconds = 0.5f;
+
+    private readonly TweenSlot _sweep = new();
+
+    public static bool HasShownSwipeTuTorial => World.Current.Store.HasKey(ShownKey);
+
+    public required Transform HandTrans { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        var hand = HandTrans.LocalPosition;
+        _sweep.Play(HandTrans.DoPosition(hand with { X = SweepFrom }, hand with { X = SweepTo }, SweepSeconds))
+            .SetEase(Ease.Linear)
+            .SetLoops(Tween.Forever, LoopKind.Yoyo)
+            .SetUnscaled();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _sweep.Kill();
+        Time.Scale = 1f;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        LobbyView.OnTryNow += ScheduleIfDue;
+    }
+
+    protected override void OnDestroy()
+    {
+        LobbyView.OnTryNow -= ScheduleIfDue;
+        Time.Scale = 1f;
+    }
+
+    private void ScheduleIfDue()
+    {
+        if (!HasShownSwipeTuTorial && Level.CurrentLevelId == 1)
+        {
+            StopAllRoutines();
+            StartRoutine(InterruptRace());
+        }
+    }
+
+    private IEnumerable<Wait> InterruptRace()
+    {
+        yield return Wait.Seconds(Delay);
+        Time.Scale = CreepingTimeScale;
+        Show();
+        World.Store.SetInt(ShownKey, 1);
+    }
+}
