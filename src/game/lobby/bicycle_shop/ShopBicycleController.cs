@@ -3,32 +3,42 @@ namespace Cranksprint.Gameplay.Lobby.BicycleShop;
 /// <summary>The bicycle shop: choose any bicycle, try a locked one for a video, or watch videos toward owning one.</summary>
 public sealed class ShopBicycleController : ScreenController<ShopBicycleView>
 {
-    private readonly VideoRequest _video = new();
+    private readonly ChoiceGate _gate = new();
 
     protected override string TemplatePath => "HiveUI/ShopView/ShopBicycleView";
 
     private static BicyclesDictionary Catalogue => World.Require<BicyclesDictionary>();
 
-    public override void ShowView() => View.Show();
+    public override void ShowView()
+    {
+        _gate.Open();
+        View.Show();
+    }
 
     /// <summary>Closes the shop and goes back to the lobby.</summary>
     public override void HideView()
     {
-        View.Hide();
+        Leave();
         Menu.Screen<LobbyController>().ShowView();
     }
 
     protected override void OnViewCreated()
     {
-        View.EventHideShop += _video.UnlessPending(HideView);
-        View.EventSelect += Select;
-        View.EventTry += () => _video.Show(YALTAdsManager.dj_mfzs, StartTrial);
-        View.EventRV += bicycle => _video.Show(YALTAdsManager.rvUnlock, () => CountVideo(bicycle));
+        View.EventHideShop += _gate.Guard(HideView);
+        View.EventSelect += _gate.Guard<BicycleUnlock>(Select);
+        View.EventTry += _gate.Guard(() => _gate.Watch(YALTAdsManager.dj_mfzs, StartTrial));
+        View.EventRV += _gate.Guard<BicycleUnlock>(bicycle => _gate.Watch(YALTAdsManager.rvUnlock, () => CountVideo(bicycle)));
+    }
+
+    private void Leave()
+    {
+        _gate.Close();
+        View.Hide();
     }
 
     private void Select(BicycleUnlock bicycle)
     {
-        if (!_video.IsPending && View.Select(bicycle))
+        if (View.Select(bicycle))
         {
             Catalogue.SwitchToBicycle(bicycle);
         }
@@ -36,7 +46,7 @@ public sealed class ShopBicycleController : ScreenController<ShopBicycleView>
 
     private void StartTrial()
     {
-        View.Hide();
+        Leave();
         Catalogue.UnlockCurrentBicycle(isPermanently: false);
         Menu.Screen<LobbyController>().TryPlay();
     }

@@ -26,5 +26,5 @@ public sealed class PromoSceneShower : Component
         SwitchTrackLight(true);
     }
 
-    private static void SwitchTrackLight(bool isOn) => World.Find<SceneConfig>()?.Light.Enabled = isOn;
+    private static void SwitchTrackLight(bool isOn) => SceneConfig.Instance.Light?.Enabled = isOn;
 }

@@ -85,7 +85,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         _services.Bicycles.Reinitialize();
 
         var isBossRace = BossSystem.Instance.IsActive;
-        Hud.Show().HideAllElements().ShowSettingsButton(true).ShowCoins(true).ShowTrack(!isBossRace);
+        Hud.ShowCoinsOnly().ShowSettingsButton(true).ShowTrack(!isBossRace);
         Hud.SetTrack(TrackNumber, Level.IsBonusTrack).SetCoins(_services.Wallet.Money);
         View.ProgressBarRef.Active = !isBossRace;
         HideEarlierScreens();
@@ -134,7 +134,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         else if (_services.Play.TryPlay())
         {
             Hide();
-            Hud.HideAllElements().ShowPlace(true).ShowRestartButton(true).ShowSpeedometer(true).Show();
+            Hud.ShowForRide();
         }
     }
 
@@ -147,6 +147,8 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
 
     protected override void OnViewCreated()
     {
+        // Never closed: a video that answers after the lobby has gone still pays what it promised.
+        _services.Gate.Open();
         _upgrades = new LobbyUpgrades(View.UpgradePanelRef, _services);
         _unlocks = new LobbyUnlocks(View, _services, TryPlay);
         _shopTutorial = new LobbyShopTutorial(View, _services);
@@ -180,7 +182,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
 
     private void Press(Action action, bool endsShopTutorial = true)
     {
-        if (!View.IsOpen || _services.Video.IsPending)
+        if (!View.IsOpen || !_services.Gate.IsOffering)
         {
             return;
         }

@@ -14,5 +14,5 @@ internal sealed class LobbyServices
     public IUserConfig UserConfig = null!;
     public PromoManager Promos = null!;
 
-    public VideoRequest Video { get; } = new();
+    public ChoiceGate Gate { get; } = new();
 }

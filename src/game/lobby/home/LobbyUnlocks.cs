@@ -53,7 +53,7 @@ internal sealed class LobbyUnlocks(LobbyView view, LobbyServices services, Actio
             BicycleAnalytics.Track(TrackID.BicycleLobbyForeverButton, services.Level, Bicycles);
         }
 
-        services.Video.Show(YALTAdsManager.dj_mfzs, () =>
+        services.Gate.Watch(YALTAdsManager.dj_mfzs, () =>
         {
             BicycleAnalytics.Track(isPermanent ? TrackID.RVBicycleLobbyForever : TrackID.RVBicycleLobbyTry, services.Level, Bicycles);
             Bicycles.UnlockCurrentBicycle(isPermanent);
@@ -66,13 +66,13 @@ internal sealed class LobbyUnlocks(LobbyView view, LobbyServices services, Actio
         });
     }
 
-    public void CountVideo() => services.Video.Show(YALTAdsManager.rvUnlock_main, () =>
+    public void CountVideo() => services.Gate.Watch(YALTAdsManager.rvUnlock_main, () =>
     {
         Bicycles.AddUnlockRVTime(Bicycles.GetCurrentBicycle());
         Bicycles.RefreshBicycle();
     });
 
-    public void ClaimBossAward() => services.Video.Show(YALTAdsManager.LobbyBossBicycle, () =>
+    public void ClaimBossAward() => services.Gate.Watch(YALTAdsManager.LobbyBossBicycle, () =>
     {
         view.ShowLimitedEventButton(false);
         BossSystem.Instance.SetWinStatus(WinStatus.WonAndReceivedAnAward);

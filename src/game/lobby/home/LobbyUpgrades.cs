@@ -30,7 +30,7 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
         var bicycle = services.Bicycles.GetCurrentBicycle().BicycleType;
         if (offer.RewardedRequired)
         {
-            services.Video.Show(panel.GetButton(kind).Place, Grant);
+            services.Gate.Watch(panel.GetButton(kind).Place, Grant);
         }
         else if (ImprovementController.TryGetNextImprovementsGradePrice(bicycle, offer, out var price, out _) && services.Wallet.SpendMoney(price))
         {

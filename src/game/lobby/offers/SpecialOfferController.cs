@@ -83,14 +83,15 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
 
     public override void ShowView()
     {
+        _services.Gate.Open();
         View.Show();
         _speedometer ??= _services.Speedometers.CurrentSpeedometer;
         _services.Player.CurrentBicycle.SetSpeedometer(_speedometer);
         _noThanksTimer?.Kill();
         _noThanksTimer = HiveTaskManager.Do().Delay(NoThanksDelay).InstantTask(() => View.BtnNoThanksRef.Show(true));
 
-        var hud = Menu.Screen<InGameController>().Show().HideAllElements().ShowCoins(true).SetCoins(_services.Wallet.Money);
-        hud.ShowSettingsButton(false).ShowTrack(true).SetTrack(Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId, Level.IsBonusTrack);
+        var hud = Menu.Screen<InGameController>().ShowCoinsOnly().SetCoins(_services.Wallet.Money);
+        hud.ShowTrack(true).SetTrack(Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId, Level.IsBonusTrack);
         if (ShownEvent() is { } shown)
         {
             SafeDebug.Log($"PromoPopup trackId: {shown}");
@@ -101,13 +102,14 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
     public override void HideView()
     {
         _noThanksTimer?.Kill();
+        _services.Gate.Close();
         View.Hide();
     }
 
     protected override void OnViewCreated()
     {
-        View.EventClaim += _services.Video.UnlessPending(Claim);
-        View.EventNoThanks += _services.Video.UnlessPending(Decline);
+        View.EventClaim += _services.Gate.Guard(Claim);
+        View.EventNoThanks += _services.Gate.Guard(Decline);
     }
 
     private static void Note(string step) => SafeDebug.Log($"SpecialOfferController -> {step}");
@@ -144,7 +146,7 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
             BicycleAnalytics.Track(TrackID.BicyclePromoForeverButton, Level, Bicycles);
         }
 
-        _services.Video.Show(YALTAdsManager.dj_mfzs, () => Grant(isPermanent));
+        _services.Gate.Watch(YALTAdsManager.dj_mfzs, () => Grant(isPermanent));
     }
 
     private void Grant(bool isPermanent)

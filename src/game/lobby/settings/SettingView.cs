@@ -19,9 +19,9 @@ public sealed class SettingView : Component
 
     public required IReadOnlyList<InGameView.ButtonItem> ToggleButtons { get; init; }
 
-    public void SetSounds(bool isOn) => SetButtonValue(InGameView.ToggleButtonKind.Sounds, isOn);
+    public void SetSounds(bool isOn) => InGameView.ButtonItem.Show(ToggleButtons, InGameView.ToggleButtonKind.Sounds, isOn);
 
-    public void SetVibro(bool isOn) => SetButtonValue(InGameView.ToggleButtonKind.Vibro, isOn);
+    public void SetVibro(bool isOn) => InGameView.ButtonItem.Show(ToggleButtons, InGameView.ToggleButtonKind.Vibro, isOn);
 
     protected override void OnCreate()
     {
@@ -37,6 +37,4 @@ public sealed class SettingView : Component
         Owner.SetActive(false);
         OriginAdsRect.HideAds();
     }
-
-    private void SetButtonValue(InGameView.ToggleButtonKind kind, bool isOn) => InGameView.ButtonItem.Set(ToggleButtons, kind, isOn);
 }

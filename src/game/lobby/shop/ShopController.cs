@@ -3,7 +3,7 @@ namespace Cranksprint.Gameplay.Lobby.Shop;
 /// <summary>The cosmetic shop: wear any owned item, or unlock a random one of the open tab for a video.</summary>
 public sealed class ShopController : ScreenController<ShopView>
 {
-    private readonly VideoRequest _video = new();
+    private readonly ChoiceGate _gate = new();
     private ShopManager _shopManager = null!;
     private ILevelController _levelController = null!;
     private ShopScrollListView.ItemData[] _items = [];
@@ -63,28 +63,30 @@ public sealed class ShopController : ScreenController<ShopView>
     {
         Menu.Screen<InGameController>().HideAllControllers();
         _hasWatchedVideo = false;
+        _gate.Open();
         View.Show();
         OpenTab(_shopManager.GetFirstUnselledCategory(out var category) ? category : PresentedItemsCategories.Helmets);
         StatsWrapper.Track(TrackID.ShopWindowOpened, "level", LevelName);
     }
 
-    public override void HideView() => View.Hide();
+    public override void HideView()
+    {
+        _gate.Close();
+        View.Hide();
+    }
 
     protected override void OnViewCreated()
     {
-        View.EventBack += _video.UnlessPending(GoBack);
-        View.EventUnlockRandomAd += _video.UnlessPending(UnlockRandom);
-        View.EventTabSelected += ChooseTab;
+        View.EventBack += _gate.Guard(GoBack);
+        View.EventUnlockRandomAd += _gate.Guard(UnlockRandom);
+        View.EventTabSelected += _gate.Guard<PresentedItemsCategories>(ChooseTab);
         View.EventSelectItem += cell => Wear(_items[cell.ItemIndex]);
     }
 
     private void ChooseTab(PresentedItemsCategories category)
     {
-        if (!_video.IsPending)
-        {
-            OpenTab(category);
-            StatsWrapper.Track(TrackID.ShopWindowSelectTab, "tab", category.ToString());
-        }
+        OpenTab(category);
+        StatsWrapper.Track(TrackID.ShopWindowSelectTab, "tab", category.ToString());
     }
 
     private void OpenTab(PresentedItemsCategories category)
@@ -125,7 +127,7 @@ public sealed class ShopController : ScreenController<ShopView>
         var locked = Array.FindAll(_items, item => item.isLocked);
         if (locked.Length > 0)
         {
-            _video.Show(YALTAdsManager.rotary_mfzs, () => Grant(World.Current.Random.Pick(locked)), Restock);
+            _gate.Watch(YALTAdsManager.rotary_mfzs, () => Grant(World.Current.Random.Pick(locked)), Restock);
         }
     }
 
