@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby;
 
 /// <summary>A sliding screen that takes the lobby's place, and keeps the lobby's native ad away meanwhile.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Home;
+
 namespace Cranksprint.Gameplay.Lobby;
 
 /// <summary>The subscribers of the static events through which the tutorials watch the lobby.</summary>

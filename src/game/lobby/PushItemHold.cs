@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Ads;
+
 namespace Cranksprint.Gameplay.Lobby;
 
 /// <summary>One popup's hold on the lobby's native ad. Screens are hidden many times for one showing, so it counts only once.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Lobby;
 
 /// <summary>A component with log lines that a scene can switch on while a fault is being hunted.</summary>

@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.Lobby.BicycleShop;
 
 /// <summary>The bicycle shop: choose any bicycle, try a locked one for a video, or watch videos toward owning one.</summary>

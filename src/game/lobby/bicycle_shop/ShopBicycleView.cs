@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Showcase;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.BicycleShop;
 
 /// <summary>Every bicycle but the boss's as a tile, the chosen one on a turntable, and the button that unlocks it.</summary>

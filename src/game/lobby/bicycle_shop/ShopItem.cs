@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.BicycleShop;
 
 /// <summary>One bicycle's tile in the bicycle shop.</summary>

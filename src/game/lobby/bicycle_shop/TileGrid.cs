@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.BicycleShop;
 
 /// <summary>Lays out the content of a vertical scroll panel in rows, and can glide a tile to the panel's middle.</summary>

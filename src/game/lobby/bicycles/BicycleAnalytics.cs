@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Services.Analytics;
+
 namespace Cranksprint.Gameplay.Lobby.Bicycles;
 
 internal static class BicycleAnalytics

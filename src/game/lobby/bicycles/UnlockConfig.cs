@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Lobby.Bicycles;
 
 /// <summary>Whether a bicycle taken for a rewarded video in the lobby is lent for one race or given for good.</summary>

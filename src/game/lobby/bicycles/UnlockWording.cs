@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Texts;
+
 namespace Cranksprint.Gameplay.Lobby.Bicycles;
 
 /// <summary>Tells the player what a locked bicycle takes.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Rivals;
+
 namespace Cranksprint.Gameplay.Lobby.Boss;
 
 /// <summary>The boss event as the rest of the game sees it: its offer, its race and its award.</summary>

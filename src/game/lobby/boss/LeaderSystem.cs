@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals;
+
 namespace Cranksprint.Gameplay.Lobby.Boss;
 
 /// <summary>Works out who leads the boss race, until either rider crosses the line.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Offers;
+
 namespace Cranksprint.Gameplay.Lobby.Boss;
 
 /// <summary>The window in which the boss race is on offer.</summary>

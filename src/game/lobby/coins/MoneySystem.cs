@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Rivals;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Lobby.Coins;
 
 /// <param name="Value">The new total.</param>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Lobby.Cosmetics;
 
 public interface IBicycleSpeedometer : ICosmetic<SpeedometerType>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Inventory;
+
 namespace Cranksprint.Gameplay.Lobby.Cosmetics;
 
 /// <summary>An entry of a cosmetic catalogue.</summary>

@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Showcase;
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Lobby.Gifts;
 
 /// <summary>A showcase model that can put the item it shows on the rider.</summary>

@@ -1,3 +1,7 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Lobby.Gifts;
 
 /// <summary>Which list the gifts come from. With <see cref="None"/> the tracks have no gift boxes.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
 
 namespace Cranksprint.Gameplay.Lobby.Gifts;
 

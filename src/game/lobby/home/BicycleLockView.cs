@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>What the lobby shows for a locked bicycle: why it is locked, and the three ways to ride it sooner.</summary>

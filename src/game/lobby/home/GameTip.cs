@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>A line of text that appears at once and fades away, even while the game is paused.</summary>

@@ -1,3 +1,28 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Engine;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.BicycleShop;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.Lobby.Shop;
+using Cranksprint.Gameplay.Lobby.Tutorials;
+using Cranksprint.Gameplay.Lobby.Upgrades;
+using Cranksprint.Gameplay.Race.Abilities;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.RaceScreens.Roulette;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>The screen over every freshly loaded track: choose and upgrade a bicycle, visit the shops, start the race.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Framework.Scheduling;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>Decides when the lobby points out the cosmetic shop: for a few seconds, once in the life of a save.</summary>

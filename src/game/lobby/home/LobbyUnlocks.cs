@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>Describes the selected bicycle in the lobby, and sells the ways to ride a locked one.</summary>

@@ -1,3 +1,8 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Upgrades;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Shell.Texts;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>Fills the lobby's upgrade cards from the store, and takes the payment for a grade.</summary>

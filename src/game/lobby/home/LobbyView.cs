@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Lobby.Tutorials;
+using Cranksprint.Gameplay.Shell.Boot;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>The lobby's widgets. It raises an event for each button and leaves the deciding to its controller.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>A button that pops up and shrinks away. Its container is animated, so that a press can animate the button.</summary>

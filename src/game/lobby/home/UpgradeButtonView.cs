@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 public enum UpgradeButtonKind

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>The lobby's row of upgrade cards. The outer two are centred on the panel's edges.</summary>

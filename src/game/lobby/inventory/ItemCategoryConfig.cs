@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 
 /// <summary>An item's category, and its place among the others of that category.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 
 /// <summary>Puts inventory items on the rider.</summary>

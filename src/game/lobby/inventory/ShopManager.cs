@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Shop;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Services.Analytics;
+
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 
 /// <summary>What the cosmetic shop has, what of it is owned and worn, and the handing over. Must be created after both item lists.</summary>

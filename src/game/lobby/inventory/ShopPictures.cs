@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 
 /// <summary>The sprite on each item's shop cell.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 
 /// <summary>A list of items that is written to the store at every change. A record that cannot be read counts as missing.</summary>

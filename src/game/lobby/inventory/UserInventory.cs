@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 
 public interface IUserInventory

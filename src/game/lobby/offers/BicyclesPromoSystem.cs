@@ -1,3 +1,8 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
 /// <summary>Offers a trial ride on a bicycle that is still locked.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Boss;
+
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
 /// <summary>Offers the boss race. The built-in settings allow it no declines, so with them it never opens.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
 /// <summary>The special offer: a bicycle and a speedometer by turns.</summary>

@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
 /// <summary>Schedules the popups between races: at most one before each lobby, in turn, and never the same kind twice running.</summary>

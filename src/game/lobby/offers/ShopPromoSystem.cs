@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Lobby.Shop;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
 /// <summary>Opens the cosmetic shop while it still has something to unlock.</summary>

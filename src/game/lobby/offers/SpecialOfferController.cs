@@ -1,3 +1,18 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
 /// <summary>The forms of the special offer. Saves hold the number.</summary>

@@ -1,3 +1,11 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Showcase;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Platform.Particles;
+
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
 /// <summary>Presents the bicycle or speedometer on offer, with a claim button and a late No thanks.</summary>

@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Settings;
 
 /// <summary>The settings as a panel that needs no controller, for a scene to place. Whoever listens does the switching.</summary>

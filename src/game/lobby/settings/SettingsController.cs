@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Settings;
+using Cranksprint.Gameplay.Shell.Sound;
+
 namespace Cranksprint.Gameplay.Lobby.Settings;
 
 /// <summary>The settings popup. Each switch is stored the moment it is clicked.</summary>

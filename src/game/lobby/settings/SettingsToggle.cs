@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Settings;
 
 /// <summary>An on/off switch with a sliding knob. It only reports clicks; its owner sets the value.</summary>

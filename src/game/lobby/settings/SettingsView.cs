@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Settings;
 
 /// <summary>The settings popup's widgets: two switches, the two legal pages, and the way out.</summary>

@@ -1,3 +1,14 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Gameplay.Lobby.Shop;
 
 /// <summary>The cosmetic shop: wear any owned item, or unlock a random one of the open tab for a video.</summary>

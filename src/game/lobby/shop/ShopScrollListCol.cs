@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Shop;
 
 /// <summary>One column of the cosmetic shop's strip.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Platform.Particles;
+
 namespace Cranksprint.Gameplay.Lobby.Shop;
 
 /// <summary>One item's cell in the cosmetic shop. A locked cell keeps its item a secret.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Shop;
 
 /// <summary>A category's tab in the cosmetic shop. The open one stands up; the others sink and dim.</summary>

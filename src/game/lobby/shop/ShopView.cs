@@ -1,3 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Showcase;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Shop;
 
 /// <summary>The cosmetic shop's widgets: a turntable, four tabs, the strip of cells and the random unlock.</summary>

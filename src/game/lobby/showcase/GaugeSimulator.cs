@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Lobby.Showcase;
 
 /// <summary>Revs the needle of a showcase speedometer: quickly up to a random reading, slowly back.</summary>

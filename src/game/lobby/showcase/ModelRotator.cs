@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Showcase;
 
 /// <summary>A turntable that spins and bobs by itself, and that the player can turn and flick.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+
 namespace Cranksprint.Gameplay.Lobby.Showcase;
 
 /// <summary>A showcase handlebar that carries either speedometer.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Framework.Scheduling;
+
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
 
 /// <summary>The steps from which the hints' endless hand movements are queued.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
 
 public enum TutorialKind

@@ -1,3 +1,6 @@
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
 
 /// <summary>Points out the cosmetic shop's button, once: a glow behind it and a hand that nudges it.</summary>

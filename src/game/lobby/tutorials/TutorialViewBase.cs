@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
 
 /// <summary>An overlay for a new player. It stays active, so that it hears its cue, and is hidden by its alpha.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Home;
+
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
 
 /// <summary>A second into the very first race, all but stops it to show how to steer.</summary>

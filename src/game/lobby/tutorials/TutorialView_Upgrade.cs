@@ -1,3 +1,6 @@
+using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Lobby.Home;
+
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
 
 /// <summary>On the second level and the first bonus track, lifts the speed upgrade out of the dark until one has been bought.</summary>

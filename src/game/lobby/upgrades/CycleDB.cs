@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+
 namespace Cranksprint.Gameplay.Lobby.Upgrades;
 
 /// <summary>The grades bought for one bicycle. The member names are those of the stored record.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+
 namespace Cranksprint.Gameplay.Lobby.Upgrades;
 
 /// <param name="price">What the purchase that reaches this grade costs.</param>

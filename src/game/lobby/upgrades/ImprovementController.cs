@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+
 namespace Cranksprint.Gameplay.Lobby.Upgrades;
 
 public interface IImprovementController

@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Race.Bicycles;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Sound;
+
 namespace Cranksprint.Gameplay.Lobby.Upgrades;
 
 public sealed record SaledImprovementsArgs(Improvement Improvement, CycleId BicycleId);

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Lobby.Offers.Decisions;
 
 /// <summary>Runs the default offer policy on the schedule of the remote value "PopupSetup".</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Lobby.Offers.Decisions;
 
 /// <summary>An outcome of the remote test "PopupType": the form that the special offer should take.</summary>
