@@ -1,3 +1,4 @@
+using Cranksprint.Framework.Injection;
 using Cranksprint.Gameplay.Lobby.Tutorials;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Gameplay.Shell.Texts;
