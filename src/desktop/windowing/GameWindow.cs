@@ -139,6 +139,7 @@ public sealed class GameWindow : IDisposable
         if (world != _world)
         {
             _world = world;
+            WindowIcon.Set(world.Content);
             world.Scenes.ReleasingUnusedAssets += _scene.ReleaseUnusedAssets;
         }
 
