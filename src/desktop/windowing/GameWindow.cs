@@ -17,7 +17,7 @@ public sealed class NoDisplayException(string message) : Exception(message);
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
-    private const string Title = "Cranksprint";
+    public const string Title = "Cranksprint";
     private const int MinimisedFrameRate = 10;
 
     private readonly SceneRenderer _scene;
