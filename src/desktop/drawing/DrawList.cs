@@ -29,6 +29,9 @@ internal sealed class DrawList
     private const double BandWidth = 1e5;
     private const int BlendedBand = 10;
 
+    /// <summary>Keeps things at one distance in the order in which they were added.</summary>
+    private const double TieBreak = 1e-8;
+
     private readonly List<DrawItem> _items = [];
     private readonly List<double> _keys = [];
     private readonly List<int> _order = [];
@@ -53,7 +56,7 @@ internal sealed class DrawList
         // Solid things go shader by shader from the front, and the ground last: it is dearest, and most often hidden.
         var isSolid = item.Material.Blend == Blend.Opaque;
         var band = (int)(item.Features ^ SurfaceFeatures.Shadowed ^ SurfaceFeatures.Shiny);
-        _keys.Add(isSolid ? (band * BandWidth) + distance : (BlendedBand * BandWidth) - distance);
+        _keys.Add((isSolid ? (band * BandWidth) + distance : (BlendedBand * BandWidth) - distance) + (_items.Count * TieBreak));
         _order.Add(_items.Count);
         _items.Add(item);
         SolidCount += isSolid ? 1 : 0;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -17,14 +18,26 @@ public sealed class SpriteArt : IDisposable
     private const string MissingMark =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="#F0F"/></svg>""";
 
-    private readonly SKSvg _svg = new();
+    private readonly IDisposable _source;
     private readonly SKPicture _drawing;
 
     private SpriteArt(string svg)
     {
-        _drawing = _svg.FromSvg(svg) ?? throw new InvalidDataException("A sprite holds no drawing.");
+        var source = new SKSvg();
+        _source = source;
+        _drawing = source.FromSvg(svg) ?? throw new InvalidDataException("A sprite holds no drawing.");
         Size = new Vector2(_drawing.CullRect.Width, _drawing.CullRect.Height);
         Borders = ReadBorders(svg);
+    }
+
+    private SpriteArt(PixelSprite sprite)
+    {
+        Size = new Vector2(sprite.Width, sprite.Height);
+        var format = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(sprite.Pixels.AsSpan()));
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(format.Rect).DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        _source = _drawing = recorder.EndRecording();
     }
 
     public Vector2 Size { get; }
@@ -36,6 +49,11 @@ public sealed class SpriteArt : IDisposable
     {
         var mark = name.IndexOf('#');
         var (file, color) = mark < 0 ? (name, "#FFFFFF") : (name[..mark], name[mark..]);
+        if (content.Load<PixelSprite>("sprites/" + file) is { } painted)
+        {
+            return new SpriteArt(painted);
+        }
+
         var svg = content.Load<string>("sprites/" + file);
         if (svg is null)
         {
@@ -54,7 +72,7 @@ public sealed class SpriteArt : IDisposable
         canvas.DrawPicture(_drawing);
     });
 
-    public void Dispose() => _svg.Dispose();
+    public void Dispose() => _source.Dispose();
 
     private static Borders? ReadBorders(string svg)
     {

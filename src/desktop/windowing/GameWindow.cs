@@ -17,7 +17,7 @@ public sealed class NoDisplayException(string message) : Exception(message);
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
-    private const string Title = "Cranksprint";
+    public const string Title = "Cranksprint";
     private const int MinimisedFrameRate = 10;
 
     private readonly SceneRenderer _scene;
@@ -139,6 +139,7 @@ public sealed class GameWindow : IDisposable
         if (world != _world)
         {
             _world = world;
+            WindowIcon.Set(world.Content);
             world.Scenes.ReleasingUnusedAssets += _scene.ReleaseUnusedAssets;
         }
 

@@ -10,7 +10,7 @@ internal sealed class InputFeed
 {
     private static readonly (KeyboardKey Physical, Key Key)[] Keys =
     [
-        .. Enum.GetValues<Key>().Select(key => (key == Key.Backquote ? KeyboardKey.Grave : Enum.Parse<KeyboardKey>($"{key}"), key)),
+        .. Enum.GetValues<Key>().Select(key => (PhysicalKey(key), key)),
         (KeyboardKey.KpEnter, Key.Enter),
     ];
 
@@ -21,7 +21,26 @@ internal sealed class InputFeed
     {
         Raylib.PollInputEvents();
         PassMouse(world, viewport);
+        PassGesture(world, viewport);
         PassKeys(world.Input);
+    }
+
+    private static KeyboardKey PhysicalKey(Key key) => key switch
+    {
+        Key.Backquote => KeyboardKey.Grave,
+        Key.Quote => KeyboardKey.Apostrophe,
+        _ => Enum.Parse<KeyboardKey>($"{key}"),
+    };
+
+    /// <summary>The right button stands for two fingers, as it does on a touchpad.</summary>
+    private static void PassGesture(World world, Viewport viewport)
+    {
+        var hasBegun = Raylib.IsMouseButtonPressed(MouseButton.Right);
+        if (hasBegun || Raylib.IsMouseButtonReleased(MouseButton.Right))
+        {
+            var finger = new Touch(hasBegun ? TouchPhase.Began : TouchPhase.Ended, ToScreen(world, viewport, Raylib.GetMousePosition()));
+            world.Input.Touch(finger, finger);
+        }
     }
 
     private static void PassKeys(InputState input)
@@ -59,12 +78,15 @@ internal sealed class InputFeed
         }
     }
 
-    private static void MovePointer(World world, Viewport viewport, Vector2 windowPoint)
+    private static void MovePointer(World world, Viewport viewport, Vector2 windowPoint) =>
+        world.Input.MovePointer(ToScreen(world, viewport, windowPoint));
+
+    private static Vector2 ToScreen(World world, Viewport viewport, Vector2 windowPoint)
     {
         // On a dense screen the mouse moves in points, which are larger than pixels.
         var pixel = windowPoint * Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
         var fromBottomLeft = pixel with { Y = viewport.Bar + viewport.Height - pixel.Y };
-        world.Input.MovePointer(fromBottomLeft / new Vector2(viewport.Width, viewport.Height) * world.Screen.Size);
+        return fromBottomLeft / new Vector2(viewport.Width, viewport.Height) * world.Screen.Size;
     }
 
     private void PassMouse(World world, Viewport viewport)

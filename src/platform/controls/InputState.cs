@@ -11,6 +11,7 @@ public sealed class InputState
     private readonly Queue<Happening> _queue = [];
     private readonly bool[] _isHeld = new bool[PointerButton + 1];
     private readonly bool[] _hasChanged = new bool[PointerButton + 1];
+    private readonly Queue<Touch[]> _gesture = [];
 
     private enum Kind
     {
@@ -36,6 +37,9 @@ public sealed class InputState
     /// <summary>The characters typed this frame.</summary>
     public string TypedText { get; private set; } = "";
 
+    /// <summary>The fingers of a gesture. They are apart from the pointer, which is always a single one.</summary>
+    public IReadOnlyList<Touch> Touches { get; private set; } = [];
+
     public bool IsHeld(Key key) => _isHeld[(int)key];
 
     public bool WasPressed(Key key) => _hasChanged[(int)key] && IsHeld(key);
@@ -56,6 +60,9 @@ public sealed class InputState
 
     public void Type(string text) => _queue.Enqueue(new Happening(Kind.Text, Text: text));
 
+    /// <summary>Queues one frame of a gesture.</summary>
+    public void Touch(params Touch[] fingers) => _gesture.Enqueue(fingers);
+
     internal void ReleaseAll()
     {
         for (var button = 0; button < _isHeld.Length; button++)
@@ -69,6 +76,7 @@ public sealed class InputState
         Array.Clear(_hasChanged);
         Wheel = 0f;
         TypedText = "";
+        Touches = _gesture.TryDequeue(out var fingers) ? fingers : [];
         while (_queue.TryPeek(out var next) && TryApply(next))
         {
             _queue.Dequeue();

@@ -12,6 +12,12 @@ public sealed class LogicalScreen
 
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>The part that no notch or system bar covers: in a window, all of it.</summary>
+    public Rect SafeArea => new(Vector2.Zero, Size);
+
+    /// <summary>The density of the phone screen that these units stand for.</summary>
+    public float Dpi { get; set; } = 326f;
+
     public float Aspect => (float)Width / Height;
 
     /// <summary>The reader's language, such as "ja". Chinese, Japanese and Korean draw the same characters differently.</summary>

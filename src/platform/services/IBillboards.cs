@@ -4,16 +4,13 @@ namespace Cranksprint.Platform.Services;
 public abstract class AdSurface : Component
 {
     public required MeshRenderer Renderer { get; init; }
-
-    /// <summary>Width over height.</summary>
-    public required float Aspect { get; init; }
 }
 
 /// <summary>A surface served by <see cref="ISignageService"/>.</summary>
 public sealed class SignageSurface : AdSurface
 {
-    /// <summary>The material's value for how bright the ad is drawn.</summary>
-    public const string BrightnessValue = "_CustomBrightness";
+    /// <summary>How bright the ad is drawn; at 2 it shows in its own colours.</summary>
+    public float CustomBrightness { get; set; } = 1f;
 }
 
 /// <summary>A surface served by <see cref="IPosterService"/>.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Icons;
+
 namespace Cranksprint.Resources.Sprites;
 
 /// <summary>The drawings in this folder and below. A sprite is known by its file name; the folders are only for order.</summary>
@@ -10,13 +12,15 @@ public static class SpriteFiles
         .Where(resource => resource.StartsWith(Folder, StringComparison.Ordinal))
         .Select(resource => resource[Folder.Length..^Extension.Length]);
 
-    /// <summary>Offers each drawing's text at the path "sprites/" + its name.</summary>
+    /// <summary>Offers each drawing's text at the path "sprites/" + its name, and the models' icons beside them.</summary>
     public static void AddTo(Content content)
     {
         foreach (var name in Names)
         {
             content.Add(Folder + name, () => Read(name));
         }
+
+        ModelIcons.AddTo(content);
     }
 
     private static string Read(string name)

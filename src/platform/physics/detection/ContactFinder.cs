@@ -5,6 +5,9 @@ namespace Cranksprint.Platform.Physics.Detection;
 /// <summary>Before a step, finds what each free body rests on or is about to hit, and hands those contacts to the solver.</summary>
 internal sealed class ContactFinder(ShapeIndex shapes, Solver solver, TouchBook touches)
 {
+    /// <summary>The solver holds this many for a pair, and would choose the widest apart, not the deepest.</summary>
+    private const int MostContacts = 4;
+
     private readonly List<Contact> _found = [];
 
     public void FindAll()
@@ -60,11 +63,27 @@ internal sealed class ContactFinder(ShapeIndex shapes, Solver solver, TouchBook 
             other.FindContacts(shape.Hull.Corner(i), closing, Contact.Margin, _found);
         }
 
+        while (_found.Count > first + MostContacts)
+        {
+            DropFarthest(first);
+        }
+
         for (var i = first; i < _found.Count; i++)
         {
             _found[i] = _found[i] with { Obstacle = other };
         }
 
         touches.Note(shape, other);
+    }
+
+    private void DropFarthest(int first)
+    {
+        var farthest = first;
+        for (var i = first + 1; i < _found.Count; i++)
+        {
+            farthest = _found[i].Gap > _found[farthest].Gap ? i : farthest;
+        }
+
+        _found.RemoveAt(farthest);
     }
 }

@@ -40,6 +40,8 @@ internal sealed class TouchBook(ShapeIndex shapes)
             {
                 _isNoted.Remove(pair);
                 _ended.Add(pair);
+                pair.A.Motion?.Wake();
+                pair.B.Motion?.Wake();
             }
         }
 

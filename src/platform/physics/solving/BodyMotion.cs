@@ -84,6 +84,8 @@ internal sealed class BodyMotion(Body body)
 
     public void Push(Vector3 velocityChange) => _push += body.IsKinematic ? Vector3.Zero : velocityChange;
 
+    public void Wake() => _isRedirected = true;
+
     public void Stop() => (Velocity, AngularVelocity, ImpactVelocity, _push, _isRedirected) = (default, default, default, default, true);
 
     public void NoteSwitch()
@@ -182,6 +184,11 @@ internal sealed class BodyMotion(Body body)
 
         rigid.Damping = (Scalar.Clamp01(body.Drag * Time.Step), Scalar.Clamp01(body.AngularDrag * Time.Step));
         WasAwake = isDisturbed || rigid.IsActive;
+        if (WasAwake)
+        {
+            rigid.ClearContactCache();
+        }
+
         ImpactVelocity = Velocity;
         ExpectedTravel = WasAwake ? (Velocity + (body.UseGravity ? gravity * Time.Step : Vector3.Zero)) * Time.Step : Vector3.Zero;
     }

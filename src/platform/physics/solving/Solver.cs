@@ -13,7 +13,6 @@ internal sealed class Solver : IDisposable
     {
         SolveMode = SolveMode.Deterministic,
         SolverIterations = (6, 3),
-        PersistentContactManifold = false,
         CcdRelaxationFactor = 1f,
     };
 
@@ -62,9 +61,9 @@ internal sealed class Solver : IDisposable
 
         var support = other.Motion?.Support(_jitter, other.Travel / Time.Step) ?? _jitter.NullBody;
         _jitter.GetOrCreateArbiter(KeyOf(other), KeyOf(shape), support, rigid, out var arbiter);
-        _jitter.RegisterContact(arbiter, contact.Point - (contact.Normal * gap), contact.Point, contact.Normal);
         arbiter.Handle.Data.Friction = MathF.Sqrt(shape.Collider.Friction * other.Collider.Friction);
         arbiter.Handle.Data.Restitution = isBlow ? bounce : 0f;
+        _jitter.RegisterContact(arbiter, contact.Point - (contact.Normal * gap), contact.Point, contact.Normal);
     }
 
     public void Solve()

@@ -1,3 +1,6 @@
+using Cranksprint.Resources.Models.Cosmetics;
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Icons;
 
 /// <summary>Paints a mesh as an icon: fitted to the picture, lit from the upper left, and outlined like the drawn sprites.</summary>
@@ -11,7 +14,7 @@ public sealed class MeshPortrait
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.4f, 0.75f, -0.55f));
     private static readonly Vector3 Halfway = Vector3.Normalize(ToSun - Vector3.UnitZ);
-    private static readonly Vector3 Ink = Channels(Kit.Swatches.Ink);
+    private static readonly Vector3 Ink = Channels(Swatches.Ink);
 
     private readonly int _width;
     private readonly int _height;
@@ -28,9 +31,9 @@ public sealed class MeshPortrait
         Array.Fill(_depths, float.MaxValue);
     }
 
-    /// <summary>Packed colours, row by row from the top, of the turned mesh seen along +z.</summary>
-    public static uint[] Paint(Mesh mesh, Quaternion turn, int width, int height)
+    public static PixelSprite Paint(ItemLook look, int width, int height)
     {
+        var (mesh, turn) = (look.Mesh.Value, look.Facing);
         var portrait = new MeshPortrait(width, height);
         var (points, shades) = (portrait.Fit(mesh, turn), Light(mesh, turn));
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -38,7 +41,7 @@ public sealed class MeshPortrait
             portrait.Fill(points, shades, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
         }
 
-        return portrait.Resolve(portrait.DistancesToModel());
+        return new PixelSprite(width, height, portrait.Resolve(portrait.DistancesToModel()));
     }
 
     private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);

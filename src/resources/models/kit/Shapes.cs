@@ -3,6 +3,8 @@ namespace Cranksprint.Resources.Models.Kit;
 /// <summary>Short words for the shapes that bicycles and riders are drawn with.</summary>
 public static class Shapes
 {
+    public static Mesh Nothing { get; } = new MeshBuilder().Build();
+
     /// <summary>A point so many metres ahead of, above and to the right of another.</summary>
     public static Vector3 By(this Vector3 point, float ahead, float above, float right = 0f) => point + new Vector3(right, above, ahead);
 

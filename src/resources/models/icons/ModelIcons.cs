@@ -1,0 +1,33 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Resources.Models.Cosmetics;
+
+namespace Cranksprint.Resources.Models.Icons;
+
+/// <summary>The sprites of the bicycles and cosmetics. They are painted from the models, so that icon and model cannot disagree.</summary>
+public static class ModelIcons
+{
+    private const int BicycleWidth = 300;
+    private const int BicycleHeight = 210;
+    private const int ItemSize = 200;
+
+    public static string Name(CycleId id) => $"bicycle_{id}";
+
+    public static string Name(PresenteditemType item) => $"item_{item}";
+
+    public static void AddTo(Content content)
+    {
+        foreach (var id in Enum.GetValues<CycleId>())
+        {
+            Add(Name(id), () => ItemLook.Of(id), BicycleWidth, BicycleHeight);
+        }
+
+        foreach (var item in ItemLook.ItemTypes)
+        {
+            Add(Name(item), () => ItemLook.Of(item), ItemSize, ItemSize);
+        }
+
+        void Add(string name, Func<ItemLook> look, int width, int height) =>
+            content.Add($"sprites/{name}", () => MeshPortrait.Paint(look(), width, height));
+    }
+}

@@ -1,0 +1,103 @@
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Playtesting.Windows;
+using Cranksprint.Tests.Desktop.Windowing;
+
+namespace Cranksprint.Tests.Desktop.Drawing;
+
+[Collection(nameof(RealWindow))]
+public sealed class SceneRendererTests : IDisposable
+{
+    private const int Side = 200;
+
+    private static readonly Color Red = Color.Hex(0xFF0000);
+    private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+
+    private readonly GameWindow _window;
+    private readonly TestWorld _test = new();
+    private readonly Camera _camera = new SceneObject("Camera").Add<Camera>();
+
+    public SceneRendererTests(VirtualScreen screen)
+    {
+        _window = screen.OpenWindow(new WindowSize(Side, Side));
+        _window.Feed(_test.World);
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _test.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void An_object_at_plus_x_is_drawn_on_the_right_and_shows_its_outside_even_when_mirrored(float mirror)
+    {
+        AddCube(new Vector3(2f, 0f, 6f), new Vector3(mirror, 1f, 1f), Red);
+        AddCube(new Vector3(2f, 0f, 6f), new Vector3(0.8f), Color.Black);
+
+        var pixels = _window.Capture(_test.World).Pixels;
+
+        Assert.Equal(Red.Pack(), pixels[(Side / 2 * Side) + 160]);
+        Assert.NotEqual(Red.Pack(), pixels[(Side / 2 * Side) + 40]);
+    }
+
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(20f)]
+    public void A_thing_out_of_view_still_shades_the_ground_near_and_far_from_the_camera(float ahead)
+    {
+        var start = new Vector3(900f, 0f, -700f);
+        _camera.Transform.Place(start + (Vector3.UnitY * 2f), Turn.Look(new Vector3(0f, -2f, ahead)));
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Turn.Euler(90f, 0f, 0f);
+        var spot = start + (Vector3.UnitZ * ahead);
+        AddCube(spot - Vector3.UnitY, new Vector3(60f, 2f, 60f), Color.White).Material = Material.Plain;
+        var sunlit = ColorAt(spot);
+
+        AddCube(spot + (Vector3.UnitY * 8f), new Vector3(ahead / 3f, 0.5f, ahead / 3f), Red);
+
+        Assert.InRange(sunlit.R, 0.95f, 1f);
+        Assert.InRange(ColorAt(spot).R, 0.4f, 0.7f);
+    }
+
+    [Fact]
+    public void Distance_chooses_the_detail_and_the_layer_decides_where_drawing_ends()
+    {
+        var renderer = AddCube(Vector3.Zero, Vector3.One, Red);
+        renderer.Coarser = [new DetailLevel(30f, new MeshBuilder().Disc(0f, 0.5f, Red, sides: 3).Build())];
+        renderer.Owner.Layer = 14;
+        _camera.SetCullDistance(14, 100f);
+        int TrianglesAt(float z)
+        {
+            renderer.Transform.Position = Vector3.UnitZ * z;
+            _window.Draw(_test.World);
+            return _window.Triangles;
+        }
+
+        var skyAlone = TrianglesAt(-10f);
+
+        Assert.Equal([12, 1, 0], new[] { 10f, 50f, 110f }.Select(z => TrianglesAt(z) - skyAlone));
+    }
+
+    [Fact]
+    public void A_model_among_the_widgets_is_drawn_over_the_scene_and_fades_with_its_widget()
+    {
+        AddCube(Vector3.UnitZ, Vector3.One, Color.Black);
+        var stage = UIRoot.Create("UI").Owner.Child("Stage").Add(new ModelWidget { Alpha = 0.5f });
+        var model = stage.Owner.Child("Model");
+        model.Transform.LocalScale = new Vector3(400f);
+        model.Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = Red } });
+
+        Assert.InRange(ColorAt(Vector3.UnitZ).R, 0.45f, 0.55f);
+    }
+
+    private static MeshRenderer AddCube(Vector3 at, Vector3 size, Color color) =>
+        new SceneObject("Cube") { Transform = { Position = at, LocalScale = size } }
+            .Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = color } });
+
+    private Color ColorAt(Vector3 point)
+    {
+        var pixel = _camera.WorldToScreen(point) * Side / _test.World.Screen.Height;
+        return Color.Unpack(_window.Capture(_test.World).Pixels[((Side - (int)pixel.Y) * Side) + (int)pixel.X]);
+    }
+}
