@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Platform.DevConsole;
 
 namespace Cranksprint.Gameplay.Debug;

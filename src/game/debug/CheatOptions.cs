@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Platform.DevConsole;
 
 namespace Cranksprint.Gameplay.Debug;

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Ads;
+
 namespace Cranksprint.Gameplay.Debug;
 
 /// <summary>Removes its object, and everything under it, from a build that is not for testers.</summary>

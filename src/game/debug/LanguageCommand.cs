@@ -1,3 +1,8 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Injection;
+using Cranksprint.Framework.Numbers;
+using Cranksprint.Gameplay.Lobby.Tutorials;
+using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Platform.DevConsole;
 
 namespace Cranksprint.Gameplay.Debug;

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Debug;
 
 /// <summary>A developer's aid, in no scene: logs how amounts up to two million are written.</summary>

@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Settings;
+using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Platform.DevConsole;
 
 namespace Cranksprint.Gameplay.Debug;

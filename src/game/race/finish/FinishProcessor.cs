@@ -1,5 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Remote;
 
 namespace Cranksprint.Gameplay.Race.Finish;

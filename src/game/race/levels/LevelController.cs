@@ -1,8 +1,15 @@
+using Cranksprint.Gameplay.Debug;
 using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Revive;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.Services.AudioAds;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Settings;

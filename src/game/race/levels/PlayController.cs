@@ -1,5 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Services.AudioAds;
 
 namespace Cranksprint.Gameplay.Race.Levels;
 

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Props;
 
 /// <summary>Stays as far from the rider as it was placed from the start.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Finish;
+
 namespace Cranksprint.Gameplay.Race.Props;
 
 /// <summary>Spins until one of the finish plates below it is claimed; with none below it, for ever.</summary>

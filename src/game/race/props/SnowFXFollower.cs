@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Props;
 
 /// <summary>Carries the snow emitter ahead of the rider.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rider;
+
 namespace Cranksprint.Gameplay.Race.Props;
 
 /// <summary>Shows speed lines while the rider is fast.</summary>

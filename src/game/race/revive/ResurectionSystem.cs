@@ -1,5 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Pickups;
 
 namespace Cranksprint.Gameplay.Race.Revive;
 

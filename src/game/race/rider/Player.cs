@@ -4,6 +4,7 @@ using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Inventory;
 using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Revive;
+using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Screens;
 

@@ -4,6 +4,7 @@ using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Inventory;
 using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rivals.Places;
 
 namespace Cranksprint.Gameplay.Race.Rider;
 

@@ -2,6 +2,7 @@ using Cranksprint.Framework;
 using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Race.Rivals.Places;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Analytics;

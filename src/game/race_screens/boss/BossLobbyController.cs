@@ -1,6 +1,7 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Engine;
 using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Lobby.Offers;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;

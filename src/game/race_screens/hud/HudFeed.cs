@@ -2,6 +2,7 @@ using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals.Places;
 using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Shell.Screens;
 

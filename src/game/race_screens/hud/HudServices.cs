@@ -1,7 +1,10 @@
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals.Falls;
+using Cranksprint.Gameplay.Race.Rivals.Places;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Settings;
 

@@ -1,7 +1,14 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.Lobby.Settings;
+using Cranksprint.Gameplay.Lobby.Shop;
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals.Falls;
+using Cranksprint.Gameplay.Race.Rivals.Places;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.RaceScreens.Gift;

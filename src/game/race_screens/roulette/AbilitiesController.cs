@@ -1,5 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;

@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Views;
 

@@ -1,6 +1,7 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
 using Cranksprint.Framework.Numbers;
+using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Platform.Particles;

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Services.Ads;
 
 /// <summary>A cooldown between interstitials, in real time. No screen asks it yet.</summary>

@@ -1,6 +1,9 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Injection;
+using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Gameplay.Services.Yalt;
-using Cranksprint.Platform.Tweens;
-using Cranksprint.Platform.Widgets;
+using Cranksprint.Gameplay.Shell.Boot;
+using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.Services.Ads;
 

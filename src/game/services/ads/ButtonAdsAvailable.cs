@@ -1,5 +1,3 @@
-using Cranksprint.Platform.Widgets;
-
 namespace Cranksprint.Gameplay.Services.Ads;
 
 /// <summary>Keeps the video button on its object out of sight until a video is available; from then on it stays.</summary>

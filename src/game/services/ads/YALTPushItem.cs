@@ -1,5 +1,4 @@
 using Cranksprint.Gameplay.Services.Yalt;
-using Cranksprint.Platform.Widgets;
 
 namespace Cranksprint.Gameplay.Services.Ads;
 

@@ -1,3 +1,10 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rivals;
+using Cranksprint.Gameplay.Shell.Settings;
+
 namespace Cranksprint.Gameplay.Services.Analytics;
 
 /// <summary>Turns the level's, the race's and the settings' events into design events.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Services.Analytics;
 
 /// <summary>Where a request for tracking consent would follow the remote values. Nothing is tracked, so nothing is asked.</summary>

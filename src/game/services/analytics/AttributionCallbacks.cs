@@ -1,3 +1,4 @@
+using Cranksprint.Framework;
 using Cranksprint.Framework.Json;
 
 namespace Cranksprint.Gameplay.Services.Analytics;

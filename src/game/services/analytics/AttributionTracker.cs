@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Services.Analytics;
 
 /// <summary>Reports that are made once for each install.</summary>

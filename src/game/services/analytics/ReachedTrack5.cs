@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Levels;
+
 namespace Cranksprint.Gameplay.Services.Analytics;
 
 /// <summary>Tells the attribution service, once, that the player has come as far as level 5.</summary>

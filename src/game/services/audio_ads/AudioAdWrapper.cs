@@ -1,3 +1,8 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Settings;
+using Cranksprint.Gameplay.Shell.Sound;
 using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Gameplay.Services.AudioAds;

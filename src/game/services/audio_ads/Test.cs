@@ -1,3 +1,4 @@
+using Cranksprint.Framework;
 using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Gameplay.Services.AudioAds;

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Services.Billboards;
 
 /// <summary>Puts pooled units on the spawn points of a track's terrain.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Services.Billboards.Posters;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Services.Billboards;
 
 /// <summary>Sets a billboard service's units up on every loaded track, and starts the service with the first.</summary>

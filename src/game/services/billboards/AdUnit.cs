@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Services.Billboards.Posters;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Services.Billboards;
 
 /// <summary>A pooled board or airship of either billboard service. Units are only ever moved: to a spawn point, or out of sight.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Ads;
+
 namespace Cranksprint.Gameplay.Services.Channels;
 
 /// <summary>Gives a new player on the "common" channel a fortune, once.</summary>

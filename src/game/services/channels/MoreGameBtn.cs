@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Services.Channels;
 
 /// <summary>The button to the publisher's other games, which only the oppo channels have.</summary>

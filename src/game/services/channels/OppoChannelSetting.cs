@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Yalt;
+
 namespace Cranksprint.Gameplay.Services.Channels;
 
 /// <summary>The publisher's contact line, which only the oppo channels show.</summary>

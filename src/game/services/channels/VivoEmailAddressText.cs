@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Yalt;
+
 namespace Cranksprint.Gameplay.Services.Channels;
 
 /// <summary>The publisher's e-mail address, which only the vivo channels show.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Yalt;
+
 namespace Cranksprint.Gameplay.Services.Exit;
 
 /// <summary>Answers the back key with the publisher's exit dialog, or with the game's own popup when there is none.</summary>

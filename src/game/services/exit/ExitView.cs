@@ -1,3 +1,7 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.Services.Exit;
 
 /// <summary>Asks whether to leave the game, which stands still meanwhile.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Gameplay.Services.Reminders;
 
 public enum NotifyABType

@@ -1,3 +1,11 @@
+using Cranksprint.Framework;
+using Cranksprint.Framework.Injection;
+using Cranksprint.Gameplay.Lobby.Coins;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Gameplay.Services.Reminders;

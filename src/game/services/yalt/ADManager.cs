@@ -1,5 +1,3 @@
-using Cranksprint.Platform.Widgets;
-
 namespace Cranksprint.Gameplay.Services.Yalt;
 
 /// <summary>The record is null when the ad was not ready to open.</summary>

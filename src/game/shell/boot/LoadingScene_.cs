@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Ads;
+
 namespace Cranksprint.Gameplay.Shell.Boot;
 
 /// <summary>The first scene's only job: hand over to the loader scene.</summary>

@@ -1,6 +1,8 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Settings;
 using Cranksprint.Platform.Services;

@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Debug;
 using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Levels;

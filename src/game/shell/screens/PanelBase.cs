@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Ads;
+
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 /// <summary>A full-screen panel above all the screens. It stays active, and hides by fading out altogether.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Yalt;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>Plays the menu sounds, and owns the switch that silences the whole game.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Rivals;
+
 namespace Cranksprint.Gameplay.Shell.Sound;
 
 /// <summary>Thumps when the rider or the spikes knock a rival off.</summary>

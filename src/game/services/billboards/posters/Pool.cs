@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Cranksprint.Framework;
 
 namespace Cranksprint.Gameplay.Services.Billboards.Posters;
 

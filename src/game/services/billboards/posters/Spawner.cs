@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Services.Billboards.Posters;
 
 /// <summary>Places the poster units. With more points than units, a unit simply moves on to the later point.</summary>

@@ -1,3 +1,6 @@
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Gameplay.Services.Billboards.Signage;
 
 public sealed record SignageBrightness(SceneTrack SceneTrack, string Placement, float Brightness);

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Services.Billboards.Posters;
+using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Gameplay.Services.Billboards.Signage;

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Gameplay.Services.Billboards.Signage;
