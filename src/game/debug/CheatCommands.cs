@@ -28,7 +28,7 @@ public sealed class CheatGotoTrackCommand() : ConsoleCommand("_Cheats/GotoTrack"
         SafeDebug.Log($"Setup finishedLevelId: {level - 1}, and open next track.");
         World.Current.Store.SetInt("finishedLevelId", level - 1);
         Menu.Screen<LobbyController>().Show();
-        World.Require<AsyncScenesManager>().LoadCheatsTrack(level);
+        AsyncScenesManager.LoadCheatsTrack(level);
     }
 }
 
@@ -54,7 +54,7 @@ public sealed class CheatBicycleUnlockCommand() : ConsoleCommand("_Cheats/Bicycl
             return;
         }
 
-        World.Require<BicyclesDictionary>().UnlockCheatsCurrentBicycle();
+        BicyclesDictionary.UnlockCheatsCurrentBicycle();
         if (Menu.Screen<LobbyController>() is { IsActive: true } lobby)
         {
             lobby.TryPlay();

@@ -64,7 +64,7 @@ public sealed class CheatOptions
         {
             var level = YALTAdsManager.instance.LevelController;
             level.SetIsBonusLevel();
-            level.BonusTrackId = LocationIdx_bonus;
+            level.SetBonusLevel(LocationIdx_bonus);
             PauseView.RaiseExitClick();
         }
     }

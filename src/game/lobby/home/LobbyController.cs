@@ -130,7 +130,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         View.OnComplete(Complete);
         if (!IsFirstLevel)
         {
-            YALTAdsManager.HidePushItem();
+            YALTAdsManager.instance.HidePushItem();
         }
     }
 
@@ -144,7 +144,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
     /// <summary>Starts the race, or opens the ability roulette when that is due. A locked bicycle goes nowhere.</summary>
     public void TryPlay()
     {
-        YALTAdsManager.instance.OnLevelStart(Level.IsBonusTrack ? "bonus" : "level", TrackNumber);
+        YALTAdsManager.OnLevelStart(Level.IsBonusTrack ? "bonus" : "level", TrackNumber);
         _shopTutorial.Hide();
         if (!_services.Play.CanPlay())
         {
@@ -238,7 +238,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         Complete();
         if (!IsFirstLevel)
         {
-            YALTAdsManager.ShowPushItem();
+            YALTAdsManager.instance.ShowPushItem();
         }
     }
 
@@ -253,7 +253,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
     {
         StatsWrapper.Track(TrackID.ShopLobbyPressButton, "level", Level.GetCurrentLevelNameInAnalyticsFormat());
         Menu.Screen<ShopController>().Show();
-        YALTAdsManager.showInterstitial(YALTAdsManager.activity_fail, null);
+        YALTAdsManager.showInterstitial(YALTAdsManager.activity_fail);
     }
 
     /// <summary>Only the view goes: the controller still mounts the parts on each bicycle that the shop selects.</summary>
@@ -262,7 +262,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         View.Hide();
         Menu.Screen<ShopBicycleController>().ShowView();
         Hud.HideView();
-        YALTAdsManager.showInterstitial(YALTAdsManager.activity_fail, null);
+        YALTAdsManager.showInterstitial(YALTAdsManager.activity_fail);
     }
 
     private void FollowServices(bool follows)

@@ -149,12 +149,6 @@ public sealed class PlayerOutfit : Component
     private void OnStartPlaying(object? sender, LevelArgs e)
     {
         CurrentBicycle.SetSpeedometer(_configs.SpeedometerDictionaryConfig.CurrentSpeedometer);
-        var klaxons = _configs.KlaxonDictionary;
-        if (klaxons.CurrentKlaxon is null)
-        {
-            klaxons.LoadCurrentKlaxon();
-        }
-
-        CurrentBicycle.SetKlaxon(klaxons.CurrentKlaxon);
+        CurrentBicycle.SetKlaxon(_configs.KlaxonDictionary.CurrentKlaxon);
     }
 }

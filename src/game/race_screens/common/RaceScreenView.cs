@@ -1,3 +1,4 @@
+using Cranksprint.Framework.Injection;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 

@@ -1,3 +1,4 @@
+using Cranksprint.Framework.Injection;
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Gameplay.RaceScreens.Common;

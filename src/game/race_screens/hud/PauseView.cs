@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Views;

@@ -177,7 +177,7 @@ public sealed class YALTAdsManager : AdPlacements
         TjManager.Instance.TJCustomEvent("self_inGame", new Dictionary<string, string>
         {
             [$"{type}_{number}"] = $"{number}",
-            ["skinID"] = $"Bicycle{ImprovementsStore.CurrentCycleId}",
+            ["skinID"] = $"Bicycle{ImprovementsStore.GetCurrentBicycleId()}",
             ["multiReward"] = isMultiple ? "1" : "0",
             ["revive"] = IsRevive ? "1" : "0",
         });

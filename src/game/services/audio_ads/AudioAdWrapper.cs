@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Shell.Remote;
@@ -49,11 +50,11 @@ public sealed class AudioAdWrapper : Component
         SafeDebug.Log("AdOpened");
 
         // Stopping reports completion, which would bring back race sounds that something else had paused.
-        var wasPaused = SoundPlayer.IsPaused;
+        var wasPaused = SoundPlayer.Instance.IsPaused;
         Reset();
         if (wasPaused)
         {
-            SoundPlayer.IsPaused = true;
+            SoundPlayer.Instance.IsPaused = true;
         }
     }
 
@@ -69,7 +70,7 @@ public sealed class AudioAdWrapper : Component
         Player.PlaybackCompleted -= OnPlaybackCompleted;
     }
 
-    private static void OnPlaybackStarted(string ad) => SoundPlayer.IsPaused = true;
+    private static void OnPlaybackStarted(string ad) => SoundPlayer.Instance.IsPaused = true;
 
-    private static void OnPlaybackCompleted(AudioAdResult result) => SoundPlayer.IsPaused = false;
+    private static void OnPlaybackCompleted(AudioAdResult result) => SoundPlayer.Instance.IsPaused = false;
 }
