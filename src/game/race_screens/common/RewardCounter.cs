@@ -16,8 +16,6 @@ public sealed class RewardCounter : Component
 
     private readonly CoinsContainer _coins = new();
 
-    public required Widget RewardIconRef { get; init; }
-
     public required Label RewardNumRef { get; init; }
 
     public required Label RewardDescRef { get; init; }
@@ -38,7 +36,7 @@ public sealed class RewardCounter : Component
         _coins.SetValue(amount);
     }
 
-    public Vector3 GetCoinsSpawnPoint() => RewardIconRef.Transform.PositionInRoot();
+    public Vector3 GetCoinsSpawnPoint() => RewardNumRef.Transform.PositionInRoot();
 
     /// <summary>After a delay, empties the label into the HUD's counter. It is only a show: the wallet is the caller's business.</summary>
     public void Collect(float delay, Action onComplete, Action? onTakeOff = null)
