@@ -9,7 +9,6 @@ internal readonly struct Brush
     private const float Tolerance = 1e-3f;
 
     private readonly Matrix3x2 _toPixels;
-    private readonly float _alpha;
 
     /// <summary>Upright and at its own size, so that its pictures can lie exactly on the window's pixels.</summary>
     private readonly bool _isAtRest;
@@ -21,7 +20,7 @@ internal readonly struct Brush
         var matrix = shown.Widget.Transform.Matrix;
         var (right, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
         _toPixels = new Matrix3x2(right.X, right.Y, up.X, up.Y, matrix.M41, matrix.M42) * screenToPixels;
-        _alpha = shown.Alpha;
+        Alpha = shown.Alpha;
         _isAtRest = Vector2.Distance(Vector2.Abs(right), Vector2.UnitX) + Vector2.Distance(Vector2.Abs(up), Vector2.UnitY) < Tolerance;
 
         // Only a few coarse steps, so that a pop or a pulse reuses its pictures instead of painting new ones every frame.
@@ -32,6 +31,9 @@ internal readonly struct Brush
             _ => 2f,
         };
     }
+
+    /// <summary>Fades all that is drawn.</summary>
+    public float Alpha { get; }
 
     /// <summary>How many pixels of a picture to paint for each of the widget's units.</summary>
     public float Density { get; }
@@ -61,7 +63,7 @@ internal readonly struct Brush
     public void Draw(uint texture, Rect area, Rect place, Color top, Color bottom)
     {
         Begin(texture, top);
-        Corner(BottomRight(place) with { Y = place.Max.Y }, new Vector2(area.Max.X, area.Min.Y));
+        Corner(place.Max, new Vector2(area.Max.X, area.Min.Y));
         Corner(TopLeft(place), area.Min);
         Tint(bottom);
         Corner(place.Min, new Vector2(area.Min.X, area.Max.Y));
@@ -97,7 +99,7 @@ internal readonly struct Brush
 
     private void Tint(Color color)
     {
-        var alpha = color.A * _alpha;
+        var alpha = color.A * Alpha;
         var packed = new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha).Pack();
         Rlgl.Color4ub((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
     }

@@ -24,20 +24,15 @@ internal sealed class LabelPainter(Atlas atlas, SpritePainter sprites) : IDispos
 
         var layout = LayoutOf(label);
         var center = label.LocalRect.Center;
-        var shrink = layout.FontSize / label.FontSize;
-        var (spread, drop) = (label.OutlineWidth * shrink, label.ShadowDrop * shrink);
-        var outline = label.OutlineColor with { A = label.OutlineColor.A * label.Color.A };
-        if (drop > 0f)
+        var border = new Vector2(label.OutlineWidth, label.ShadowDrop) * layout.FontSize / label.FontSize;
+        if (border != Vector2.Zero)
         {
-            DrawGlyphs(layout, center - new Vector2(0f, drop), spread, outline, takesTags: false, brush);
+            // The outline fades sooner than the letters, or it would show through them and turn them grey.
+            var alpha = label.OutlineColor.A * label.Color.A * label.Color.A * brush.Alpha;
+            DrawGlyphs(layout, center, border, label.OutlineColor with { A = alpha }, brush);
         }
 
-        if (spread > 0f)
-        {
-            DrawGlyphs(layout, center, spread, outline, takesTags: false, brush);
-        }
-
-        DrawGlyphs(layout, center, 0f, label.Color, takesTags: true, brush);
+        DrawGlyphs(layout, center, Vector2.Zero, label.Color, brush);
         if (label.IconName.Length > 0)
         {
             var corner = center + new Vector2(layout.Left, 0f) - (new Vector2(IconEms + IconGapEms, IconEms / 2f) * layout.FontSize);
@@ -69,15 +64,16 @@ internal sealed class LabelPainter(Atlas atlas, SpritePainter sprites) : IDispos
         return layout;
     }
 
-    private void DrawGlyphs(TextLayout layout, Vector2 center, float spread, Color color, bool takesTags, in Brush brush)
+    // A border is the outline's width and the shadow's drop; without one the letters themselves are drawn.
+    private void DrawGlyphs(TextLayout layout, Vector2 center, Vector2 border, Color color, in Brush brush)
     {
         var pixels = layout.FontSize * brush.Density;
         var size = Math.Max(Scalar.Round(pixels < SmallLetters ? pixels * 2f : pixels), 1);
         var unitsPerTexel = layout.FontSize / size;
-        var quarterSpread = Scalar.Round(4f * spread / unitsPerTexel);
+        var borderTexels = Vector2.Round(4f * border / unitsPerTexel) / 4f;
         foreach (var glyph in layout.Glyphs)
         {
-            if (TileOf(new GlyphKey(glyph.Face, glyph.Id, size, quarterSpread)) is not var (tile, corner))
+            if (TileOf(new GlyphKey(glyph.Face, glyph.Id, size, borderTexels)) is not var (tile, corner))
             {
                 continue;
             }
@@ -85,7 +81,7 @@ internal sealed class LabelPainter(Atlas atlas, SpritePainter sprites) : IDispos
             var origin = center + glyph.Origin;
             origin.Y = brush.Snap(origin).Y;
             var min = origin + (new Vector2(corner.X, -corner.Y - tile.Size.Y) * unitsPerTexel);
-            var tint = takesTags && glyph.Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
+            var tint = border == Vector2.Zero && glyph.Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
             brush.Draw(tile.Texture, tile.Area, new Rect(min, min + (tile.Size * unitsPerTexel)), tint, tint);
         }
     }
@@ -94,13 +90,13 @@ internal sealed class LabelPainter(Atlas atlas, SpritePainter sprites) : IDispos
     {
         if (!_glyphs.TryGetValue(key, out var found))
         {
-            var painted = TextPainter.PaintGlyph(key.Face, key.Id, key.Size, key.QuarterSpread / 4f);
+            var painted = TextPainter.PaintGlyph(key.Face, key.Id, key.Size, key.Border.X, key.Border.Y);
             found = _glyphs[key] = painted is var (picture, corner) ? (atlas.Add(picture), corner) : null;
         }
 
         return found;
     }
 
-    /// <summary>The size is in pixels, and the outline's width in quarters of a pixel.</summary>
-    private readonly record struct GlyphKey(Face Face, ushort Id, int Size, int QuarterSpread);
+    /// <summary>The size and the border are in pixels.</summary>
+    private readonly record struct GlyphKey(Face Face, ushort Id, int Size, Vector2 Border);
 }

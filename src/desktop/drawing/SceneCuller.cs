@@ -66,7 +66,7 @@ internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows)
             shadows.Offer(renderer, mesh, model, box, view);
         }
 
-        if (!view.Sees(box))
+        if (renderer.IsShadowOnly || !view.Sees(box))
         {
             return false;
         }

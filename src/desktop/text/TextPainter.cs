@@ -34,9 +34,9 @@ public static class TextPainter
         });
     }
 
-    /// <summary>One white glyph, grown all round by <paramref name="spread"/> pixels.</summary>
+    /// <summary>One white glyph, grown all round by <paramref name="spread"/> pixels and downwards by <paramref name="drop"/> more.</summary>
     /// <returns>The picture, and its top left corner as seen from the glyph's origin, y down. Null for a glyph without ink.</returns>
-    public static (Picture Picture, Vector2 Corner)? PaintGlyph(Face face, ushort id, float size, float spread)
+    public static (Picture Picture, Vector2 Corner)? PaintGlyph(Face face, ushort id, float size, float spread, float drop)
     {
         using var path = face.Outline(id, size);
         if (path.IsEmpty)
@@ -46,10 +46,16 @@ public static class TextPainter
 
         // The extra pixel keeps the soft edge inside the picture wherever it lands on the screen.
         var area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, spread + 1f, spread + 1f), outwards: true);
+        area.Bottom += (int)MathF.Ceiling(drop);
         var picture = Picture.Draw(area.Width, area.Height, canvas =>
         {
             canvas.Translate(-area.Left, -area.Top);
             Fill(canvas, path, Color.White, spread);
+            if (drop > 0f)
+            {
+                canvas.Translate(0f, drop);
+                Fill(canvas, path, Color.White, spread);
+            }
         });
         return (picture, new Vector2(area.Left, area.Top));
     }

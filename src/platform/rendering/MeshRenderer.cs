@@ -17,6 +17,9 @@ public sealed class MeshRenderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Not drawn, but still casting its shadow.</summary>
+    public bool IsShadowOnly { get; init; }
+
     /// <summary>Drawn about the camera and behind everything else, like the sky: for skylines and clouds.</summary>
     public bool IsBackdrop { get; init; }
 

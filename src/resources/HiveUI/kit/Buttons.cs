@@ -26,17 +26,18 @@ public static class Buttons
             var face = parent.Image("button".In(color), width, height, x, y).Named("Button");
             var button = face.AsButton();
             var padding = Math.Min(Padding, height * 0.2f);
+            var lift = FaceLift * Math.Min((float)height / Height, 1f);
             var iconSize = icon is null ? 0 : Scalar.Round(height * 0.56f);
             var iconRoom = icon is null ? 0f : iconSize + (padding / 2f);
             if (icon is not null)
             {
                 var iconX = ((iconSize - width) / 2f) + (padding * 1.2f);
-                button.Icon = face.Icon(icon, iconSize, iconX, FaceLift * 0.75f);
-                button.Preloader = face.Spinner(iconSize * 0.36f, iconX, FaceLift * 0.75f).Hidden();
+                button.Icon = face.Icon(icon, iconSize, iconX, lift);
+                button.Preloader = face.Spinner(iconSize * 0.36f, iconX, lift).Hidden();
             }
 
             var style = Theme.Heading with { Size = Math.Min(height * 0.38f, LargestCaption) };
-            button.Label = face.Text(style, x: iconRoom / 2f, y: FaceLift, width: (int)(width - iconRoom - (2f * padding)));
+            button.Label = face.Text(style, x: iconRoom / 2f, y: lift, width: (int)(width - iconRoom - (2f * padding)));
             return button;
         }
 

@@ -7,7 +7,7 @@ namespace Cranksprint.Resources.Models.Icons;
 public sealed class MeshPortrait
 {
     private const int Oversampling = 2;
-    private const float OutlineShare = 0.016f;
+    private const float OutlineShare = 0.017f;
     private const float Ambient = 0.7f;
     private const float Sunlight = 0.42f;
     private const float Highlight = 0.22f;
@@ -19,14 +19,14 @@ public sealed class MeshPortrait
     private readonly int _width;
     private readonly int _height;
     private readonly float _outline;
-    private readonly Vector3[] _colors;
+    private readonly uint[] _colors;
     private readonly float[] _depths;
 
     private MeshPortrait(int width, int height)
     {
         (_width, _height) = (width * Oversampling, height * Oversampling);
         _outline = Math.Min(_width, _height) * OutlineShare;
-        _colors = new Vector3[_width * _height];
+        _colors = new uint[_width * _height];
         _depths = new float[_width * _height];
         Array.Fill(_depths, float.MaxValue);
     }
@@ -41,7 +41,41 @@ public sealed class MeshPortrait
             portrait.Fill(points, shades, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
         }
 
-        return new PixelSprite(width, height, portrait.Resolve(portrait.DistancesToModel()));
+        return new PixelSprite(width, height, Outlined(portrait.Shrink(), width, portrait._outline / Oversampling));
+    }
+
+    private static uint[] Outlined(Vector4[] model, int width, float thickness)
+    {
+        var distances = Distances(model, width, thickness);
+        var pixels = new uint[model.Length];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var color = model[i].AsVector3() + (Ink * (1f - model[i].W));
+            pixels[i] = distances[i] < thickness ? new Color(color.X, color.Y, color.Z, thickness - distances[i]).Pack() : 0;
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Pixels to the model, up to <paramref name="most"/>: one sweep down the picture and one back up.</summary>
+    private static float[] Distances(Vector4[] model, int width, float most)
+    {
+        const float Diagonal = 1.41f;
+
+        var distances = Array.ConvertAll(model, pixel => pixel.W > 0f ? 1f - pixel.W : most);
+        foreach (var step in (ReadOnlySpan<int>)[1, -1])
+        {
+            var (first, count) = (step > 0 ? width + 1 : distances.Length - width - 2, distances.Length - width - 1);
+            for (int i = first, done = 0; done < count; i += step, done++)
+            {
+                var above = i - (step * width);
+                var straight = Math.Min(distances[i - step], distances[above]) + 1f;
+                var aslant = Math.Min(distances[above - 1], distances[above + 1]) + Diagonal;
+                distances[i] = Math.Min(distances[i], Math.Min(straight, aslant));
+            }
+        }
+
+        return distances;
     }
 
     private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
@@ -85,50 +119,26 @@ public sealed class MeshPortrait
                 if (weights is { X: >= 0f, Y: >= 0f, Z: >= 0f } && depth < _depths[pixel])
                 {
                     _depths[pixel] = depth;
-                    _colors[pixel] = (shades[a] * weights.X) + (shades[b] * weights.Y) + (shades[c] * weights.Z);
+                    var shade = (shades[a] * weights.X) + (shades[b] * weights.Y) + (shades[c] * weights.Z);
+                    _colors[pixel] = new Color(shade.X, shade.Y, shade.Z).Pack();
                 }
             }
         }
     }
 
-    /// <summary>A chamfer distance: one sweep down the picture and one back up.</summary>
-    private float[] DistancesToModel()
+    /// <summary>Averages the samples of each pixel, with the colour multiplied by the share that the model covers.</summary>
+    private Vector4[] Shrink()
     {
-        const float Diagonal = 1.41f;
-
-        var distances = Array.ConvertAll(_depths, depth => depth == float.MaxValue ? _outline * 2f : 0f);
-        foreach (var step in (ReadOnlySpan<int>)[1, -1])
+        var width = _width / Oversampling;
+        var pixels = new Vector4[_colors.Length / (Oversampling * Oversampling)];
+        for (var i = 0; i < _colors.Length; i++)
         {
-            var (first, count) = (step > 0 ? _width + 1 : distances.Length - _width - 2, distances.Length - _width - 1);
-            for (int i = first, done = 0; done < count; i += step, done++)
+            if (_colors[i] != 0)
             {
-                var above = i - (step * _width);
-                var straight = Math.Min(distances[i - step], distances[above]) + 1f;
-                distances[i] = Math.Min(distances[i], Math.Min(straight, Math.Min(distances[above - 1], distances[above + 1]) + Diagonal));
+                var (y, x) = Math.DivRem(i, _width);
+                pixels[(y / Oversampling * width) + (x / Oversampling)] +=
+                    new Vector4(Channels(Color.Unpack(_colors[i])), 1f) / (Oversampling * Oversampling);
             }
-        }
-
-        return distances;
-    }
-
-    private uint[] Resolve(float[] distances)
-    {
-        const int Samples = Oversampling * Oversampling;
-
-        var pixels = new uint[_colors.Length / Samples];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var (y, x) = Math.DivRem(i, _width / Oversampling);
-            var (sum, cover) = (Vector3.Zero, 0f);
-            for (var sample = 0; sample < Samples; sample++)
-            {
-                var at = (((y * Oversampling) + (sample / Oversampling)) * _width) + (x * Oversampling) + (sample % Oversampling);
-                var weight = Scalar.Clamp01(_outline - distances[at]);
-                (sum, cover) = (sum + ((distances[at] == 0f ? _colors[at] : Ink) * weight), cover + weight);
-            }
-
-            var color = cover > 0f ? sum / cover : Ink;
-            pixels[i] = new Color(color.X, color.Y, color.Z, cover / Samples).Pack();
         }
 
         return pixels;

@@ -7,9 +7,9 @@ public static class ModelAssembly
         new(name, parent.Transform) { Transform = { LocalPose = localPose } };
 
     /// <summary>Gives an object a renderer whose mesh is drawn when the object is first active: a model never shown costs no drawing.</summary>
-    public static MeshRenderer Show(this SceneObject owner, Lazy<Mesh> mesh, Material material)
+    public static MeshRenderer Show(this SceneObject owner, Lazy<Mesh> mesh, Material material, bool isShadowOnly = false)
     {
-        var renderer = owner.Add(new MeshRenderer { Mesh = Shapes.Nothing, Material = material });
+        var renderer = owner.Add(new MeshRenderer { Mesh = Shapes.Nothing, Material = material, IsShadowOnly = isShadowOnly });
         owner.Add(new LateMesh(renderer, mesh));
         return renderer;
     }

@@ -1,0 +1,25 @@
+namespace Cranksprint.Resources.Models.Scenery;
+
+public enum Detail
+{
+    Near,
+    Middle,
+    Far,
+}
+
+/// <summary>A piece of scenery at each level of detail. It stands on its origin, and reaches below it so that it fits a slope.</summary>
+public sealed class Prop
+{
+    private readonly Mesh[] _meshes;
+
+    /// <param name="farthest">The last level at which it is large enough to be seen.</param>
+    public Prop(Detail farthest, Action<MeshBuilder, Detail> build) =>
+        _meshes = [.. Enum.GetValues<Detail>().Where(detail => detail <= farthest).Select(detail => Facets.Make(mesh => build(mesh, detail)))];
+
+    /// <summary>The pieces that give light of their own.</summary>
+    public Mesh? Glow { get; init; }
+
+    public Mesh Near => _meshes[0];
+
+    public Mesh? At(Detail detail) => _meshes.ElementAtOrDefault((int)detail);
+}

@@ -1,0 +1,60 @@
+using Cranksprint.Gameplay.Race;
+using Cranksprint.Resources.Models.Scenery;
+using Cranksprint.Resources.Tracks.Landscapes;
+using Cranksprint.Resources.Tracks.Layout;
+using Cranksprint.Resources.Tracks.Recipes;
+
+namespace Cranksprint.Resources.Tracks.Course;
+
+/// <summary>Builds what a rider runs into on the trail: obstacles, jumps and loose stones.</summary>
+public static class TrackHazards
+{
+    private const float TreeHeight = 8f;
+    private const float DangerHeight = 2.6f;
+    private const float CoarseFrom = 70f;
+
+    public static void Add(TrackLayout layout, Landscape landscape)
+    {
+        var (obstacles, dice) = (new SceneObject("Obstacles") { Layer = Layers.Obstacle }, layout.DiceFor("obstacles"));
+        foreach (var obstacle in layout.Obstacles)
+        {
+            var body = obstacles.Child(obstacle.IsTree ? "Tree" : "Danger");
+            body.Tag = obstacle.IsTree ? Tags.Tree : Tags.Danger;
+            body.Transform.LocalPose = layout.Ground.PoseAt(obstacle.Spot);
+            body.Transform.Rotate(Vector3.UnitY, dice.Range(-25f, 25f));
+            var height = obstacle.IsTree ? TreeHeight : DangerHeight;
+            body.Add(new CapsuleCollider { Radius = obstacle.Radius, Height = height, Center = Vector3.UnitY * ((height / 2f) - obstacle.Radius) });
+            Show(body, dice.Pick(obstacle.IsTree ? landscape.TrailTrees : landscape.Dangers));
+        }
+
+        var jump = new RampModel(Jump.Width, Jump.Length, Jump.Height);
+        foreach (var foot in layout.Jumps.Select(each => each.Foot))
+        {
+            AddRamp(jump, Paints.Red, layout.Ground.RestingAt(foot));
+        }
+
+        foreach (var patch in layout.Line.With(Feature.Rubble).SelectMany(RubblePatch.In))
+        {
+            var middle = (patch.From + patch.To) / 2f;
+            var rubble = new SceneObject("Rubble") { Tag = Tags.RockShake, Transform = { LocalPose = layout.Ground.RestingAt(new Spot(middle, 0f)) } };
+            rubble.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2f * layout.Line.At(middle).HalfWidth, 1.2f, patch.To - patch.From) });
+        }
+    }
+
+    public static SceneObject AddRamp(RampModel model, Color trim, Pose foot)
+    {
+        var ramp = new SceneObject("Ramp") { Tag = Tags.Ramp, Layer = Layers.Ground, Transform = { LocalPose = foot } };
+        ramp.Add(new MeshCollider { Mesh = model.Hull(), IsConvex = true, Friction = 0f });
+        ramp.Add(new MeshRenderer { Mesh = model.Paint(trim) });
+        return ramp;
+    }
+
+    private static void Show(SceneObject body, Prop prop)
+    {
+        body.Add(new MeshRenderer { Mesh = prop.Near, Coarser = [new DetailLevel(CoarseFrom, prop.At(Detail.Middle))] });
+        if (prop.Glow is { } glow)
+        {
+            body.Add(new MeshRenderer { Mesh = glow, Material = Material.Unlit });
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Cranksprint.Resources.Tracks.Recipes;
+
+namespace Cranksprint.Resources.Tracks.Layout;
+
+/// <summary>Where everything on a track is. It is worked out from the recipe alone, and every piece of the scene is built from it.</summary>
+public sealed class TrackLayout
+{
+    private const float JumpRunUp = 24f;
+
+    public TrackLayout(TrackRecipe recipe, Relief relief)
+    {
+        var dice = new Dice(recipe.Seed);
+        Recipe = recipe;
+        Line = new CentreLine(recipe);
+        Glades = new Glades(Line, dice);
+        Ground = new Ground(Line, Glades, relief, recipe.Seed);
+        RacingLine = new RacingLine(Line, dice);
+        Jumps = [.. Line.With(Feature.Ramp).Select(stretch => new Jump(RacingLine.At(stretch.From + JumpRunUp)))];
+        Obstacles = new Obstacles(Line, RacingLine, Jumps, dice).Place();
+    }
+
+    public TrackRecipe Recipe { get; }
+
+    public CentreLine Line { get; }
+
+    public FinishPlan Finish => Line.Finish;
+
+    public Glades Glades { get; }
+
+    public Ground Ground { get; }
+
+    public RacingLine RacingLine { get; }
+
+    public IReadOnlyList<Jump> Jumps { get; }
+
+    /// <summary>In riding order.</summary>
+    public IReadOnlyList<Obstacle> Obstacles { get; }
+
+    /// <summary>Distances from <paramref name="from"/> up to but not including <paramref name="to"/>.</summary>
+    public static IEnumerable<float> Every(float spacing, float from, float to) =>
+        Enumerable.Range(0, Math.Max((int)MathF.Ceiling((to - from) / spacing), 0)).Select(i => from + (i * spacing));
+
+    /// <summary>A generator for one purpose, so that a change to one kind of thing does not reshuffle the others.</summary>
+    public Dice DiceFor(string purpose) => new(purpose.Aggregate(Recipe.Seed, (seed, letter) => (seed * 31) + letter));
+
+    /// <summary>So many metres outside the trail's edge, on the left (-1) or the right (1).</summary>
+    public Spot Beside(float along, int side, float gap) => new(along, side * (Line.At(along).HalfWidth + gap));
+
+    /// <summary>The middle of a glade.</summary>
+    public Spot In(Glade glade) => Beside(glade.Along, glade.Side, Ground.BankWidth + (Glades.Width / 2f));
+
+    public bool IsInTunnel(float along, float margin = 0f) => Line.With(Feature.Tunnel).Any(tunnel => tunnel.Holds(along, margin));
+}
