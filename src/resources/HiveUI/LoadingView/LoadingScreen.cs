@@ -30,7 +30,8 @@ public static class LoadingScreen
 
     private static void AddLandscape(Widget view)
     {
-        view.Put("Sky", new ColorBox { Color = Zenith, BottomColor = Horizon }).SetAnchors(Anchor.Stretch(), Anchor.Stretch(lowMargin: 600f));
+        var sky = view.Put("Sky", new ColorBox { Color = Zenith, BottomColor = Horizon });
+        sky.SetAnchors(Anchor.Stretch(), Anchor.Stretch(lowMargin: 600f));
         view.Glow(520, 330f, 140f, Sunlight);
         view.Icon("dot", 170, 330f, 140f, Sunlight);
         AddLayer(view, "loading_clouds", height: 300, y: 230f, speed: 14f);
