@@ -18,6 +18,9 @@ public sealed class SpriteArt : IDisposable
     private const string MissingMark =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="#F0F"/></svg>""";
 
+    /// <summary>The SVG library keeps tables of its own, and does not promise that two threads may fill them.</summary>
+    private static readonly Lock Reading = new();
+
     private readonly IDisposable _source;
     private readonly SKPicture _drawing;
 
@@ -25,7 +28,11 @@ public sealed class SpriteArt : IDisposable
     {
         var source = new SKSvg();
         _source = source;
-        _drawing = source.FromSvg(svg) ?? throw new InvalidDataException("A sprite holds no drawing.");
+        lock (Reading)
+        {
+            _drawing = source.FromSvg(svg) ?? throw new InvalidDataException("A sprite holds no drawing.");
+        }
+
         Size = new Vector2(_drawing.CullRect.Width, _drawing.CullRect.Height);
         Borders = ReadBorders(svg);
     }
@@ -78,7 +85,8 @@ public sealed class SpriteArt : IDisposable
     {
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
-        return reader.GetAttribute("data-slice")?.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray() switch
+        var numbers = reader.GetAttribute("data-slice")?.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture));
+        return numbers?.ToArray() switch
         {
             null => null,
             [var all] => new Borders(all, all, all, all),

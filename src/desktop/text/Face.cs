@@ -15,7 +15,9 @@ public sealed class Face
     public Face(SKTypeface typeface)
     {
         _typeface = typeface;
-        using var blob = typeface.OpenStream(out var indexInFile).ToHarfBuzzBlob();
+
+        // On a system without any font, the default typeface has no file.
+        using var blob = typeface.OpenStream(out var indexInFile)?.ToHarfBuzzBlob() ?? Blob.Empty;
         using var tables = new HarfBuzzSharp.Face(blob, indexInFile);
         Shaper = new Font(tables);
         Shaper.SetScale(Units, Units);

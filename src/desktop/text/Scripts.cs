@@ -11,5 +11,6 @@ internal static class Scripts
 
     /// <summary>Chinese characters, kana, and their full-width punctuation.</summary>
     public static bool IsIdeographic(int c) =>
-        !IsHangul(c) && c is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+        !IsHangul(c) && c is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
+            or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 }

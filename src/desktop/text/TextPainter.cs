@@ -34,7 +34,7 @@ public static class TextPainter
         });
     }
 
-    /// <summary>One white glyph, grown all round by <paramref name="spread"/> pixels and downwards by <paramref name="drop"/> more.</summary>
+    /// <summary>One white glyph, grown by <paramref name="spread"/> pixels all round and <paramref name="drop"/> more below.</summary>
     /// <returns>The picture, and its top left corner as seen from the glyph's origin, y down. Null for a glyph without ink.</returns>
     public static (Picture Picture, Vector2 Corner)? PaintGlyph(Face face, ushort id, float size, float spread, float drop)
     {

@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
             throw new NoDisplayException(obstacle);
         }
 
+        _ = Task.Run(SpriteArt.WarmUp);
         _isFrameCapped = isFrameCapped;
         Open(size, isFrameCapped ? ConfigFlags.VSyncHint : 0);
         _input = new InputFeed();

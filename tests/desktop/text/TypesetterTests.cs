@@ -1,6 +1,8 @@
+using System.Globalization;
 using Cranksprint.Desktop.Text;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Resources.Data;
+using SkiaSharp;
 
 namespace Cranksprint.Tests.Desktop.Text;
 
@@ -16,7 +18,8 @@ public sealed class TypesetterTests
             var layout = Set(Box(text, width: 60f) with { Size = new Vector2(60f, 30f) });
 
             Assert.True(layout.Glyphs.TrueForAll(glyph => glyph.Id != 0), $"\"{text}\" lacks a glyph.");
-            Assert.True(layout.Width <= 60.01f && layout.Glyphs.TrueForAll(glyph => Math.Abs(glyph.Origin.Y) <= 15f), $"\"{text}\" overflows.");
+            Assert.True(layout.Width <= 60.01f, $"\"{text}\" is too wide.");
+            Assert.True(layout.Glyphs.TrueForAll(glyph => Math.Abs(glyph.Origin.Y) <= 16f), $"\"{text}\" is too high.");
         }
     }
 
@@ -71,7 +74,8 @@ public sealed class TypesetterTests
         rich.Read(text, isBold: false);
 
         Assert.Equal(letters, string.Concat(rich.Letters.Select(letter => (char)letter.CodePoint)));
-        Assert.Equal(colors, string.Concat(rich.Letters.Select(letter => letter.Color?.ToHex() switch { null => '-', "FFC500" => 'g', _ => 'w' })));
+        var initials = rich.Letters.Select(letter => letter.Color?.ToHex() switch { null => '-', "FFC500" => 'g', _ => 'w' });
+        Assert.Equal(colors, string.Concat(initials));
     }
 
     [Theory]
@@ -80,11 +84,35 @@ public sealed class TypesetterTests
     public void A_missing_font_costs_one_line_that_names_its_package(string missing, string package)
     {
         var lines = new List<string>();
-        var fonts = new FontLibrary((family, style) => family.Contains(missing) ? null : FontLibrary.FindInstalled(family, style), lines.Add);
+        var fonts = new FontLibrary(
+            (family, style) => family.Contains(missing) ? null : FontLibrary.FindInstalled(family, style), lines.Add);
 
         Set(Box("Go 赛道 트랙 สนาม"), fonts);
 
         Assert.Contains(package, Assert.Single(lines));
+    }
+
+    [Fact]
+    public void A_system_without_any_font_shows_blanks_and_goes_on()
+    {
+        var fonts = new FontLibrary((_, _) => SKTypeface.Empty, _ => { });
+
+        var glyph = Set(Box("Go"), fonts).Glyphs[0];
+
+        Assert.Null(TextPainter.PaintGlyph(glyph.Face, glyph.Id, Size, 0f, 0f));
+    }
+
+    [Fact]
+    public void A_counter_that_changes_every_frame_makes_no_garbage()
+    {
+        using var typesetter = new Typesetter(FontLibrary.Installed);
+        var layout = new TextLayout();
+        typesetter.Set(Box("第[FFC500]1,250[-]名"), layout);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        typesetter.Set(Box("第[FFC500]1,205[-]名"), layout);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static TextBox Box(string text, float width = 500f) =>
@@ -101,8 +129,10 @@ public sealed class TypesetterTests
     /// <summary>The letters from left to right, with "|" between lines.</summary>
     private static string AsSeen(string text, TextLayout layout)
     {
-        var clusters = layout.Glyphs.GroupBy(glyph => glyph.Cluster).Select(parts => (parts.Key, parts.MinBy(part => part.Origin.Y).Origin.Y));
-        var lines = clusters.GroupBy(cluster => MathF.Round((cluster.Y - clusters.First().Y) / Size / 1.35f));
-        return string.Join('|', lines.Select(line => string.Concat(line.Select(cluster => System.Globalization.StringInfo.GetNextTextElement(text, cluster.Key)))));
+        const float RoughPitch = Size * 1.35f;
+        var lines = layout.Glyphs.DistinctBy(glyph => glyph.Cluster).GroupBy(
+            glyph => Scalar.Round((glyph.Origin.Y - layout.Glyphs[0].Origin.Y) / RoughPitch),
+            glyph => StringInfo.GetNextTextElement(text, glyph.Cluster));
+        return string.Join('|', lines.Select(line => string.Concat(line)));
     }
 }

@@ -85,7 +85,8 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((8f, 1), (_value, _test.Lines.Count));
     }
 
-    private Tween To(float end) => Tween.To(() => _value, value => _value = value, end, 1f).SetEase(Ease.Linear).OnComplete(() => _completions++);
+    private Tween To(float end) =>
+        Tween.To(() => _value, value => _value = value, end, 1f).SetEase(Ease.Linear).OnComplete(() => _completions++);
 
     private void Run(float seconds) => _test.RunFrames(Scalar.Round(seconds / Tick), Tick);
 }

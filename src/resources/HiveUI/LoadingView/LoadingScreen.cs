@@ -30,7 +30,8 @@ public static class LoadingScreen
 
     private static void AddLandscape(Widget view)
     {
-        view.Put("Sky", new ColorBox { Color = Zenith, BottomColor = Horizon }).SetAnchors(Anchor.Stretch(), Anchor.Stretch(lowMargin: 600f));
+        var sky = view.Put("Sky", new ColorBox { Color = Zenith, BottomColor = Horizon });
+        sky.SetAnchors(Anchor.Stretch(), Anchor.Stretch(lowMargin: 600f));
         view.Glow(520, 330f, 140f, Sunlight);
         view.Icon("dot", 170, 330f, 140f, Sunlight);
         AddLayer(view, "loading_clouds", height: 300, y: 230f, speed: 14f);
@@ -39,19 +40,25 @@ public static class LoadingScreen
         AddLayer(view, "loading_road", height: 620, y: -670f, RoadSpeed);
     }
 
-    private static void AddLayer(Widget view, string sprite, int height, float y, float speed) =>
+    internal static void AddLayer(Widget view, string sprite, int height, float y, float speed) =>
         view.Group(sprite, height: height, y: y).Owner.Add(new PassingScenery { SpriteName = sprite, Speed = speed });
 
     private static void AddRider(Widget view)
     {
         const float RearHubX = -140f;
-        const float WheelDegreesPerSecond = -RoadSpeed / (WheelSize / 2f) * Scalar.ToDegrees;
         view.Image("dot", 520, 50, RearHubX + 130f, RoadY, Theme.Ink with { A = 0.22f });
         view.Image("loading_dust", 280, 146, RearHubX - 170f, RoadY + 64f);
+        AddBicycle(view, RearHubX, RoadY).Turned(WheelieDegrees);
+    }
 
-        var bicycle = view.Group("Rider", x: RearHubX, y: RoadY + (WheelSize / 2f)).Turned(WheelieDegrees);
+    /// <summary>The rider with spinning wheels, in a group whose middle is the rear hub.</summary>
+    internal static Widget AddBicycle(Widget parent, float x, float groundY)
+    {
+        const float WheelDegreesPerSecond = -RoadSpeed / (WheelSize / 2f) * Scalar.ToDegrees;
+        var bicycle = parent.Group("Rider", x: x, y: groundY + (WheelSize / 2f));
         bicycle.Icon("loading_wheel", WheelSize).Spinning(WheelDegreesPerSecond);
         bicycle.Icon("loading_wheel", WheelSize, x: Wheelbase).Spinning(WheelDegreesPerSecond / 2f);
         bicycle.Image("loading_rider", 620, 700, x: Wheelbase / 2f, y: 220f);
+        return bicycle;
     }
 }

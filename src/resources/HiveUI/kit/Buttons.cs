@@ -47,7 +47,8 @@ public static class Buttons
             var button = face.AsButton();
             var inner = width - (int)(2f * Padding);
             button.Label = face.Text(Theme.Caption with { Size = height * 0.23f }, y: FaceLift + (height * 0.18f), width: inner);
-            return new PriceButton(button, face.Coins(Theme.Caption with { Size = height * 0.27f }, y: FaceLift - (height * 0.16f), width: inner));
+            var price = face.Coins(Theme.Caption with { Size = height * 0.27f }, y: FaceLift - (height * 0.16f), width: inner);
+            return new PriceButton(button, price);
         }
 
         public UIButtonTrigger IconButton(Color color, string icon, float x = 0f, float y = 0f, int size = 116)

@@ -3,7 +3,7 @@ namespace Cranksprint.Resources.HiveUI.Kit;
 /// <summary>The frame of a screen: the view, its dimmer and its two sliding panels.</summary>
 public static class Panels
 {
-    /// <summary>Makes a template's root a full-screen view. Its controller later lets it overhang the screen by 10 units all round.</summary>
+    /// <summary>Makes a template's root a full-screen view. Its controller adds an overhang of 10 units all round.</summary>
     /// <param name="root">The template's root object.</param>
     /// <param name="depth">Views of greater depth are drawn on top.</param>
     public static Widget View(this SceneObject root, int depth = 0)

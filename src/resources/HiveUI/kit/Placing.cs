@@ -19,7 +19,7 @@ public static class Placing
     extension<T>(T part)
         where T : Component
     {
-        /// <summary>Keeps its middle at an offset (x right, y up) from a <see cref="Side"/> of its parent, whatever the window's shape.</summary>
+        /// <summary>Keeps its middle at an offset (x right, y up) from a <see cref="Side"/> of its parent, in any window.</summary>
         public T Pin(Vector2 side, float x = 0f, float y = 0f)
         {
             part.Owner.Require<Widget>().SetAnchors(Anchor.Pin(side.X, x), Anchor.Pin(side.Y, y));

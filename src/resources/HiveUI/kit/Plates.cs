@@ -52,7 +52,9 @@ public static class Plates
             var captionWidth = width - indent - valueWidth - Padding;
             var caption = plate.Text(Theme.OnPaper with { Align = TextAlign.Left }, width: captionWidth);
             var value = plate.Text(Theme.Value with { Align = TextAlign.Right }, width: valueWidth);
-            return new StatRow(plate, caption.Pin(Side.Left, indent + (captionWidth / 2f)), value.Pin(Side.Right, -Padding - (valueWidth / 2f)));
+            caption.Pin(Side.Left, indent + (captionWidth / 2f));
+            value.Pin(Side.Right, -Padding - (valueWidth / 2f));
+            return new StatRow(plate, caption, value);
         }
 
         /// <summary>A screen's title. The tails add 84 units on each side.</summary>
