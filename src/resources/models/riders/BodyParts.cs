@@ -29,6 +29,12 @@ public static class BodyParts
                 break;
             case Bone.Forearm:
                 Limb(mesh, detail, Skeleton.ForearmLength, (0.05f, 0.038f), outfit.HasLongSleeves ? outfit.Shirt : outfit.Skin);
+                if (detail == Detail.Near)
+                {
+                    // Only the player's hands change gloves; a rival's can be part of the arm.
+                    mesh.Ball(Vector3.UnitZ * (Skeleton.ForearmLength + 0.05f), new Vector3(0.06f, 0.055f, 0.075f), outfit.Skin, sides: 4, rings: 3);
+                }
+
                 break;
             case Bone.Thigh:
                 Limb(mesh, detail, Skeleton.ThighLength, (0.092f, 0.066f), outfit.Trousers, outfit.HasLongTrousers ? null : outfit.Skin);

@@ -1,0 +1,89 @@
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Resources.Effects;
+using Cranksprint.Resources.Models.Kit;
+using Cranksprint.Resources.Models.Rivals;
+
+namespace Cranksprint.Resources.Models;
+
+/// <summary>The stage behind the boss lobby: at night, the boss rolls up between two rows of fire. It brings its own camera and sky.</summary>
+public static class BossPromo
+{
+    private const float RollDistance = 14f;
+    private const float RollSpeed = 13f;
+    private const float LaneHalfWidth = 1.9f;
+    private const int BrazierPairs = 6;
+    private const float BrazierSpacing = 3.6f;
+    private const float BrazierHeight = 0.9f;
+
+    /// <summary>Far enough above the track that neither sees the other.</summary>
+    private static readonly Vector3 Place = new(0f, 1500f, 0f);
+    private static readonly Vector3 Eye = new(2.1f, 1.15f, 4.3f);
+    private static readonly Vector3 Focus = new(0f, 1.15f, 0.15f);
+    private static readonly Lazy<Mesh> Stage = Shapes.Later(DrawStage);
+
+    public static Template<PromoSceneAnimator> Template { get; } = new(PromoSceneShower.TemplatePath, Build);
+
+    private static PromoSceneAnimator Build(SceneObject root)
+    {
+        root.Transform.LocalPosition = Place;
+        root.Child("Camera", new Pose(Eye, Turn.Look(Focus - Eye))).Add(new Camera { FieldOfView = 62f });
+        root.Child("Floodlight", new Pose(Vector3.Zero, Turn.Euler(38f, 190f, 0f))).Add(new Light { Color = Color.Hex(0xFFE6CC) });
+        root.Add(new Atmosphere
+        {
+            Zenith = Color.Hex(0x0C0F2E),
+            Horizon = Color.Hex(0x6A1F48),
+            SkyLight = Color.Hex(0x6C6AA8),
+            GroundLight = Color.Hex(0x8A4A34),
+            FogStart = 6f,
+            FogEnd = 38f,
+            CloudCover = 0f,
+            SunDisc = Color.Clear,
+            Stars = 1f,
+        });
+        root.Show(Stage, Finishes.Matt);
+        foreach (var foot in Braziers())
+        {
+            Flames.Add(root, foot.By(0f, BrazierHeight), size: 0.7f, lightRange: 4f);
+        }
+
+        var boss = root.Child("Boss", Vector3.UnitZ * -RollDistance);
+        boss.Add(new Rolling(RivalModels.BuildBoss(boss).Wheels));
+        return root.Add(new PromoSceneAnimator
+        {
+            BossTransform = boss.Transform,
+            BossAnimationDistance = RollDistance,
+            BossBaseSpeed = RollSpeed,
+            SpeedCurve = new Curve((0f, 1f), (0.65f, 0.8f), (1f, 0.06f)),
+        });
+    }
+
+    private static IEnumerable<Vector3> Braziers() => Enumerable.Range(0, BrazierPairs * 2)
+        .Select(i => new Vector3(i % 2 == 0 ? LaneHalfWidth : -LaneHalfWidth, 0f, -1f - (i / 2 * BrazierSpacing)));
+
+    private static void DrawStage(MeshBuilder mesh)
+    {
+        mesh.Disc(0f, 60f, Color.Hex(0x23243F), sides: 24).Box(new Vector3(0f, -0.04f, -10f), new Vector3((LaneHalfWidth * 2f) - 1f, 0.1f, 40f), Color.Hex(0x8C1C38))
+            .BothSides(() => mesh.Box(new Vector3(LaneHalfWidth - 0.5f, -0.03f, -10f), new Vector3(0.1f, 0.1f, 40f), Swatches.Gold));
+        foreach (var foot in Braziers())
+        {
+            using (mesh.At(foot))
+            {
+                mesh.Lathe([new(0.28f, 0f), new(0.08f, 0.14f), new(0.08f, BrazierHeight - 0.2f), new(0.34f, BrazierHeight + 0.05f)], Swatches.Graphite)
+                    .Disc(BrazierHeight + 0.04f, 0.33f, Swatches.Orange, sides: 8);
+            }
+        }
+    }
+
+    /// <summary>Turns the boss's wheels by the ground that it covers.</summary>
+    private sealed class Rolling(IReadOnlyList<Transform> wheels) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            for (var i = 0; i < wheels.Count; i++)
+            {
+                var radius = wheels[i].LocalPosition.Y * RivalModels.BossScale;
+                wheels[i].LocalRotation = Turn.About(Vector3.UnitX, Transform.LocalPosition.Z / radius * Scalar.ToDegrees);
+            }
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Cranksprint.Resources.Models.Bicycles;
+
+namespace Cranksprint.Resources.Models.Player;
+
+/// <summary>The race camera's place on a bicycle. It is measured from the grips, so the hands sit at the same spot on every model.</summary>
+public static class SaddleView
+{
+    public const float FieldOfView = 75f;
+
+    /// <summary>Degrees that the bicycle leans for each degree of its bar.</summary>
+    public const float Lean = 1.5f;
+
+    private const float Pitch = 11f;
+    private const float FullLock = 12f;
+
+    /// <summary>The camera leans about the line through the rider's spheres, at this height.</summary>
+    private const float LeanAxisHeight = 0.5f;
+
+    /// <summary>At full lock the bar stays this far to the inside of the view's middle.</summary>
+    private const float BarDrift = 0.035f;
+
+    /// <summary>From the eye, in the camera's own axes: far enough for both hands to fit the narrowest window.</summary>
+    private static readonly Vector3 GripsAsSeen = new(0f, -0.52f, 0.94f);
+
+    public static Quaternion Rotation => Turn.About(Vector3.UnitX, Pitch);
+
+    public static Vector3 Position(BicycleDesign bike) => bike.Layout.Grip.Point - Rotation.Apply(GripsAsSeen);
+
+    /// <summary>Bar degrees for each metre of the sideways slide that takes back what the bicycle leans further than the camera.</summary>
+    public static float SlideLimit(BicycleDesign bike)
+    {
+        var barShift = bike.RightGrip.Y * MathF.Sin(FullLock * Lean * Scalar.ToRadians);
+        var eyeShift = (Position(bike).Y - LeanAxisHeight) * MathF.Sin(FullLock * Scalar.ToRadians);
+        return FullLock / Math.Max(barShift - eyeShift - BarDrift, 0.001f);
+    }
+}
