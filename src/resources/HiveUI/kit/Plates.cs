@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Race.Pickups;
+
 namespace Cranksprint.Resources.HiveUI.Kit;
 
 /// <summary>A plate and the label on it. Place or hide the pair through <paramref name="Plate"/>.</summary>
@@ -7,7 +9,7 @@ public sealed record LabelledPlate(Widget Plate, Label Label);
 public sealed record CoinPill(Widget Plate, Sprite Coin, Label Label);
 
 /// <summary>A line of a results card.</summary>
-public sealed record StatRow(Widget Plate, Label Caption, Label Value);
+public sealed record StatRow(Widget Plate, Sprite Icon, Label Caption, Label Value);
 
 /// <summary>A bar; set the <c>FillAmount</c> of <paramref name="Fill"/>.</summary>
 public sealed record ProgressBar(Widget Plate, Sprite Fill);
@@ -43,18 +45,22 @@ public static class Plates
             const int IconSize = 64;
             var plate = parent.Patch(width, 98, y: y).Named("Row");
             var indent = Padding + (icon is null ? 0 : IconSize + 8);
-            if (icon is not null)
-            {
-                plate.Icon(icon, IconSize, x: ((IconSize - width) / 2f) + 22f);
-            }
-
+            var picture = plate.Icon(icon ?? "", IconSize, x: ((IconSize - width) / 2f) + 22f);
             var valueWidth = width / 3;
             var captionWidth = width - indent - valueWidth - Padding;
             var caption = plate.Text(Theme.OnPaper with { Align = TextAlign.Left }, width: captionWidth);
             var value = plate.Text(Theme.Value with { Align = TextAlign.Right }, width: valueWidth);
             caption.Pin(Side.Left, indent + (captionWidth / 2f));
             value.Pin(Side.Right, -Padding - (valueWidth / 2f));
-            return new StatRow(plate, caption, value);
+            return new StatRow(plate, picture, caption, value);
+        }
+
+        /// <summary>Two lines of speech, from somebody below it.</summary>
+        public LabelledPlate SpeechBubble(float y = 0f)
+        {
+            var plate = parent.Card(660, 180, y: y).Named("Bubble");
+            plate.Image("bubble_tail".In(Theme.Paper), 72, 64, x: 40f, y: -98f);
+            return new LabelledPlate(plate, plate.Text(Theme.OnPaper with { Wraps = true }, width: 590, height: 116));
         }
 
         /// <summary>A screen's title. The tails add 84 units on each side.</summary>

@@ -1,0 +1,26 @@
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Resources.HiveUI.Kit;
+
+namespace Cranksprint.Resources.HiveUI.Bonus;
+
+/// <summary>The crash screen of the bonus track.</summary>
+public static class BonusFailTemplate
+{
+    public static BonusFailView Build(SceneObject root)
+    {
+        var screen = new ResultLayout(root, Theme.Violet, "crashed_wheel", dimming: 0.45f);
+        var card = screen.RewardCard("flag");
+        return root.Add(new BonusFailView
+        {
+            TopRef = screen.Top,
+            BottomRef = screen.Bottom,
+            LblTitle = screen.Title,
+            TrackNumRef = screen.TrackLabel(),
+            DistanceCaptionRef = card.Rows[0].Caption,
+            DistanceValueRef = card.Rows[0].Value,
+            Prize = card.Prize,
+            BtnReviveRef = screen.MainButton().Fading(),
+            BtnContinueRef = screen.LesserButton(Theme.Secondary, "coins").Fading(),
+        });
+    }
+}

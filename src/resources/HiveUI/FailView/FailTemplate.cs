@@ -1,0 +1,31 @@
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Resources.HiveUI.Kit;
+
+namespace Cranksprint.Resources.HiveUI.Lose;
+
+/// <summary>The lose screen. Its middle stays clear, for the tumbling rider.</summary>
+public static class FailTemplate
+{
+    private const int PairWidth = 370;
+    private const float PairX = 193f;
+
+    public static FailView Build(SceneObject root)
+    {
+        var screen = new ResultLayout(root, Theme.Red, "crashed_wheel", dimming: 0.3f);
+        var late = screen.Bottom.Group("RestartSkip", y: ResultLayout.LesserButtonY);
+        return root.Add(new FailView
+        {
+            TopRef = screen.Top,
+            BottomRef = screen.Bottom,
+            LblTitle = screen.Title,
+            TrackNumRef = screen.TrackLabel(),
+            LblYouLoseRef = screen.Top.Text(Theme.Caption with { Color = Color.Hex(0xFFB3B9) }, y: ResultLayout.SubtitleY - 76f),
+            BtnReviveRef = screen.MainButton().Fading(),
+            RestartSkipContainer = new Fader(late),
+            BtnRestartRef = ResultLayout.LesserButton(late, Theme.Secondary, "restart"),
+            ButtonRestart2 = ResultLayout.LesserButton(late, Theme.Secondary, "restart", -PairX, width: PairWidth),
+            ButtonSkip = ResultLayout.LesserButton(late, Theme.Orange, "skip", PairX, width: PairWidth),
+        });
+    }
+}

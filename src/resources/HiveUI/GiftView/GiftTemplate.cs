@@ -1,0 +1,36 @@
+using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Resources.Effects;
+using Cranksprint.Resources.HiveUI.Kit;
+using Cranksprint.Resources.Models.Cosmetics;
+
+namespace Cranksprint.Resources.HiveUI.Gift;
+
+/// <summary>The gift box in a spotlight.</summary>
+public static class GiftTemplate
+{
+    private const int StageSize = 480;
+
+    public static GiftView Build(SceneObject root)
+    {
+        var screen = new ResultLayout(root, Theme.Orange, "star", dimming: 0.7f);
+        screen.Title.Localized("GiftFound");
+        screen.Spotlight(0f, Theme.Gold);
+        var gift = screen.Middle.Model("Gift", StageSize, StageSize);
+        gift.Owner.Add(new GiftAnimation { Speed = 6f, Amplitude = 7f, Axis = new Vector3(0f, 1.5f, 1f) });
+        var box = gift.Owner.Child("Box");
+        box.Transform.LocalScale = new Vector3(StageSize);
+        Showcase.AddGiftBox(box);
+        return root.Add(new GiftView
+        {
+            TopRef = screen.Top,
+            BottomRef = screen.Bottom,
+            Gift = gift,
+            Container = screen.Middle.Model("Item", StageSize, StageSize),
+            EffectOpen = WidgetEffects.AddUnlockSparkle(screen.Middle.Owner, radius: 420f),
+            Presenteditems = GiftCatalogue.All,
+            BtnClaim = screen.MainButton().Fading(),
+            BtnNoThanks = screen.Decline().Fading(),
+            BtnComplete = screen.LesserButton(Theme.Secondary, "check").Fading(),
+        });
+    }
+}
