@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.Lobby.Showcase;
 using Cranksprint.Gameplay.RaceScreens.Gift;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.HiveUI.Kit;
@@ -27,10 +30,17 @@ public static class GiftTemplate
             Gift = gift,
             Container = screen.Middle.Model("Item", StageSize, StageSize),
             EffectOpen = WidgetEffects.AddUnlockSparkle(screen.Middle.Owner, radius: 420f),
-            Presenteditems = GiftCatalogue.All,
+            Presenteditems = new Presenteditems([.. Enum.GetValues<PresenteditemType>().Select(Prize)]),
             BtnClaim = screen.MainButton().Fading(),
             BtnNoThanks = screen.Decline().Fading(),
             BtnComplete = screen.LesserButton(Theme.Secondary, "check").Fading(),
         });
     }
+
+    private static Presenteditem Prize(PresenteditemType type) => new(new Template<CustomizableItem>($"{type}", root =>
+    {
+        root.Transform.LocalScale = new Vector3(StageSize);
+        Showcase.AddItem(root, type);
+        return root.Add(new CustomizableItem { Type = type, IsAnimated = true, Rotator = root.Add(new BicycleRotator { RotationSpeed = 40f }) });
+    }), type);
 }
