@@ -17,10 +17,12 @@ internal readonly record struct DrawItem(Matrix4x4 Model, Material Material, Gpu
 
     public bool IsShadowed { get; init; }
 
+    public bool IsLamplit { get; init; }
+
     public SurfaceFeatures Features =>
         (Texture is null ? 0 : SurfaceFeatures.Textured)
         | (Material.IsLit && IsShadowed ? SurfaceFeatures.Shadowed : 0)
-        | (Material.IsLit && Material.Shine > 0f ? SurfaceFeatures.Shiny : 0);
+        | (Material.IsLit && IsLamplit ? SurfaceFeatures.Lamplit : 0);
 }
 
 /// <summary>Gathers draw calls and puts them in the order that is right for blending and cheapest for the rest.</summary>
@@ -55,7 +57,7 @@ internal sealed class DrawList
     {
         // Solid things go shader by shader from the front, and the ground last: it is dearest, and most often hidden.
         var isSolid = item.Material.Blend == Blend.Opaque;
-        var band = (int)(item.Features ^ SurfaceFeatures.Shadowed ^ SurfaceFeatures.Shiny);
+        var band = (int)(item.Features ^ SurfaceFeatures.Shadowed ^ SurfaceFeatures.Lamplit);
         _keys.Add((isSolid ? (band * BandWidth) + distance : (BlendedBand * BandWidth) - distance) + (_items.Count * TieBreak));
         _order.Add(_items.Count);
         _items.Add(item);

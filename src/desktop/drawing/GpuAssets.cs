@@ -18,11 +18,17 @@ internal sealed class GpuAssets : IDisposable
     private const float LargeTextMetres = 0.6f;
     private const float OutlineShare = 0.11f;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(GpuMesh.Upload);
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures = new(Upload);
     private readonly GpuCache<string, GpuTexture> _sprites = new(name => UploadSprite(name, SpritePixels, SpritePixels));
     private readonly GpuCache<Lettering, GpuTexture> _texts = new(Upload);
     private int _frame;
+
+    public GpuAssets()
+    {
+        var isSoftware = OpenGl.IsSoftware;
+        _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, isSifted: isSoftware));
+    }
 
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
 

@@ -51,6 +51,19 @@ internal sealed class Lighting
         ChooseLamps(eye);
     }
 
+    public bool HasLampNear(in Box box)
+    {
+        foreach (var lamp in _lampPlaces.AsSpan(0, _lampCount))
+        {
+            if ((box with { Center = box.Center - lamp.AsVector3() }).Distance * lamp.W < 1f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Apply(ShaderProgram program)
     {
         program.Set("horizon", _horizon);
@@ -59,8 +72,6 @@ internal sealed class Lighting
         program.Set("skyLight", _skyLight);
         program.Set("groundLight", _groundLight);
         program.Set("sunLight", _sunLight);
-        program.Set("highlight", Vector3.SquareRoot(_sunLight));
-        program.Set("lampCount", _lampCount);
         program.Set("lampPlaces", _lampPlaces);
         program.Set("lampLights", _lampLights);
     }
@@ -73,6 +84,7 @@ internal sealed class Lighting
     {
         _lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         _lampCount = Math.Min(_lamps.Count, MostLamps);
+        Array.Clear(_lampLights);
 
         // A lamp has faded out by the time that a nearer one takes its place.
         var cutoff = _lamps.Count > MostLamps ? _lamps[MostLamps].Distance : LampReach;

@@ -21,20 +21,17 @@ internal sealed class ParticleQuads : IDisposable
         _mesh = new GpuMesh(_vertices, indices, isRewritten: true);
     }
 
-    public (GpuMesh Mesh, int Triangles) Fill(in DrawItem item, Quaternion viewer)
+    public GpuMesh Fill(in DrawItem item, in Pass pass)
     {
-        if (item.Particles is not { Style: var style } system)
-        {
-            return (_mesh, 0);
-        }
-
+        var system = item.Particles ?? throw new ArgumentException("The item has no particles.", nameof(item));
+        var style = system.Style;
         var scale = Vector3.TransformNormal(Vector3.UnitY, item.Model).Length();
         var count = Math.Min(system.Particles.Length, MostQuads);
         for (var i = 0; i < count; i++)
         {
             ref readonly var particle = ref system.Particles[i];
             var center = Vector3.Transform(particle.Position, item.Model);
-            var (right, up, shade) = Axes(particle, system, item.Model, center, viewer);
+            var (right, up, shade) = Axes(particle, style.Facing, item.Model, center, pass);
             var half = style.SizeOf(particle) * scale / 2f;
             (right, up) = (right * half, up * half * style.Aspect);
             var color = style.ColorOf(particle).Shade(shade).Pack();
@@ -44,24 +41,24 @@ internal sealed class ParticleQuads : IDisposable
             _vertices[(i * 4) + 3] = new Vertex(center + right - up, Vector3.UnitY, Vector2.One, color);
         }
 
-        _mesh.Rewrite(_vertices.AsSpan(0, count * 4));
-        return (_mesh, count * 2);
+        _mesh.Rewrite(_vertices.AsSpan(0, count * 4), triangles: count * 2);
+        return _mesh;
     }
 
     public void Dispose() => _mesh.Dispose();
 
     private static (Vector3 Right, Vector3 Up, float Shade) Axes(
-        in Particle particle, ParticleSystem system, in Matrix4x4 model, Vector3 center, Quaternion viewer)
+        in Particle particle, ParticleFacing facing, in Matrix4x4 model, Vector3 center, in Pass pass)
     {
-        var ahead = viewer.Apply(Vector3.UnitZ);
-        if (system.Style.Facing == ParticleFacing.Stretched)
+        var ahead = pass.Rotation.Apply(Vector3.UnitZ);
+        if (facing == ParticleFacing.Stretched)
         {
             var along = Vector3.TransformNormal(particle.Velocity, model).Unit();
-            return (Vector3.Cross(along, system.Owner.Layer == UIRoot.Layer ? ahead : center).Unit(), along, 1f);
+            return (Vector3.Cross(along, pass.IsFlat ? ahead : center).Unit(), along, 1f);
         }
 
-        var axis = system.Style.Facing == ParticleFacing.Tumbling ? particle.SpinAxis : Vector3.UnitZ;
-        var turn = viewer * Quaternion.CreateFromAxisAngle(axis, particle.Angle * Scalar.ToRadians);
+        var axis = facing == ParticleFacing.Tumbling ? particle.SpinAxis : Vector3.UnitZ;
+        var turn = pass.Rotation * Quaternion.CreateFromAxisAngle(axis, particle.Angle * Scalar.ToRadians);
         var squareness = MathF.Abs(Vector3.Dot(turn.Apply(Vector3.UnitZ), ahead));
         return (turn.Apply(Vector3.UnitX), turn.Apply(Vector3.UnitY), float.Lerp(EdgeShade, 1f, squareness));
     }

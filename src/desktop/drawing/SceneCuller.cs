@@ -3,7 +3,7 @@ using Cranksprint.Platform.Particles;
 namespace Cranksprint.Desktop.Drawing;
 
 /// <summary>Finds what the camera sees in a frame, at what detail, and what casts a shadow on it.</summary>
-internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows)
+internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows, Lighting lighting)
 {
     /// <summary>Signs and particles fade out over this last share of their reach, rather than pop.</summary>
     private const float FadeShare = 0.2f;
@@ -71,7 +71,8 @@ internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows)
             return false;
         }
 
-        Scene.Add(items.Of(renderer, mesh, model) with { IsShadowed = shadows.Covers(box) }, isSolid ? distance : box.Center.Length());
+        var item = items.Of(renderer, mesh, model) with { IsShadowed = shadows.Covers(box), IsLamplit = lighting.HasLampNear(box) };
+        Scene.Add(item, isSolid ? distance : box.Center.Length());
         return true;
     }
 

@@ -60,15 +60,16 @@ internal sealed class ShadowMap : IDisposable
             return;
         }
 
+        var facing = GpuMesh.FacingOf(caster.Material, model);
         if (_fine.Touches(box))
         {
-            _fine.Casters.Add((mesh, model));
+            _fine.Casters.Add((mesh, model, facing));
         }
 
         var size = box.Extent.Length();
         if (size > TinyExtent && !_fine.Holds(box))
         {
-            _wide.Casters.Add(((size < SmallExtent ? caster.MeshAt(box.Distance + CoarserBy) : null) ?? mesh, model));
+            _wide.Casters.Add(((size < SmallExtent ? caster.MeshAt(box.Distance + CoarserBy) : null) ?? mesh, model, facing));
         }
     }
 
@@ -78,7 +79,6 @@ internal sealed class ShadowMap : IDisposable
         Bind(0);
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.ClearScreenBuffers();
-        Rlgl.DisableBackfaceCulling();
         OpenGl.DepthRange(0, 1);
         OpenGl.DepthBias(SlopeBias);
         _program.Use();
@@ -120,7 +120,7 @@ internal sealed class ShadowMap : IDisposable
         /// <summary>From the eye's space to -1..1 across the square and through its depth.</summary>
         public Matrix4x4 ToSquare { get; private set; }
 
-        public List<(Mesh Mesh, Matrix4x4 Model)> Casters { get; } = [];
+        public List<(Mesh Mesh, Matrix4x4 Model, Facing Facing)> Casters { get; } = [];
 
         public void Aim(in Viewpoint view, Quaternion toSunSpace)
         {
@@ -143,11 +143,11 @@ internal sealed class ShadowMap : IDisposable
         {
             var triangles = 0;
             Rlgl.Viewport(left, 0, texels, texels);
-            foreach (var (mesh, model) in Casters)
+            foreach (var (mesh, model, facing) in Casters)
             {
-                program.Set("toSquare", model * ToSquare);
-                assets.Of(mesh).Draw(mesh.TriangleCount);
-                triangles += mesh.TriangleCount;
+                var toClip = model * ToSquare;
+                program.Set("toSquare", toClip);
+                triangles += assets.Of(mesh).Draw(toClip, facing);
             }
 
             return triangles;

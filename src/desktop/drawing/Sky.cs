@@ -26,7 +26,6 @@ internal sealed class Sky(GpuAssets assets, SurfacePainter painter) : IDisposabl
     {
         var disc = atmosphere.SunDisc;
         Rlgl.DisableColorBlend();
-        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         var card = assets.Of(ItemMaker.Card);
         _program.Use();
@@ -34,7 +33,7 @@ internal sealed class Sky(GpuAssets assets, SurfacePainter painter) : IDisposabl
         _program.Set("screenToRay", view.ScreenToRay);
         _program.Set("toDisc", (atmosphere.SunDiscDirection ?? lighting.ToSun).Unit());
         _program.Set("disc", new Vector4(disc.R, disc.G, disc.B, disc.A));
-        card.Draw(ItemMaker.Card.TriangleCount);
+        card.Draw(Matrix4x4.Identity, Facing.Both);
 
         GatherStarsAndClouds(atmosphere, view);
         painter.DrawBlended(_list, new Pass(view.Projection(0.1f, 10f), view.Rotation, lighting, CloudHaze));

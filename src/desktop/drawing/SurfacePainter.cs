@@ -8,13 +8,15 @@ namespace Cranksprint.Desktop.Drawing;
 [Flags]
 internal enum SurfaceFeatures
 {
-    Shiny = 1,
+    Lamplit = 1,
     Shadowed = 2,
     Textured = 4,
 }
 
 /// <summary>What all the items of a pass share.</summary>
+/// <param name="Projection">From the eye's space to the picture.</param>
 /// <param name="Rotation">The way that the viewer faces.</param>
+/// <param name="Lighting">The light that falls on them.</param>
 /// <param name="Fog">Fog = X × distance + Y × elevation + Z, and never less than W.</param>
 internal readonly record struct Pass(Matrix4x4 Projection, Quaternion Rotation, Lighting Lighting, Vector4 Fog = default)
 {
@@ -25,11 +27,10 @@ internal readonly record struct Pass(Matrix4x4 Projection, Quaternion Rotation, 
 /// <summary>Issues draw calls with the surface shader.</summary>
 internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDisposable
 {
-    private const int CullFront = 0;
-    private const int CullBack = 1;
+    private const int Mixes = 8;
 
-    private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, 8).Select(mix => Compile((SurfaceFeatures)mix))];
-    private readonly bool[] _knowsPass = new bool[8];
+    private readonly ShaderProgram?[] _programs = new ShaderProgram?[Mixes];
+    private readonly bool[] _knowsPass = new bool[Mixes];
     private readonly ParticleQuads _particles = new();
     private ShaderProgram? _program;
     private GpuTexture? _texture;
@@ -57,16 +58,31 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         Rlgl.EnableDepthMask();
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(CullBack);
+        Rlgl.SetCullFace(GpuMesh.CullBack);
     }
 
-    public void DrawSolid(DrawList list, in Pass pass, float alpha = 1f) => Draw(list, ..list.SolidCount, pass, alpha, isSolid: true);
+    public void DrawSolid(DrawList list, in Pass pass, float alpha = 1f)
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        if (alpha < 1f)
+        {
+            Rlgl.EnableColorBlend();
+        }
 
-    public void DrawBlended(DrawList list, in Pass pass, float alpha = 1f) => Draw(list, list.SolidCount.., pass, alpha, isSolid: false);
+        Draw(list, 0, list.SolidCount, pass, alpha);
+    }
+
+    public void DrawBlended(DrawList list, in Pass pass, float alpha = 1f)
+    {
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        Draw(list, list.SolidCount, list.Count, pass, alpha);
+    }
 
     public void Dispose()
     {
-        Array.ForEach(_programs, program => program.Dispose());
+        Array.ForEach(_programs, program => program?.Dispose());
         _particles.Dispose();
     }
 
@@ -75,16 +91,11 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 
     private static float Flag(bool isSet) => isSet ? 1f : 0f;
 
-    private static void Switch(bool isOn, Action on, Action off) => (isOn ? on : off)();
-
-    private void Draw(DrawList list, Range range, in Pass pass, float alpha, bool isSolid)
+    private void Draw(DrawList list, int first, int end, in Pass pass, float alpha)
     {
         (_pass, _program, _texture) = (pass, null, null);
         Array.Clear(_knowsPass);
-        Switch(isSolid, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
-        Switch(isSolid && alpha >= 1f, Rlgl.DisableColorBlend, Rlgl.EnableColorBlend);
-        var (first, count) = range.GetOffsetAndLength(list.Count);
-        for (var i = first; i < first + count; i++)
+        for (var i = first; i < end; i++)
         {
             Draw(list[i], alpha);
         }
@@ -92,34 +103,29 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 
     private void Draw(in DrawItem item, float alpha)
     {
-        var (material, isMirrored) = (item.Material, item.Model.GetDeterminant() < 0f);
-        var (geometry, triangles) = item.Mesh is { } mesh ? (assets.Of(mesh), mesh.TriangleCount) : _particles.Fill(item, _pass.Rotation);
+        var (geometry, model) = item.Mesh is { } mesh ? (assets.Of(mesh), item.Model) : (_particles.Fill(item, _pass), Matrix4x4.Identity);
         var program = Use(item.Features);
         if (item.Texture is { } texture && texture != _texture)
         {
             (_texture = texture).Bind();
         }
 
-        // The game's triangles wind clockwise, so what OpenGL calls their front is their back.
-        Switch(material.IsTwoSided, Rlgl.DisableBackfaceCulling, Rlgl.EnableBackfaceCulling);
-        Rlgl.SetCullFace(isMirrored ? CullBack : CullFront);
-
+        var (material, isMirrored) = (item.Material, model.GetDeterminant() < 0f);
         var tint = material.Color * item.Tint;
         var glow = new Vector3(material.Glow.R, material.Glow.G, material.Glow.B) * (material.GlowStrength?.Invoke() ?? 1f);
-        program.Set("model", item.Particles is null ? item.Model : Matrix4x4.Identity);
+        program.Set("model", model);
         program.Set(
             "material",
             new Vector4(tint.R, tint.G, tint.B, material.Blend == Blend.Opaque ? alpha : alpha * tint.A),
-            new Vector4(glow, material.Shine),
+            new Vector4(glow, material.Shine * Flag(material.IsLit)),
             new Vector4(item.TextureOffset, Flag(material.IsFogged), Flag(material.Blend != Blend.Additive)),
             new Vector4(Flag(material.IsLit), Flag(material.IsTwoSided), isMirrored ? -1f : 1f, Flag(material.Blend == Blend.Opaque)));
-        geometry.Draw(triangles);
-        Triangles += triangles;
+        Triangles += geometry.Draw(model * _pass.Projection, GpuMesh.FacingOf(material, model));
     }
 
     private ShaderProgram Use(SurfaceFeatures features)
     {
-        var program = _programs[(int)features];
+        var program = _programs[(int)features] ??= Compile(features);
         if (program != _program)
         {
             (_program = program).Use();

@@ -8,12 +8,17 @@ internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2
 /// <summary>Vertices and indices in the graphics driver's hands.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    public const int CullBack = 1;
+    private const int CullFront = 0;
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
+    private int _indexCount;
 
     public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isRewritten = false)
     {
+        _indexCount = indices.Length;
         Rlgl.EnableVertexArray(_layout);
         fixed (void* vertexData = vertices, indexData = indices)
         {
@@ -28,7 +33,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public static GpuMesh Upload(Mesh mesh)
+    private TriangleSieve? Sieve { get; init; }
+
+    /// <param name="mesh">What to upload.</param>
+    /// <param name="isSifted">Pays only without a graphics card, which culls faster than it could take new indices.</param>
+    public static GpuMesh Upload(Mesh mesh, bool isSifted)
     {
         var count = mesh.Positions.Length;
         var vertices = ArrayPool<Vertex>.Shared.Rent(count);
@@ -37,23 +46,43 @@ internal sealed unsafe class GpuMesh : IDisposable
             vertices[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.IsEmpty ? default : mesh.Uvs[i], mesh.Colors[i]);
         }
 
-        var uploaded = new GpuMesh(vertices.AsSpan(0, count), mesh.Indices);
+        var uploaded = new GpuMesh(vertices.AsSpan(0, count), mesh.Indices) { Sieve = isSifted ? new TriangleSieve(mesh) : null };
         ArrayPool<Vertex>.Shared.Return(vertices);
         return uploaded;
     }
 
-    public void Rewrite(ReadOnlySpan<Vertex> vertices)
+    public static Facing FacingOf(Material material, in Matrix4x4 model) =>
+        material.IsTwoSided ? Facing.Both : model.GetDeterminant() < 0f ? Facing.Anticlockwise : Facing.Clockwise;
+
+    /// <summary>Replaces the first vertices; from now on only the first <paramref name="triangles"/> are drawn.</summary>
+    public void Rewrite(ReadOnlySpan<Vertex> vertices, int triangles)
     {
+        _indexCount = triangles * 3;
         fixed (void* data = vertices)
         {
             Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(Vertex), 0);
         }
     }
 
-    public void Draw(int triangles)
+    /// <param name="toClip">What the shader in use does to the vertices.</param>
+    /// <param name="facing">The triangles to draw.</param>
+    /// <returns>How many triangles went to the driver.</returns>
+    public int Draw(in Matrix4x4 toClip, Facing facing)
     {
         Rlgl.EnableVertexArray(_layout);
-        Rlgl.DrawVertexArrayElements(0, triangles * 3, null);
+        Cull(Sieve is null ? facing : Facing.Both);
+        if (Sieve is null)
+        {
+            Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+            return _indexCount / 3;
+        }
+
+        var indices = ArrayPool<ushort>.Shared.Rent(_indexCount);
+        var (inside, onEdge) = Sieve.Sift(toClip, facing, indices);
+        DrawIndices(indices.AsSpan(0, inside));
+        DrawIndices(indices.AsSpan(^onEdge));
+        ArrayPool<ushort>.Shared.Return(indices);
+        return (inside + onEdge) / 3;
     }
 
     public void Dispose()
@@ -67,5 +96,33 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.SetVertexAttribute(location, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(location);
+    }
+
+    private static void Cull(Facing facing)
+    {
+        if (facing == Facing.Both)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+
+        // To OpenGL the front is what winds anticlockwise.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(facing == Facing.Clockwise ? CullFront : CullBack);
+    }
+
+    private void DrawIndices(ReadOnlySpan<ushort> indices)
+    {
+        if (indices.IsEmpty)
+        {
+            return;
+        }
+
+        fixed (void* data = indices)
+        {
+            Rlgl.UpdateVertexBufferElements(_indices, data, indices.Length * sizeof(ushort), 0);
+        }
+
+        Rlgl.DrawVertexArrayElements(0, indices.Length, null);
     }
 }

@@ -6,6 +6,7 @@ namespace Cranksprint.Desktop.Graphics;
 internal static unsafe class OpenGl
 {
     private const int Texture2D = 0x0DE1;
+    private const int Renderer = 0x1F01;
     private const int PolygonOffsetFill = 0x8037;
     private const int TextureCompareMode = 0x884C;
     private const int CompareToTexture = 0x884E;
@@ -22,6 +23,20 @@ internal static unsafe class OpenGl
     private static readonly nint GlDrawBuffer = NativeLibrary.GetExport(Library, "glDrawBuffer");
     private static readonly nint GlReadBuffer = NativeLibrary.GetExport(Library, "glReadBuffer");
     private static readonly nint GlTexParameter = NativeLibrary.GetExport(Library, "glTexParameteri");
+    private static readonly nint GlGetString = NativeLibrary.GetExport(Library, "glGetString");
+    private static readonly nint GlFlush = NativeLibrary.GetExport(Library, "glFlush");
+    private static readonly nint GlCopyTexSubImage = NativeLibrary.GetExport(Library, "glCopyTexSubImage2D");
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GlGetString)(Renderer)) is { } name
+        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
+
+    /// <summary>Lets the driver start on what it has been given.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
+
+    /// <summary>Copies the window's picture into the bound texture, merging each pixel's samples.</summary>
+    public static void CopyWindowToTexture(int width, int height) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void>)GlCopyTexSubImage)(Texture2D, 0, 0, 0, 0, 0, width, height);
 
     /// <summary>Squeezes what is drawn next into a slice of the depth buffer.</summary>
     public static void DepthRange(double near, double far) => ((delegate* unmanaged<double, double, void>)GlDepthRange)(near, far);

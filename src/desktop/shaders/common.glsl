@@ -2,7 +2,6 @@
 
 uniform vec3 horizon;
 uniform vec3 zenith;
-uniform vec3 toSun;
 
 // The fog takes the same colour as the sky behind it, so what it swallows leaves no outline.
 vec3 skyAt(float elevation)

@@ -1,19 +1,18 @@
+// Light, highlight and fog are all worked out here: without a graphics card, each value handed on to the pixels is dear.
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 
-const int MOST_LAMPS = 8;
-
 uniform mat4 viewProjection;
-uniform mat4 toShadow;
+uniform vec4 eye;
+uniform vec3 toSun;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
 uniform vec3 sunLight;
-uniform int lampCount;
-uniform vec4 lampPlaces[MOST_LAMPS];
-uniform vec4 lampLights[MOST_LAMPS];
-uniform vec4 eye;
+// Fog = x * distance + y * elevation + z, and never less than w.
+uniform vec4 fog;
 
 uniform mat4 model;
 uniform vec4 material[4];
@@ -28,25 +27,30 @@ uniform vec4 material[4];
 #define handedness material[3].z
 #define isSolid material[3].w
 
-out vec3 place;
-out vec4 inShade;
-out vec3 fromSun;
-flat out vec3 finish;
+// Alpha is multiplied in, and light that only adds covers nothing, so one blend rule serves both kinds.
+out vec4 base;
+
 #ifdef TEXTURED
 out vec2 texel;
-#endif
-#ifdef SHADOWED
-out vec3 shadowPlace;
-#endif
-#ifdef SHINY
-out vec3 facing;
-out vec3 toEye;
+// What the texture must not tint.
+out vec3 veil;
 #endif
 
-vec3 lamplight(vec3 n)
+#ifdef SHADOWED
+uniform mat4 toShadow;
+out vec3 shadowPlace;
+out vec3 fromSun;
+#endif
+
+#ifdef LAMPLIT
+const int MOST_LAMPS = 8;
+uniform vec4 lampPlaces[MOST_LAMPS];
+uniform vec4 lampLights[MOST_LAMPS];
+
+vec3 lamplight(vec3 place, vec3 n)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < MOST_LAMPS; i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - place;
         float distance = length(toLamp) + 0.001;
@@ -56,37 +60,52 @@ vec3 lamplight(vec3 n)
 
     return sum;
 }
+#else
+vec3 lamplight(vec3 place, vec3 n) { return vec3(0.0); }
+#endif
 
 void main()
 {
-    place = (model * vec4(position, 1.0)).xyz;
+    vec3 place = (model * vec4(position, 1.0)).xyz;
+    float distance = length(place) + 0.001;
     gl_Position = viewProjection * vec4(place, 1.0);
 
     // The cofactors turn normals rightly under uneven scales.
     mat3 m = mat3(model);
     vec3 n = normalize(mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])) * normal) * handedness;
-    vec3 view = eye.xyz - place * eye.w;
+    vec3 view = eye.xyz - place * (eye.w / distance);
     n = isTwoSided * dot(n, view) < 0.0 ? -n : n;
 
     // Light adds up in squares, which is close to how it does in nature and keeps bright faces from burning out.
     vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
-    vec3 indirect = ambient * ambient + lamplight(n);
+    vec3 indirect = ambient * ambient + lamplight(place, n);
     vec3 shaded = sqrt(indirect);
     vec3 sunlit = sqrt(indirect + sunLight * max(dot(n, toSun), 0.0));
 
+    float glint = max(dot(n, normalize(view + toSun)), 0.0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    float rim = 1.0 - clamp(dot(n, view), 0.0, 1.0);
+
+    float elevation = place.y / distance;
+    float haze = clamp(fog.x * distance + fog.y * elevation + fog.z, fog.w, 1.0) * isFogged;
     vec4 paint = vec4(color.rgb, max(color.a, isSolid)) * tint;
-    inShade = vec4(paint.rgb * mix(vec3(1.0), shaded, isLit) + glow, paint.a);
-    fromSun = paint.rgb * (sunlit - shaded) * isLit;
-    finish = vec3(isFogged, coverage, shine);
+    float clarity = (1.0 - haze) * paint.a;
+    vec3 inShade = (paint.rgb * mix(vec3(1.0), shaded, isLit) + glow + horizon * (rim * rim * rim * 0.22 * shine)) * clarity;
+    vec3 sunshine = (paint.rgb * (sunlit - shaded) * isLit + sunLight * (glint * 0.6 * shine)) * clarity;
+    vec3 mist = skyAt(elevation) * (haze * paint.a * coverage);
+
+    base = vec4(inShade, paint.a * coverage);
 #ifdef TEXTURED
     texel = uv + uvOffset;
+    veil = mist;
+#else
+    base.rgb += mist;
 #endif
 #ifdef SHADOWED
     // Looking up the shadow a little off the surface keeps it from shading itself; the map is coarser farther out.
-    shadowPlace = (toShadow * vec4(place + n * clamp(length(place) * 0.01, 0.015, 0.09), 1.0)).xyz;
-#endif
-#ifdef SHINY
-    facing = n;
-    toEye = view;
+    shadowPlace = (toShadow * vec4(place + n * clamp(distance * 0.01, 0.015, 0.09), 1.0)).xyz;
+    fromSun = sunshine;
+#else
+    base.rgb += sunshine;
 #endif
 }

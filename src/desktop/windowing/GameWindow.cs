@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Cranksprint.Desktop.Canvas;
 using Cranksprint.Desktop.Drawing;
+using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Sprites;
 using Raylib_cs;
 using SkiaSharp;
@@ -87,12 +88,10 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the world as it stands, and reads the picture back.</summary>
-    public unsafe Picture Capture(World world)
+    public Picture Capture(World world)
     {
         Paint(world);
-        var image = Raylib.LoadImageFromScreen();
-        var picture = new Picture(image.Width, image.Height, new Span<uint>(image.Data, image.Width * image.Height).ToArray());
-        Raylib.UnloadImage(image);
+        var picture = WindowReader.Read(_viewport.Width, _viewport.WindowHeight);
         Raylib.SwapScreenBuffer();
         return picture;
     }

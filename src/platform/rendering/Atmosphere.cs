@@ -16,7 +16,7 @@ public sealed class Atmosphere : Component
 
     public float FogStart { get; init; } = 60f;
 
-    /// <summary>From here on, all is fog.</summary>
+    /// <summary>From here on, all is fog. It is measured at the vertices, so ground needs one every few dozen metres.</summary>
     public float FogEnd { get; init; } = 300f;
 
     /// <summary>How much of the sky has clouds, from 0 (none) to 1 (crowded).</summary>

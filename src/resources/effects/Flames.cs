@@ -71,7 +71,7 @@ public static class Flames
     {
         Rate = 2.5f,
         Lifetime = 0.8f,
-        Size = (2.6f, 3.2f),
+        Size = (2f, 2.4f),
         Palette = [Firelight with { A = 0.22f }],
         ColorOverLife = ParticleArt.FadeInAndOut,
         IsAdditive = true,
@@ -91,9 +91,10 @@ public static class Flames
             return flame;
         }
 
+        flame.AddParticles("Halo", Halo, Vector3.UnitY);
+
         // Layers at one place are drawn in the order in which they were added.
-        var middle = Vector3.UnitY * 0.35f;
-        flame.AddParticles("Halo", Halo, middle);
+        var middle = Vector3.UnitY * 0.45f;
         flame.AddParticles("Tongues", Tongues, middle);
         flame.AddParticles("Heart", Heart, middle);
         flame.AddParticles("Sparks", Sparks, middle);

@@ -1,4 +1,5 @@
 using Cranksprint.Platform.Particles;
+using Cranksprint.Platform.Physics.Detection;
 
 namespace Cranksprint.Resources.Effects;
 

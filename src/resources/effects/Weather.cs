@@ -1,0 +1,49 @@
+using Cranksprint.Gameplay.Race.Props;
+using Cranksprint.Platform.Particles;
+
+namespace Cranksprint.Resources.Effects;
+
+/// <summary>Snow and lightning for a track's scene.</summary>
+public static class Weather
+{
+    private static readonly ParticleStyle Snow = new()
+    {
+        Loops = true,
+        IsPrewarmed = true,
+        Rate = 800f,
+        Capacity = 1400,
+        Shape = EmitterShape.Box,
+        Extent = new Vector3(21f, 6f, 21f),
+        Heading = new Vector3(0.3f, -1f, 0f),
+        Spread = 25f,
+        Speed = (1.2f, 2.2f),
+        Lifetime = (1.2f, 2f),
+        Size = (0.06f, 0.13f),
+        ColorOverLife = ParticleArt.FadeInAndOut,
+        Texture = ParticleArt.Disc,
+    };
+
+    /// <summary>The resource paths of the claps of thunder.</summary>
+    public static IReadOnlyList<string> ThunderPaths { get; } = ["thunder_1", "thunder_2", "thunder_3"];
+
+    /// <summary>Snow that falls wherever the rider is.</summary>
+    public static void AddSnow(SceneObject parent, bool isStorm = false)
+    {
+        if (parent.World.IsDrawn)
+        {
+            var style = isStorm ? Snow with { Heading = new Vector3(1f, -0.6f, 0f), Spread = 12f, Speed = (5f, 8f) } : Snow;
+            parent.AddParticles("Snow", style).Owner.Add<SnowFXFollower>();
+        }
+    }
+
+    /// <summary>A double flash of the sky every few seconds, with thunder.</summary>
+    public static BlinkController AddSkyFlashes(Atmosphere sky) => sky.Owner.Add(new BlinkController
+    {
+        Sky = sky,
+        RandomRangeDelay = (4f, 9f),
+        AnimationSpeed = 1.4f,
+        BlinkCurve = new Curve((0f, 0f), (0.06f, 1.1f), (0.2f, 0.2f), (0.3f, 0.8f), (0.6f, 0.15f), (1f, 0f)),
+        BlinkSound = sky.Owner.Add<AudioSource>(),
+        BlinkClips = [.. ThunderPaths.Select(sky.World.Content.Load<AudioClip>).OfType<AudioClip>()],
+    });
+}
