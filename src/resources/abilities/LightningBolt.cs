@@ -1,0 +1,107 @@
+using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Abilities;
+using Cranksprint.Platform.Particles;
+using Cranksprint.Resources.Effects;
+
+namespace Cranksprint.Resources.Abilities;
+
+/// <summary>The lightning ability's bolt. Each activation strikes: it hits for an instant, flickers, and switches itself off.</summary>
+public sealed class LightningBolt : Component
+{
+    /// <summary>Long enough for a physics step at any frame rate; any longer and the next rival would ride into it.</summary>
+    private const float HitTime = 0.12f;
+    private const float FlickerTime = 0.06f;
+    private const int Flickers = 7;
+    private const float SparkTime = 0.5f;
+    private const float TurnPerFlicker = 137f;
+
+    private static readonly Color Blue = Color.Hex(0x4FC3FF);
+    private static readonly Mesh Core = Fork(0.09f, Color.White);
+    private static readonly Mesh Halo = Fork(0.24f, Color.Hex(0x7A5CFF, 0.55f));
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Bursts = [new Burst(40), new Burst(16, 0.12f)],
+        Capacity = 56,
+        Spread = 85f,
+        Speed = (6f, 15f),
+        Gravity = 14f,
+        Lifetime = (0.3f, 0.6f),
+        Size = (0.06f, 0.11f),
+        Aspect = 6f,
+        Facing = ParticleFacing.Stretched,
+        Palette = [Color.White, Blue, Color.Hex(0xFFF27A)],
+        ColorOverLife = ParticleArt.FadeOut,
+        Texture = ParticleArt.Disc,
+    };
+
+    private static readonly ParticleStyle Shock = new()
+    {
+        Bursts = [new Burst(1), new Burst(1, 0.12f)],
+        Capacity = 2,
+        Lifetime = 0.35f,
+        Size = 5f,
+        SizeOverLife = new Curve((0f, 0.15f), (0.4f, 0.75f), (1f, 1f)),
+        Palette = [Blue],
+        ColorOverLife = ParticleArt.FadeOut,
+        Texture = ParticleArt.Hoop,
+    };
+
+    public required SceneObject Flash { get; init; }
+
+    public required Collider Hit { get; init; }
+
+    public static Lightning Build(SceneObject owner)
+    {
+        owner.SetActive(false);
+        (owner.Layer, owner.Tag) = (Layers.Spike, Tags.AbilitySpike);
+
+        var flash = owner.Child("Flash");
+        flash.Add(new MeshRenderer { Mesh = Core, Material = Material.Unlit with { IsFogged = false }, CastsShadow = false });
+        flash.Add(new MeshRenderer { Mesh = Halo, Material = Material.Unlit with { Blend = Blend.Alpha }, CastsShadow = false });
+        flash.Child("Glare", Vector3.UnitY * 2f).Add(new Light { Kind = LightKind.Point, Color = Blue, Intensity = 2f, Range = 12f });
+        owner.Add(new ParticleSystem { Style = Sparks, PlaysOnEnable = true });
+        owner.Child("Shock").Add(new ParticleSystem { Style = Shock, PlaysOnEnable = true });
+        owner.Add(new LightningBolt { Flash = flash, Hit = owner.Add(new SphereCollider { Radius = 0.6f }) });
+        return owner.Add<Lightning>();
+    }
+
+    protected override void OnEnable() => StartRoutine(Strike());
+
+    private static Mesh Fork(float radius, Color color)
+    {
+        var (mesh, dice) = (new MeshBuilder(), new Dice(11));
+        var from = -0.6f * Vector3.UnitY;
+        for (var joint = 1; joint <= 16; joint++)
+        {
+            var to = new Vector3((joint % 2 == 0 ? 1f : -1f) * dice.Range(0.2f, 0.8f), joint * 1.5f, dice.Range(-0.6f, 0.6f));
+            mesh.Tube(from, to, radius, color, sides: 5, caps: false);
+            if (joint % 2 == 0)
+            {
+                var elbow = to + (dice.Direction().Flat().Unit() * 1.2f) - (Vector3.UnitY * 0.6f);
+                var tip = elbow + (dice.Direction().Flat() * 0.9f) - (Vector3.UnitY * 1.4f);
+                mesh.Tube(to, elbow, radius * 0.6f, color, sides: 4, caps: false);
+                mesh.Tube(elbow, tip, radius * 0.6f, color, endRadius: 0f, sides: 4, caps: false);
+            }
+
+            from = to;
+        }
+
+        return mesh.Build();
+    }
+
+    private IEnumerable<Wait> Strike()
+    {
+        Flash.SetActive(true);
+        for (var flicker = 0; flicker < Flickers; flicker++)
+        {
+            Hit.Enabled = flicker * FlickerTime < HitTime;
+            Flash.Transform.Rotate(Vector3.UnitY, TurnPerFlicker);
+            yield return Wait.Seconds(FlickerTime);
+        }
+
+        Flash.SetActive(false);
+        yield return Wait.Seconds(SparkTime);
+        Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,54 @@
+using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Rivals;
+using Cranksprint.Resources.Models.Rivals;
+
+namespace Cranksprint.Resources.Scenes;
+
+/// <summary>Riding rivals: a model, something to hit, and a name tag.</summary>
+internal static class RivalTemplates
+{
+    private const float TagLift = 0.35f;
+    private const float TagScale = 1.5f;
+    private const float LetterSize = 0.24f;
+
+    /// <summary>Farther off a name is too small to read, and the names of a whole pack would hide the road.</summary>
+    private const float TagReach = 30f;
+
+    private static readonly Vector2 FlagSize = new(0.3f, 0.21f);
+
+    /// <summary>One for each vehicle in each livery.</summary>
+    public static IReadOnlyList<Template<NewEnemy>> Pack { get; } =
+    [
+        .. from type in Enum.GetValues<VehicleType>()
+           from livery in Enumerable.Range(0, RivalLook.LiveryCount)
+           select Rival("Rival", type, RivalModels.Height, root => RivalModels.Build(root, type, livery)),
+    ];
+
+    public static Template<NewEnemy> Boss { get; } =
+        Rival("Boss", VehicleType.Krutoy, RivalModels.Height * RivalModels.BossScale, RivalModels.BuildBoss);
+
+    private static Template<NewEnemy> Rival(string name, VehicleType type, float height, Func<SceneObject, RivalRig> buildModel) => new(name, root =>
+    {
+        root.Layer = Layers.Rival;
+        var rig = buildModel(root);
+        rig.Vehicle.Add(new Body { IsKinematic = true });
+        rig.Vehicle.Add(new BoxCollider { Center = new Vector3(0f, 0.95f, 0f), Size = new Vector3(0.6f, 1.6f, 1.7f) });
+
+        var tag = root.Child("Name tag", Vector3.UnitY * (height + TagLift));
+        tag.Transform.LocalScale = new Vector3(TagScale);
+        tag.SetActive(false);
+        var flagAnchor = tag.Child("Flag anchor");
+        return root.Add(new NewEnemy
+        {
+            VehicleType = type,
+            Bicycle = rig.Vehicle.Add(new EnemyBicycle { EnemySystem = root, Wheels = rig.Wheels }),
+            SkinSelector = rig.Skins,
+            BodyTransform = rig.Body,
+            BicycleCenter = rig.Center,
+            NameTransform = tag.Transform,
+            NameText = tag.Child("Name", Vector3.UnitX * FlagSize.X / 2f).Add(new TextMesh { Size = LetterSize, Reach = TagReach }),
+            FlagAnchor = flagAnchor.Transform,
+            NameImage = flagAnchor.Child("Flag", -Vector3.UnitX * FlagSize.X * 0.6f).Add(new SpriteRenderer { Size = FlagSize, Reach = TagReach }),
+        });
+    });
+}
