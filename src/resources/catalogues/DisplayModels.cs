@@ -1,0 +1,69 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.Lobby.Showcase;
+using Cranksprint.Gameplay.Race.Bicycles;
+using Cranksprint.Resources.Models.Cosmetics;
+
+namespace Cranksprint.Resources.Catalogues;
+
+/// <summary>The models that the shops, the offers and the gift box put on show. Each is one unit across.</summary>
+public static class DisplayModels
+{
+    private const float OfferTurnSpeed = 32f;
+
+    public static Template Item(PresenteditemType item) => new($"{item}", root =>
+    {
+        if (CosmeticCatalogues.Speedometers.FindItem(item) is { } speedometer)
+        {
+            AddRevvingGauge(Showcase.AddSpeedometerStand(root, speedometer.Type), speedometer);
+        }
+        else
+        {
+            Showcase.AddItem(root, item);
+        }
+    });
+
+    public static Template<CustomizableItem> Gift(PresenteditemType item) => new($"{item}", root =>
+    {
+        // The rocking goes on a child, since the gift screen pops the root's holder.
+        var model = Item(item).Create(root.Transform);
+        return root.Add(new CustomizableItem { Type = item, IsAnimated = true, Rotator = model.Add(Rocking(isAlwaysRotated: false)) });
+    });
+
+    public static Template Bicycle(CycleId id) => new($"{id}", root => Showcase.AddBicycle(root, id));
+
+    public static Template TurningBicycle(CycleId id) => new($"{id}", root =>
+    {
+        Showcase.AddBicycle(root, id);
+        root.Add(new BicycleRotator { IsAlwaysRotated = true, RotationSpeed = OfferTurnSpeed });
+    });
+
+    public static Template RockingSpeedometer(SpeedometerType type) => new($"{type}", root =>
+    {
+        root.Transform.LocalScale = new Vector3(0.6f);
+        AddRevvingGauge(Showcase.AddSpeedometerStand(root, type), CosmeticCatalogues.Speedometers.Speedometers[(int)type]);
+        root.Add(Rocking(isAlwaysRotated: true));
+    });
+
+    public static Template Handlebar(CycleId id) => new($"{id} handlebar", root =>
+    {
+        var mount = Showcase.AddHandlebar(root, id);
+        root.Transform.LocalScale = new Vector3(0.9f);
+        root.Add(Rocking(isAlwaysRotated: true));
+        root.Add(new SteeringGaugeModel { GaugeBig = Gauge(SpeedometerType.Big), GaugeSmall = Gauge(SpeedometerType.Small) });
+
+        SceneObject Gauge(SpeedometerType type) => AddRevvingGauge(mount, CosmeticCatalogues.Speedometers.Speedometers[(int)type]);
+    });
+
+    private static SpeedometerRotator Rocking(bool isAlwaysRotated) => new() { IsAlwaysRotated = isAlwaysRotated, AngleRoll = 10f, SpeedRoll = 1.6f };
+
+    private static SceneObject AddRevvingGauge(SceneObject stand, SpeedometerModel speedometer)
+    {
+        var gauge = speedometer.Prefab.Create(stand.Transform);
+
+        // Switched off, it stops following the rider, who is standing still.
+        gauge.Enabled = false;
+        return gauge.Owner.Add(new GaugeSimulator()).Owner;
+    }
+}
