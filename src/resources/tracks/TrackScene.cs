@@ -1,6 +1,8 @@
+using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race;
 using Cranksprint.Resources.Tracks.Course;
 using Cranksprint.Resources.Tracks.Drawing;
+using Cranksprint.Resources.Tracks.Finish;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
 using Cranksprint.Resources.Tracks.Recipes;
@@ -24,13 +26,18 @@ public static class TrackScene
         var terrain = TrackGround.AddTerrain(layout);
         TrackGround.AddWall(layout);
         TrackHazards.Add(layout, landscape);
+        TrackPickups.Add(layout);
+        Checkpoints.Add(layout);
+        FinishArea.Add(layout);
         AddStart(Tags.PlayerStartPosition, layout.Ground.PoseAt(default));
         AddStart(Tags.PlayerStartPositionFast, layout.Ground.PoseAt(layout.RacingLine.At(layout.Finish.Gate - FastStart)));
 
         var settings = new SceneObject("Track");
+        settings.Add(new SceneConfigSetter { Terrain = terrain, DirectionalLight = sun });
+        settings.Add(RivalPaths.For(layout));
         settings.Add(GuideOf(layout));
         settings.Add(AdSpotsOf(layout));
-        landscape.Weather?.Invoke(new SceneObject("Weather"));
+        landscape.Weather?.Invoke(air);
         if (World.Current.IsDrawn)
         {
             TrackScenery.Build(layout, landscape, air, sun);

@@ -38,4 +38,11 @@ public static class Swatches
     public static Color Lamplight => Color.Hex(0xFFF6B8);
 
     public static Color Glass => Color.Hex(0xA8E6FF);
+
+    public static Color Bark => Color.Hex(0x7E4F2E);
+
+    public static Color Snow => Color.Hex(0xF8FCFF);
+
+    /// <summary>For flags, tents and crowds.</summary>
+    public static IReadOnlyList<Color> Festive { get; } = [Red, Gold, Blue, Green, Orange, Violet];
 }

@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 /// <summary>What marks the edge of the rideable ground. Each piece runs <see cref="Length"/> metres along z from its origin.</summary>
@@ -24,7 +26,7 @@ public static class Fences
 
     public static Prop Boards(Color board, Color trim) => new(Detail.Middle, (mesh, detail) =>
     {
-        Post(mesh, 1.05f, 0.1f, Paints.Ink, detail);
+        Post(mesh, 1.05f, 0.1f, Swatches.Ink, detail);
         Strip(mesh, -0.3f, 1.05f, board);
         Strip(mesh, 0.75f, 0.2f, trim);
     });

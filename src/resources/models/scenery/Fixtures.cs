@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 /// <summary>What the race's organisers have put up along the way.</summary>
@@ -11,13 +13,13 @@ public static class Fixtures
         const int Pennants = 16;
         foreach (var x in new[] { -HalfSpan, HalfSpan })
         {
-            mesh.Pole(new Vector3(x, -1f, 0f), new Vector3(x, 7.8f, 0f), 0.17f, Paints.Timber, sides: 5);
+            mesh.Pole(new Vector3(x, -1f, 0f), new Vector3(x, 7.8f, 0f), 0.17f, Swatches.Wood, sides: 5);
         }
 
         for (var i = 0; i < Pennants; i++)
         {
             var (left, right) = (Cord(i), Cord(i + 1));
-            mesh.Blade(left, right, ((left + right) / 2f) - (Vector3.UnitY * 1.25f), Paints.Festive[i % 6], Paints.Festive[i % 6]);
+            mesh.Blade(left, right, ((left + right) / 2f) - (Vector3.UnitY * 1.25f), Swatches.Festive[i % 6], Swatches.Festive[i % 6]);
         }
 
         static Vector3 Cord(int knot)
@@ -34,23 +36,23 @@ public static class Fixtures
         new(Detail.Near, (_, _) => { }) { Glow = Facets.Make(mesh => AddHoop(mesh, colors, 0.4f)) };
 
     public static Prop Flag(Color cloth) => new(Detail.Middle, (mesh, _) => mesh
-        .Pole(-Vector3.UnitY, Vector3.UnitY * 5.2f, 0.06f, Paints.Paper, sides: 3)
+        .Pole(-Vector3.UnitY, Vector3.UnitY * 5.2f, 0.06f, Swatches.Paper, sides: 3)
         .Sheet([new(0f, 1.5f, 0f), new(0f, 5.2f, 0f), new(0.65f, 5f, 0f), new(1f, 4.2f, 0f), new(0.8f, 1.9f, 0f)], cloth));
 
     /// <summary>A board with a chevron that points to the right.</summary>
     public static Prop BendSign() => new(Detail.Middle, (mesh, _) =>
     {
-        mesh.Pole(new Vector3(0f, -0.5f, 0.1f), new Vector3(0f, 1.6f, 0.1f), 0.08f, Paints.Ink, sides: 3)
-            .Sheet([new(-0.7f, 1.3f, 0f), new(-0.7f, 2.6f, 0f), new(0.7f, 2.6f, 0f), new(0.7f, 1.3f, 0f)], Paints.Gold);
+        mesh.Pole(new Vector3(0f, -0.5f, 0.1f), new Vector3(0f, 1.6f, 0.1f), 0.08f, Swatches.Ink, sides: 3)
+            .Sheet([new(-0.7f, 1.3f, 0f), new(-0.7f, 2.6f, 0f), new(0.7f, 2.6f, 0f), new(0.7f, 1.3f, 0f)], Swatches.Gold);
         foreach (var end in new[] { 1.45f, 2.45f })
         {
-            mesh.Sheet([new(-0.45f, end, -0.03f), new(0f, end, -0.03f), new(0.5f, 1.95f, -0.03f), new(0.05f, 1.95f, -0.03f)], Paints.Ink);
+            mesh.Sheet([new(-0.45f, end, -0.03f), new(0f, end, -0.03f), new(0.5f, 1.95f, -0.03f), new(0.05f, 1.95f, -0.03f)], Swatches.Ink);
         }
     });
 
     public static Prop Floodlight() => new(Detail.Far, (mesh, _) => mesh
-        .Pole(-Vector3.UnitY, Vector3.UnitY * 13f, 0.24f, Paints.Steel)
-        .Box(new Vector3(0f, 13.6f, 0f), new Vector3(3.5f, 2.3f, 0.4f), Paints.Ink))
+        .Pole(-Vector3.UnitY, Vector3.UnitY * 13f, 0.24f, Swatches.Steel)
+        .Box(new Vector3(0f, 13.6f, 0f), new Vector3(3.5f, 2.3f, 0.4f), Swatches.Ink))
     {
         Glow = Facets.Make(mesh =>
         {
@@ -62,7 +64,7 @@ public static class Fixtures
     };
 
     public static Prop Torch() => new(Detail.Middle, (mesh, _) => mesh
-        .Lathe([new(0.16f, -0.5f), new(0.12f, 1.6f), new(0.6f, 2.1f)], Paints.Ink.Shade(1.6f), sides: 4))
+        .Lathe([new(0.16f, -0.5f), new(0.12f, 1.6f), new(0.6f, 2.1f)], Swatches.Ink.Shade(1.6f), sides: 4))
     { Glow = Facets.Make(mesh => mesh.Flames(Vector3.UnitY * 2.05f, 0.5f, 1.7f)) };
 
     /// <summary>A hot-air balloon, about its basket.</summary>
@@ -77,13 +79,13 @@ public static class Fixtures
             mesh.Polygon([low[gore], low[next], high[next], high[gore]], gore % 2 == 0 ? first : second);
         }
 
-        mesh.Underside(rims[0], Paints.Ink).Box(Vector3.UnitY * 0.6f, new Vector3(1.5f, 1.2f, 1.5f), Paints.Bark)
-            .Pole(Vector3.UnitY, Vector3.UnitY * 3f, 0.15f, Paints.Ink, sides: 3);
+        mesh.Underside(rims[0], Swatches.Ink).Box(Vector3.UnitY * 0.6f, new Vector3(1.5f, 1.2f, 1.5f), Swatches.Bark)
+            .Pole(Vector3.UnitY, Vector3.UnitY * 3f, 0.15f, Swatches.Ink, sides: 3);
     });
 
     /// <summary>A heap of gold under a giant coin.</summary>
     public static Prop Treasure() => new(Detail.Far, (mesh, _) => mesh
-        .Peak(Facets.Rim(-Vector3.UnitY, 4.6f, 8, 0f, 0.12f, new Dice(2)), Vector3.UnitY * 2.8f, Paints.Gold.Shade(0.9f), Paints.Gold)
+        .Peak(Facets.Rim(-Vector3.UnitY, 4.6f, 8, 0f, 0.12f, new Dice(2)), Vector3.UnitY * 2.8f, Swatches.Gold.Shade(0.9f), Swatches.Gold)
         .Tube(new Vector3(0f, 5f, -0.35f), new Vector3(0f, 5f, 0.35f), 3.2f, Color.Hex(0xF2A500), sides: 14, smooth: false))
     {
         Glow = Facets.Make(mesh => mesh

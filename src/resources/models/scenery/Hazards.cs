@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 /// <summary>Made things that end a ride. Each is about two metres across, and stands out against its trail.</summary>
@@ -9,7 +11,7 @@ public static class Hazards
         mesh.Tube(new Vector3(-0.8f, 0.8f, 0f), new Vector3(0.8f, 0.8f, 0f), 0.86f, straw, sides: 10, smooth: false);
         foreach (var x in new[] { -0.4f, 0.4f })
         {
-            mesh.Pole(new Vector3(x - 0.09f, 0.8f, 0f), new Vector3(x + 0.09f, 0.8f, 0f), 0.88f, Paints.Red, sides: 10);
+            mesh.Pole(new Vector3(x - 0.09f, 0.8f, 0f), new Vector3(x + 0.09f, 0.8f, 0f), 0.88f, Swatches.Red, sides: 10);
         }
     });
 
@@ -17,7 +19,7 @@ public static class Hazards
     {
         foreach (var end in new Vector3[] { new(-0.45f, 0.38f, -0.8f), new(0.45f, 0.38f, -0.9f), new(0f, 1.12f, -0.75f) })
         {
-            mesh.Tube(end, end + new Vector3(0f, 0f, 1.7f), 0.47f, Paints.Bark.Shade(0.85f), sides: 7, smooth: false)
+            mesh.Tube(end, end + new Vector3(0f, 0f, 1.7f), 0.47f, Swatches.Bark.Shade(0.85f), sides: 7, smooth: false)
                 .Tube(end - new Vector3(0f, 0f, 0.02f), end + new Vector3(0f, 0f, 1.72f), 0.36f, Color.Hex(0xFFE0A0), sides: 7, smooth: false);
         }
     });
@@ -28,14 +30,14 @@ public static class Hazards
         const int Stripes = 5;
         foreach (var x in new[] { -0.8f, 0.8f })
         {
-            mesh.Box(new Vector3(x, 0.65f, 0.1f), new Vector3(0.16f, 1.7f, 0.16f), Paints.Ink)
-                .Box(new Vector3(x, 0.05f, 0f), new Vector3(0.3f, 0.2f, 0.9f), Paints.Ink);
+            mesh.Box(new Vector3(x, 0.65f, 0.1f), new Vector3(0.16f, 1.7f, 0.16f), Swatches.Ink)
+                .Box(new Vector3(x, 0.05f, 0f), new Vector3(0.3f, 0.2f, 0.9f), Swatches.Ink);
         }
 
         for (var i = 0; i < Stripes * 2; i++)
         {
             var centre = new Vector3(((i % Stripes) - 2) * 0.4f, i < Stripes ? 0.6f : 1.25f, 0f);
-            mesh.Box(centre, new Vector3(0.4f, 0.46f, 0.1f), i % 2 == 0 ? stripe : Paints.Paper);
+            mesh.Box(centre, new Vector3(0.4f, 0.46f, 0.1f), i % 2 == 0 ? stripe : Swatches.Paper);
         }
     });
 
@@ -44,7 +46,7 @@ public static class Hazards
         foreach (var foot in new Vector3[] { new(-0.48f, -0.1f, -0.2f), new(0.48f, -0.1f, -0.25f), new(0f, -0.1f, 0.5f) })
         {
             mesh.Tube(foot, foot + new Vector3(0f, 1.5f, 0f), 0.46f, paint, sides: 8, smooth: false)
-                .Pole(foot + new Vector3(0f, 0.65f, 0f), foot + new Vector3(0f, 1f, 0f), 0.475f, Paints.Paper, sides: 8);
+                .Pole(foot + new Vector3(0f, 0.65f, 0f), foot + new Vector3(0f, 1f, 0f), 0.475f, Swatches.Paper, sides: 8);
         }
     });
 
@@ -52,12 +54,12 @@ public static class Hazards
     public static Prop Mine() => Simple(mesh =>
     {
         var centre = new Vector3(0f, 0.8f, 0f);
-        mesh.Ball(centre, new Vector3(0.72f), Paints.Ink.Shade(1.4f), sides: 8, rings: 5, smooth: false);
+        mesh.Ball(centre, new Vector3(0.72f), Swatches.Ink.Shade(1.4f), sides: 8, rings: 5, smooth: false);
         for (var i = 0; i < 11; i++)
         {
             using (mesh.At(centre, Turn.Euler(i == 0 ? 0f : i <= 5 ? 55f : 105f, i * 72f + (i <= 5 ? 0f : 36f), 0f)))
             {
-                mesh.Peak(Facets.Rim(Vector3.UnitY * 0.6f, 0.2f, 4), Vector3.UnitY * 1.15f, Paints.Red, Paints.Paper);
+                mesh.Peak(Facets.Rim(Vector3.UnitY * 0.6f, 0.2f, 4), Vector3.UnitY * 1.15f, Swatches.Red, Swatches.Paper);
             }
         }
     });

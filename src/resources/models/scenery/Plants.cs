@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 /// <summary>Low growth.</summary>
@@ -13,7 +15,7 @@ public static class Plants
         mesh.Blade(new Vector3(-0.04f, -0.1f, 0f), new Vector3(0.04f, -0.1f, 0f), head, stalk, stalk);
         using (mesh.At(head, Turn.Euler(25f, 0f, 0f)))
         {
-            mesh.Peak(Facets.Rim(Vector3.Zero, 0.14f, 4), Vector3.UnitY * 0.1f, petals, Color.Lerp(petals, Paints.Gold, 0.5f));
+            mesh.Peak(Facets.Rim(Vector3.Zero, 0.14f, 4), Vector3.UnitY * 0.1f, petals, Color.Lerp(petals, Swatches.Gold, 0.5f));
         }
     });
 

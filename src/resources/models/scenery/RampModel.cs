@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 /// <summary>A wooden jump. It rises along z from the middle of its foot, and slopes down again behind its lip.</summary>
@@ -12,13 +14,13 @@ public readonly record struct RampModel(float Width, float Length, float Height)
     public Mesh Hull()
     {
         var (foot, lip) = (Deck(0f, -Buried), Deck(0f, Length));
-        var back = new Vector3(0f, foot.Y, Length + (2f * Height));
+        var back = new Vector3(0f, -Buried, Length + Height + Buried);
         var right = Vector3.UnitX * Width / 2f;
         return new MeshBuilder()
-            .Polygon([foot - right, lip - right, lip + right, foot + right], Paints.Timber)
-            .Polygon([lip - right, back - right, back + right, lip + right], Paints.Bark)
-            .Polygon([foot - right, back - right, lip - right], Paints.Bark)
-            .Polygon([foot + right, lip + right, back + right], Paints.Bark)
+            .Polygon([foot - right, lip - right, lip + right, foot + right], Swatches.Wood)
+            .Polygon([lip - right, back - right, back + right, lip + right], Swatches.Bark)
+            .Polygon([foot - right, back - right, lip - right], Swatches.Bark)
+            .Polygon([foot + right, lip + right, back + right], Swatches.Bark)
             .Build();
     }
 
@@ -28,7 +30,7 @@ public readonly record struct RampModel(float Width, float Length, float Height)
         for (var (z, plank) = (Length, 0); z > -Buried / 2f; z -= PlankLength, plank++)
         {
             var near = z - PlankLength + 0.06f;
-            var wood = plank == 0 ? trim : Paints.Timber.Shade(1.2f - (0.07f * (plank * 7 % 3)));
+            var wood = plank == 0 ? trim : Swatches.Wood.Shade(1.2f - (0.07f * (plank * 7 % 3)));
             mesh.Polygon([Deck(-half, near) + lift, Deck(-half, z) + lift, Deck(half, z) + lift, Deck(half, near) + lift], wood);
         }
 

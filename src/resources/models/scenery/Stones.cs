@@ -35,6 +35,15 @@ public static class Stones
         mesh.Peak(rims[^1], Vector3.UnitY * 11.9f, strata[0]);
     });
 
+    /// <summary>A ring of stones for a great fire.</summary>
+    public static Prop Hearth(Color color) => new(Detail.Middle, (mesh, _) =>
+    {
+        foreach (var (i, centre) in Facets.Rim(Vector3.Zero, 3f, 9).Index())
+        {
+            mesh.Lump(centre, new Vector3(0.9f), color, i, sides: 4, belts: 1);
+        }
+    });
+
     /// <summary>A cluster of crystals about two metres across.</summary>
     public static Prop Spikes(Color root, Color tip, int seed) => new(Detail.Far, (mesh, detail) => AddSpikes(mesh, root, tip, seed, detail));
 

@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 /// <summary>Whatever has a trunk.</summary>
@@ -13,7 +15,7 @@ public static class Trees
         }
 
         var (dice, isNear) = (new Dice(seed), detail == Detail.Near);
-        Trunk(mesh, 0.36f, 3f, Paints.Bark, detail);
+        Trunk(mesh, 0.36f, 3f, Swatches.Bark, detail);
         for (var tier = 0; tier < 4; tier++)
         {
             var (foot, radius) = (1.9f + (tier * 1.7f), (2.35f - (tier * 0.46f)) * (isNear ? 1f : 1.12f));
@@ -42,7 +44,7 @@ public static class Trees
             return;
         }
 
-        Trunk(mesh, 0.42f, 4f, bark ?? Paints.Bark, detail);
+        Trunk(mesh, 0.42f, 4f, bark ?? Swatches.Bark, detail);
         if (detail == Detail.Middle)
         {
             mesh.Lump(crown, new Vector3(3.2f, 2.8f, 3.2f), leaves, seed, sides: 6);

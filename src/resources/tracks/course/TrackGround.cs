@@ -42,10 +42,10 @@ public static class TrackGround
         var alongs = TrackLayout.Every(WallPiece, WallStart, layout.Finish.End).ToArray();
         Spot[] outline =
         [
-            .. alongs.Select(along => Edge(along, -1)),
-            .. RoundEnd(Edge(alongs[^1], -1), ahead: 1f),
-            .. Enumerable.Reverse(alongs).Select(along => Edge(along, 1)),
-            .. RoundEnd(Edge(WallStart, 1), ahead: -1f),
+            .. alongs.Select(along => layout.WallAt(along, -1)),
+            .. RoundEnd(layout.WallAt(alongs[^1], -1), ahead: 1f),
+            .. Enumerable.Reverse(alongs).Select(along => layout.WallAt(along, 1)),
+            .. RoundEnd(layout.WallAt(WallStart, 1), ahead: -1f),
         ];
         var (feet, wall) = (Array.ConvertAll(outline, layout.Ground.PointAt), new MeshBuilder());
         var (down, up) = (Vector3.UnitY * -WallDepth, Vector3.UnitY * WallHeight);
@@ -56,14 +56,6 @@ public static class TrackGround
         }
 
         new SceneObject("Wall") { Layer = Layers.Ground }.Add(new MeshCollider { Mesh = wall.Build(), Friction = 0f });
-
-        // At the finish the wall closes in on the ramps, so that everybody flies, and then opens onto the field.
-        Spot Edge(float along, int side)
-        {
-            var (finish, funnel) = (layout.Finish, Ground.WallGap);
-            var gap = funnel - (funnel * Scalar.SmoothStep(finish.Gate, finish.RampFoot - 4f, along));
-            return layout.Beside(along, side, gap + (FinishPlan.FieldMargin * Scalar.SmoothStep(finish.Lip + 4f, finish.Lip + 44f, along)));
-        }
     }
 
     private static IEnumerable<Spot> RoundEnd(Spot from, float ahead) => Enumerable.Range(1, EndPieces - 1).Select(piece =>

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
@@ -30,7 +31,7 @@ public static class TrackHazards
         var jump = new RampModel(Jump.Width, Jump.Length, Jump.Height);
         foreach (var foot in layout.Jumps.Select(each => each.Foot))
         {
-            AddRamp(jump, Paints.Red, layout.Ground.RestingAt(foot));
+            AddRamp(jump, Swatches.Red, layout.Ground.RestingAt(foot));
         }
 
         foreach (var patch in layout.Line.With(Feature.Rubble).SelectMany(RubblePatch.In))

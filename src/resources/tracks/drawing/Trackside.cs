@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
@@ -8,7 +9,7 @@ namespace Cranksprint.Resources.Tracks.Drawing;
 /// <summary>Puts up what people have built along a track: fences, signs, arches, landmarks, and the villages at its two ends.</summary>
 public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunks chunks)
 {
-    private const float FenceGap = Ground.WallGap + 0.3f;
+    private const float FenceGap = 0.3f;
     private const float RowGap = Ground.BankWidth + 0.3f;
     private const float SignedRadius = 125f;
     private const float ArchSpacing = 38f;
@@ -17,9 +18,9 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
     private static readonly int[] Sides = [-1, 1];
     private static readonly Prop BendSign = Fixtures.BendSign();
     private static readonly Prop Bunting = Fixtures.Bunting();
-    private static readonly Prop[] Flags = [.. Paints.Festive.Select(Fixtures.Flag)];
-    private static readonly Prop[] Tents = [.. Paints.Festive.Select(Buildings.Tent)];
-    private static readonly Prop[] Grandstands = [Buildings.Grandstand(Paints.Red, 1), Buildings.Grandstand(Paints.Blue, 2)];
+    private static readonly Prop[] Flags = [.. Swatches.Festive.Select(Fixtures.Flag)];
+    private static readonly Prop[] Tents = [.. Swatches.Festive.Select(Buildings.Tent)];
+    private static readonly Prop[] Grandstands = [Buildings.Grandstand(Swatches.Red, 1), Buildings.Grandstand(Swatches.Blue, 2)];
 
     private readonly Dice _dice = layout.DiceFor("trackside");
 
@@ -41,12 +42,14 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
 
     private void Fence(int side)
     {
-        foreach (var along in TrackLayout.Every(Fences.Length, -80f, layout.Finish.Gate).Where(along => !layout.IsInTunnel(along + 2f)))
+        foreach (var along in TrackLayout.Every(Fences.Length, -80f, layout.Finish.RampFoot).Where(along => !layout.IsInTunnel(along + 2f)))
         {
-            var from = layout.Ground.PointAt(layout.Beside(along, side, FenceGap));
-            var run = layout.Ground.PointAt(layout.Beside(along + Fences.Length, side, FenceGap)) - from;
+            var from = Post(along);
+            var run = Post(along + Fences.Length) - from;
             chunks.Beside(along, side).Add(landscape.Fence, new Pose(from, Turn.Look(run)), new Vector3(1f, 1f, run.Length() / Fences.Length));
         }
+
+        Vector3 Post(float along) => layout.Ground.PointAt(new Spot(along, layout.WallAt(along, side).Across + (side * FenceGap)));
     }
 
     private void Rows(int side)

@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
@@ -44,7 +45,7 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
             var (near, left) = (from + (row * size), (column * width) - halfWidth);
             mesh.Polygon(
                 [Above(near, left), Above(near + size, left), Above(near + size, left + width), Above(near, left + width)],
-                (row + column) % 2 == 0 ? Paints.Paper : Paints.Ink);
+                (row + column) % 2 == 0 ? Swatches.Paper : Swatches.Ink);
         }
     });
 

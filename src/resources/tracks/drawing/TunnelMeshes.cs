@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
@@ -75,11 +76,11 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
             var frame = Arc(along, Span(along) - 0.5f, VaultHeight - 0.4f, 0f);
             for (var i = 0; i < Corners; i += 2)
             {
-                mesh.Tube(frame[i], frame[Math.Min(i + 1, Corners - 2)], 0.36f, Paints.Timber.Shade(0.62f), sides: 4, smooth: false, caps: false);
-                mesh.Tube(frame[Math.Max(i - 1, 1)], frame[i], 0.36f, Paints.Timber.Shade(0.7f), sides: 4, smooth: false, caps: false);
+                mesh.Tube(frame[i], frame[Math.Min(i + 1, Corners - 2)], 0.36f, Swatches.Wood.Shade(0.62f), sides: 4, smooth: false, caps: false);
+                mesh.Tube(frame[Math.Max(i - 1, 1)], frame[i], 0.36f, Swatches.Wood.Shade(0.7f), sides: 4, smooth: false, caps: false);
             }
 
-            mesh.Ball(frame[Corners / 2] - (Vector3.UnitY * 0.8f), new Vector3(0.45f), Paints.Lamplight.Shade(1.1f), sides: 6, rings: 3);
+            mesh.Ball(frame[Corners / 2] - (Vector3.UnitY * 0.8f), new Vector3(0.45f), Swatches.Lamplight.Shade(1.1f), sides: 6, rings: 3);
         }
     });
 

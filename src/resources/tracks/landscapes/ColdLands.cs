@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Effects;
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
 using static Cranksprint.Resources.Tracks.Landscapes.Palette;
@@ -10,8 +12,8 @@ internal static class ColdLands
     /// <summary>White slopes and laden firs on a bright day.</summary>
     public static Landscape Snowfields()
     {
-        var firs = Variants((color, seed) => Trees.Fir(color, seed, Paints.Snow), 0x1F7A5E, 0x2A8C68, 0x1B6B5C);
-        var boulders = Variants((color, seed) => Stones.Boulder(color, seed, Paints.Snow), 0x66738F, 0x566180);
+        var firs = Variants((color, seed) => Trees.Fir(color, seed, Swatches.Snow), 0x1F7A5E, 0x2A8C68, 0x1B6B5C);
+        var boulders = Variants((color, seed) => Stones.Boulder(color, seed, Swatches.Snow), 0x66738F, 0x566180);
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (18f, 3.5f), (70f, 15f), (140f, 26f)), Roughness: 13f, HillWidth: 52f),
@@ -28,9 +30,9 @@ internal static class ColdLands
                 new(Variants(Plants.Bush, 0xFFFFFF), 6f, (0f, 5f), (0.7f, 1.4f)),
             ],
             GroundCover = Frost(0xFFFFFF),
-            Fence = Fences.Tape(Paints.Red, Paints.Orange, Paints.Gold),
-            Arch = Fixtures.Hoop(Paints.Red, Paints.Paper),
-            Landmarks = [new(Buildings.House(Hex(0xA8623A), Paints.Snow, Paints.Red)), new(Buildings.Tower(Paints.Red, Paints.Snow))],
+            Fence = Fences.Tape(Swatches.Red, Swatches.Orange, Swatches.Gold),
+            Arch = Fixtures.Hoop(Swatches.Red, Swatches.Paper),
+            Landmarks = [new(Buildings.House(Hex(0xA8623A), Swatches.Snow, Swatches.Red)), new(Buildings.Tower(Swatches.Red, Swatches.Snow))],
             TrailTrees = firs,
             Dangers = [boulders[1], Hazards.Logs()],
             Sun = new Sunlight(Hex(0xFFF0D2), 1f, Bearing: 110f, Elevation: 38f),
@@ -46,8 +48,9 @@ internal static class ColdLands
                 SunDiscDirection = new Vector3(0.25f, 0.4f, 1f),
             },
             Skyline = skyline => skyline
-                .Peaks(14, (14f, 21f), Hex(0xC6D8F2), Hex(0x9DB4DE), Paints.Snow, capShare: 0.42f, spread: 1.15f)
-                .Peaks(18, (6f, 11f), Hex(0xF2F8FF), Hex(0xB4C9EC), Paints.Snow, capShare: 0.3f, spread: 1.6f),
+                .Peaks(14, (14f, 21f), Hex(0xC6D8F2), Hex(0x9DB4DE), Swatches.Snow, capShare: 0.42f, spread: 1.15f)
+                .Peaks(18, (6f, 11f), Hex(0xF2F8FF), Hex(0xB4C9EC), Swatches.Snow, capShare: 0.3f, spread: 1.6f),
+            Weather = sky => Weather.AddSnow(sky.Owner),
         };
     }
 
@@ -78,7 +81,7 @@ internal static class ColdLands
             Fence = Fences.Cairns(Hex(0x59608F)),
             Rows = [new([Fixtures.Torch()], 34f)],
             Arch = Stones.Arch(Colors(0x7FD6FA, 0xA8E8FF, 0x5CBCF0), 3),
-            Landmarks = [new(Buildings.House(Hex(0x54425A), frost, Hex(0x2A2440))), new(Hazards.Pyre())],
+            Landmarks = [new(Stones.Hearth(Hex(0x59608F)), Animations.LightBeacon), new(Buildings.House(Hex(0x54425A), frost, Hex(0x2A2440)))],
             TrailTrees = firs,
             Dangers = [Stones.GlowingSpikes(Hex(0x1470E0), Hex(0xC4FAFF), 4), Stones.GlowingSpikes(Hex(0x1A86E8), Hex(0xFFFFFF), 5), Hazards.Pyre()],
             Sun = new Sunlight(Hex(0xFFB9A8), 0.85f, Bearing: -75f, Elevation: 26f),
@@ -97,6 +100,11 @@ internal static class ColdLands
             Skyline = skyline => skyline
                 .Peaks(20, (13f, 22f), Hex(0x6C5690), Hex(0x453C74), Hex(0xD9A8C8), capShare: 0.24f, spread: 0.8f)
                 .Peaks(24, (6f, 12f), Hex(0x5A4A82), Hex(0x3A3466), Hex(0xA48CC0), capShare: 0.2f, spread: 0.9f),
+            Weather = sky =>
+            {
+                Weather.AddSnow(sky.Owner, isStorm: true);
+                Weather.AddSkyFlashes(sky);
+            },
         };
     }
 

@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
 using static Cranksprint.Resources.Tracks.Landscapes.Palette;
@@ -78,9 +79,9 @@ internal static class DryLands
             GroundCover = Scrub(0x9C8478),
             Fence = Fences.Cairns(Hex(0x94807A)),
             Arch = Stones.Arch(strata, 2),
-            Landmarks = [new(Stones.Hoodoo(strata, 3)), new(Buildings.Tower(Hex(0xB5442E), Paints.Steel))],
+            Landmarks = [new(Stones.Hoodoo(strata, 3)), new(Buildings.Tower(Hex(0xB5442E), Swatches.Steel))],
             TrailTrees = snags,
-            Dangers = [boulders[2], boulders[0], Hazards.Barrels(Paints.Red)],
+            Dangers = [boulders[2], boulders[0], Hazards.Barrels(Swatches.Red)],
             Sun = new Sunlight(Hex(0xFFEBCB), 1.05f, Bearing: 140f, Elevation: 54f),
             Air = () => new Atmosphere
             {

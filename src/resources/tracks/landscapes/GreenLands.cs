@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
 using static Cranksprint.Resources.Tracks.Landscapes.Palette;
@@ -28,16 +29,16 @@ internal static class GreenLands
                 new(Variants(Plants.Bush, 0x3FA848, 0x58B83E), 6f, (0f, 6f), (0.7f, 1.3f)),
             ],
             GroundCover = Meadow(0x4FA83A, 0x9BE05A, 0xB9BFCB, 0xFFFFFF, 0xFFD93B, 0xB58CFF),
-            Fence = Fences.Tape(Paints.Timber, Paints.Red, Paints.Paper),
+            Fence = Fences.Tape(Swatches.Wood, Swatches.Red, Swatches.Paper),
             Arch = Fixtures.Bunting(),
-            Landmarks = [new(Buildings.House(Hex(0xC98A4B), Hex(0xD9483B), Paints.Paper)), new(Buildings.Tower(Paints.Timber, Hex(0x2E7D5B)))],
+            Landmarks = [new(Buildings.House(Hex(0xC98A4B), Hex(0xD9483B), Swatches.Paper)), new(Buildings.Tower(Swatches.Wood, Hex(0x2E7D5B)))],
             TrailTrees = firs,
             Dangers = [Hazards.Logs(), boulders[1]],
             Sun = new Sunlight(Hex(0xFFF3D6), 1f, Bearing: 115f, Elevation: 48f),
             Air = () => new Atmosphere { FogStart = 90f, FogEnd = 520f, SunDiscDirection = new Vector3(0.22f, 0.46f, 1f) },
             Skyline = skyline => skyline
-                .Peaks(15, (13f, 19f), Hex(0xB4C8E6), Hex(0x8FA6D0), Paints.Snow, capShare: 0.27f)
-                .Peaks(19, (6f, 11f), Hex(0x93B2D6), Hex(0x6F8FBE), Paints.Snow, capShare: 0.16f, spread: 1.6f),
+                .Peaks(15, (13f, 19f), Hex(0xB4C8E6), Hex(0x8FA6D0), Swatches.Snow, capShare: 0.27f)
+                .Peaks(19, (6f, 11f), Hex(0x93B2D6), Hex(0x6F8FBE), Swatches.Snow, capShare: 0.16f, spread: 1.6f),
         };
     }
 
@@ -65,7 +66,7 @@ internal static class GreenLands
             GroundCover = Meadow(0x9CA834, 0xF5DC6A, 0xC9B9A2, 0xFF4F3E, 0xFFF4DE),
             Fence = Fences.Rails(Hex(0xFFF6E6)),
             Arch = Fixtures.Bunting(),
-            Landmarks = [windmill, new(Buildings.House(Hex(0xD2402F), Hex(0x5B6478), Paints.Paper)), windmill],
+            Landmarks = [windmill, new(Buildings.House(Hex(0xD2402F), Hex(0x5B6478), Swatches.Paper)), windmill],
             TrailTrees = trees,
             Dangers = [Hazards.HayBale(), Hazards.Logs()],
             Sun = new Sunlight(Hex(0xFFE2B0), 1.3f, Bearing: -110f, Elevation: 32f),
@@ -106,13 +107,13 @@ internal static class GreenLands
                 new(Variants(Plants.Bush, 0x3FB24A, 0xFF9CC4), 6f, (0f, 10f), (0.7f, 1.4f)),
             ],
             GroundCover = Meadow(0x5CBC38, 0xB8F060, 0xD8CDBA, 0xFFFFFF, 0xFF7EB6, 0xFFD93B),
-            Fence = Fences.Boards(Paints.Timber, Paints.Blue),
-            Rows = [new([.. Paints.Festive.Select(Fixtures.Flag)], 26f)],
-            Arch = Fixtures.Hoop(Paints.Orange, Paints.Paper),
-            Landmarks = [new(Buildings.Tower(Paints.Blue, Paints.Red)), new(Buildings.Grandstand(Paints.Orange, 3))],
-            Aloft = [Fixtures.Balloon(Paints.Red, Paints.Paper), Fixtures.Balloon(Paints.Gold, Paints.Violet), Fixtures.Balloon(Paints.Blue, Paints.Gold)],
+            Fence = Fences.Boards(Swatches.Wood, Swatches.Blue),
+            Rows = [new([.. Swatches.Festive.Select(Fixtures.Flag)], 26f)],
+            Arch = Fixtures.Hoop(Swatches.Orange, Swatches.Paper),
+            Landmarks = [new(Buildings.Tower(Swatches.Blue, Swatches.Red)), new(Buildings.Grandstand(Swatches.Orange, 3))],
+            Aloft = [Fixtures.Balloon(Swatches.Red, Swatches.Paper), Fixtures.Balloon(Swatches.Gold, Swatches.Violet), Fixtures.Balloon(Swatches.Blue, Swatches.Gold)],
             TrailTrees = trees,
-            Dangers = [Hazards.Barrier(Paints.Red), Hazards.Barrels(Paints.Blue)],
+            Dangers = [Hazards.Barrier(Swatches.Red), Hazards.Barrels(Swatches.Blue)],
             Sun = new Sunlight(Hex(0xFFF8E2), 0.95f, Bearing: -135f, Elevation: 56f),
             Air = () => new Atmosphere
             {

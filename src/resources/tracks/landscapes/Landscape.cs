@@ -63,6 +63,6 @@ public sealed record Landscape
 
     public required Action<Skyline> Skyline { get; init; }
 
-    /// <summary>Adds snow, lightning and the like under the given object.</summary>
-    public Action<SceneObject>? Weather { get; init; }
+    /// <summary>Adds snow, lightning and the like to the sky's object.</summary>
+    public Action<Atmosphere>? Weather { get; init; }
 }

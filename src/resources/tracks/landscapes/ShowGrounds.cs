@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
 using static Cranksprint.Resources.Tracks.Landscapes.Palette;
@@ -15,7 +16,7 @@ internal static class ShowGrounds
         {
             Relief = new Relief(new Curve((0f, 0f), (30f, 2f), (140f, 9f)), Roughness: 8f, HillWidth: 60f),
             Trail = Surfaces.Asphalt(Hex(0x565C7A), Hex(0xFFE27A)),
-            Verge = [Paints.Red, Paints.Paper],
+            Verge = [Swatches.Red, Swatches.Paper],
             Grain = Surfaces.Grass(),
             Land = Colors(0x2F6660, 0x2A5A5E),
             Strata = Colors(0x3A4060, 0x30364F),
@@ -25,9 +26,9 @@ internal static class ShowGrounds
             Fence = Fences.Neon(Hex(0x2A3060), Hex(0xFF5A3C)),
             Rows = [new([Fixtures.Torch()], 11f), new([Fixtures.Floodlight()], 64f)],
             Arch = Fixtures.LightHoop(Hex(0xFF3D6E), Hex(0xFFC53A)),
-            Landmarks = [new(Buildings.Grandstand(Paints.Violet, 4)), new(Buildings.Grandstand(Paints.Red, 5))],
+            Landmarks = [new(Buildings.Grandstand(Swatches.Violet, 4)), new(Buildings.Grandstand(Swatches.Red, 5))],
             TrailTrees = firs,
-            Dangers = [Hazards.Barrier(Paints.Orange), Hazards.Pyre()],
+            Dangers = [Hazards.Barrier(Swatches.Orange), Hazards.Pyre()],
             Sun = new Sunlight(Hex(0xF2F0FF), 0.85f, Bearing: 160f, Elevation: 58f),
             Air = () => new Atmosphere
             {
@@ -52,7 +53,7 @@ internal static class ShowGrounds
     /// <summary>The bonus track: a golden road through a candy-coloured land.</summary>
     public static Landscape TreasureRoad()
     {
-        var trees = Variants((color, seed) => Trees.Round(color, seed, Paints.Paper), 0xFF8CC8, 0x6EE6D2, 0xFFF0FA, 0xFFB45C);
+        var trees = Variants((color, seed) => Trees.Round(color, seed, Swatches.Paper), 0xFF8CC8, 0x6EE6D2, 0xFFF0FA, 0xFFB45C);
         var gems = Variants((color, seed) => Stones.Spikes(color, Color.White, seed), 0x3FD0FF, 0xFF5CB0, 0xFFC500);
         return new Landscape
         {
@@ -73,10 +74,10 @@ internal static class ShowGrounds
                 new([Plants.Tuft(Hex(0x9468EC), Hex(0xF0C8FF))], 80f, (0.6f, 4.5f), (0.8f, 1.4f)),
                 new(Variants(Stones.Pebble, 0xFFD23E, 0x6EE6FF, 0xFFFFFF), 50f, (0.6f, 4.5f), (0.8f, 1.6f)),
             ],
-            Fence = Fences.Tape(Paints.Paper, Hex(0x3FD0FF), Paints.Paper),
-            Arch = Fixtures.LightHoop([.. Paints.Festive]),
+            Fence = Fences.Tape(Swatches.Paper, Hex(0x3FD0FF), Swatches.Paper),
+            Arch = Fixtures.LightHoop([.. Swatches.Festive]),
             Landmarks = [new(Fixtures.Treasure())],
-            Aloft = [Fixtures.Balloon(Paints.Gold, Paints.Paper), Fixtures.Balloon(Hex(0xFF5CA8), Hex(0x6EE6D2))],
+            Aloft = [Fixtures.Balloon(Swatches.Gold, Swatches.Paper), Fixtures.Balloon(Hex(0xFF5CA8), Hex(0x6EE6D2))],
             TrailTrees = trees,
             Dangers = [Hazards.Mine()],
             Sun = new Sunlight(Hex(0xFFF0DC), 1.05f, Bearing: 125f, Elevation: 42f),

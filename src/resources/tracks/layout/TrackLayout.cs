@@ -46,6 +46,13 @@ public sealed class TrackLayout
     /// <summary>So many metres outside the trail's edge, on the left (-1) or the right (1).</summary>
     public Spot Beside(float along, int side, float gap) => new(along, side * (Line.At(along).HalfWidth + gap));
 
+    /// <summary>The limit of where a rider can go. It closes in on the finish ramps, so that everybody flies, and opens onto the field.</summary>
+    public Spot WallAt(float along, int side)
+    {
+        var funnel = Ground.WallGap * Scalar.SmoothStep(Finish.RampFoot - 4f, Finish.Gate, along);
+        return Beside(along, side, funnel + (FinishPlan.FieldMargin * Scalar.SmoothStep(Finish.Lip + 4f, Finish.Lip + 44f, along)));
+    }
+
     /// <summary>The middle of a glade.</summary>
     public Spot In(Glade glade) => Beside(glade.Along, glade.Side, Ground.BankWidth + (Glades.Width / 2f));
 
