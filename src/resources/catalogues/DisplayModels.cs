@@ -7,10 +7,13 @@ using Cranksprint.Resources.Models.Cosmetics;
 
 namespace Cranksprint.Resources.Catalogues;
 
-/// <summary>The models that the shops, the offers and the gift box put on show. Each is one unit across.</summary>
+/// <summary>The models that the shops, the offers and the gift box put on show. All but the gifts are one unit across.</summary>
 public static class DisplayModels
 {
-    private const float OfferTurnSpeed = 32f;
+    /// <summary>In screen units.</summary>
+    public const int GiftSize = 480;
+
+    private const float TurnSpeed = 36f;
 
     public static Template Item(PresenteditemType item) => new($"{item}", root =>
     {
@@ -26,9 +29,9 @@ public static class DisplayModels
 
     public static Template<CustomizableItem> Gift(PresenteditemType item) => new($"{item}", root =>
     {
-        // The rocking goes on a child, since the gift screen pops the root's holder.
-        var model = Item(item).Create(root.Transform);
-        return root.Add(new CustomizableItem { Type = item, IsAnimated = true, Rotator = model.Add(Rocking(isAlwaysRotated: false)) });
+        root.Transform.LocalScale = new Vector3(GiftSize);
+        Showcase.AddItem(root, item);
+        return root.Add(new CustomizableItem { Type = item, IsAnimated = true, Rotator = root.Add(new BicycleRotator { RotationSpeed = TurnSpeed }) });
     });
 
     public static Template Bicycle(CycleId id) => new($"{id}", root => Showcase.AddBicycle(root, id));
@@ -36,27 +39,27 @@ public static class DisplayModels
     public static Template TurningBicycle(CycleId id) => new($"{id}", root =>
     {
         Showcase.AddBicycle(root, id);
-        root.Add(new BicycleRotator { IsAlwaysRotated = true, RotationSpeed = OfferTurnSpeed });
+        root.Add(new BicycleRotator { IsAlwaysRotated = true, RotationSpeed = TurnSpeed });
     });
 
     public static Template RockingSpeedometer(SpeedometerType type) => new($"{type}", root =>
     {
         root.Transform.LocalScale = new Vector3(0.6f);
         AddRevvingGauge(Showcase.AddSpeedometerStand(root, type), CosmeticCatalogues.Speedometers.Speedometers[(int)type]);
-        root.Add(Rocking(isAlwaysRotated: true));
+        root.Add(Rocking());
     });
 
     public static Template Handlebar(CycleId id) => new($"{id} handlebar", root =>
     {
         var mount = Showcase.AddHandlebar(root, id);
         root.Transform.LocalScale = new Vector3(0.9f);
-        root.Add(Rocking(isAlwaysRotated: true));
+        root.Add(Rocking());
         root.Add(new SteeringGaugeModel { GaugeBig = Gauge(SpeedometerType.Big), GaugeSmall = Gauge(SpeedometerType.Small) });
 
         SceneObject Gauge(SpeedometerType type) => AddRevvingGauge(mount, CosmeticCatalogues.Speedometers.Speedometers[(int)type]);
     });
 
-    private static SpeedometerRotator Rocking(bool isAlwaysRotated) => new() { IsAlwaysRotated = isAlwaysRotated, AngleRoll = 10f, SpeedRoll = 1.6f };
+    private static SpeedometerRotator Rocking() => new() { IsAlwaysRotated = true, AngleRoll = 10f, SpeedRoll = 1.6f };
 
     private static SceneObject AddRevvingGauge(SceneObject stand, SpeedometerModel speedometer)
     {

@@ -6,8 +6,8 @@ namespace Cranksprint.Gameplay.Lobby.Tutorials;
 /// <summary>On the second level and the first bonus track, lifts the speed upgrade out of the dark until one has been bought.</summary>
 public sealed class TutorialView_Upgrade : TutorialViewBase
 {
-    /// <summary>The overlay lies below this depth, and its hand above it.</summary>
-    public const int LiftDepth = 2000;
+    /// <summary>Takes the card above the overlay, yet leaves it below the loading screen and the exit popup.</summary>
+    public const int LiftDepth = 450;
 
     private const string ShownKey = "HasShowTuTorial";
     private const float LiftDelay = 1f;

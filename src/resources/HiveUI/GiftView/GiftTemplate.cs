@@ -1,7 +1,5 @@
-using Cranksprint.Gameplay.Lobby.Cosmetics;
-using Cranksprint.Gameplay.Lobby.Gifts;
-using Cranksprint.Gameplay.Lobby.Showcase;
 using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Resources.Catalogues;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.HiveUI.Kit;
 using Cranksprint.Resources.Models.Cosmetics;
@@ -11,7 +9,7 @@ namespace Cranksprint.Resources.HiveUI.Gift;
 /// <summary>The gift box in a spotlight.</summary>
 public static class GiftTemplate
 {
-    private const int StageSize = 480;
+    private const int StageSize = DisplayModels.GiftSize;
 
     public static GiftView Build(SceneObject root)
     {
@@ -30,17 +28,10 @@ public static class GiftTemplate
             Gift = gift,
             Container = screen.Middle.Model("Item", StageSize, StageSize),
             EffectOpen = WidgetEffects.AddUnlockSparkle(screen.Middle.Owner, radius: 420f),
-            Presenteditems = new Presenteditems([.. Enum.GetValues<PresenteditemType>().Select(Prize)]),
+            Presenteditems = ShopCatalogue.AllGifts,
             BtnClaim = screen.MainButton().Fading(),
             BtnNoThanks = screen.Decline().Fading(),
             BtnComplete = screen.LesserButton(Theme.Secondary, "check").Fading(),
         });
     }
-
-    private static Presenteditem Prize(PresenteditemType type) => new(new Template<CustomizableItem>($"{type}", root =>
-    {
-        root.Transform.LocalScale = new Vector3(StageSize);
-        Showcase.AddItem(root, type);
-        return root.Add(new CustomizableItem { Type = type, IsAnimated = true, Rotator = root.Add(new BicycleRotator { RotationSpeed = 40f }) });
-    }), type);
 }
