@@ -1,5 +1,6 @@
 using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Platform.Particles;
+using Cranksprint.Resources.Sounds;
 
 namespace Cranksprint.Resources.Effects;
 
@@ -42,10 +43,11 @@ public static class Bonfire
         // The flicker keeps the intensity between 3 and 6, so the colour is dim.
         var light = fire.Child("Light", Vector3.UnitY).Add(new Light { Kind = LightKind.Point, Color = Flames.Firelight.Shade(0.65f), Range = size * 8f });
         var crackle = isHeard ? parent.World.Content.Load<AudioClip>(SoundPath) : null;
+        var sound = new AudioSource { Clip = crackle, Loop = true, Volume = 0f, PlaysOnEnable = true, Mixer = SoundFiles.RaceMixer };
         fire.Add(new ControlFire
         {
             FireParticle = blaze,
-            AudioSource = fire.Add(new AudioSource { Clip = crackle, Loop = true, Volume = 0f, PlaysOnEnable = true }),
+            AudioSource = fire.Add(sound),
             StartBurnning = 3f,
             Burning = 120f,
             EmissionsOfParticles = [.. layers.Select(layer => (int)layer.Rate)],

@@ -1,5 +1,6 @@
 using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Platform.Particles;
+using Cranksprint.Resources.Sounds;
 
 namespace Cranksprint.Resources.Effects;
 
@@ -43,7 +44,7 @@ public static class Weather
         RandomRangeDelay = (4f, 9f),
         AnimationSpeed = 1.4f,
         BlinkCurve = new Curve((0f, 0f), (0.06f, 1.1f), (0.2f, 0.2f), (0.3f, 0.8f), (0.6f, 0.15f), (1f, 0f)),
-        BlinkSound = sky.Owner.Add<AudioSource>(),
+        BlinkSound = sky.Owner.Add(new AudioSource { Mixer = SoundFiles.RaceMixer }),
         BlinkClips = [.. ThunderPaths.Select(sky.World.Content.Load<AudioClip>).OfType<AudioClip>()],
     });
 }

@@ -1,5 +1,6 @@
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Resources.Sounds;
 using Cranksprint.Resources.Tracks.Course;
 using Cranksprint.Resources.Tracks.Drawing;
 using Cranksprint.Resources.Tracks.Finish;
@@ -38,6 +39,7 @@ public static class TrackScene
         settings.Add(GuideOf(layout));
         settings.Add(AdSpotsOf(layout));
         landscape.Weather?.Invoke(air);
+        Ambience.Add(recipe.Terrain, isBonus: recipe.Kind == TrackKind.Bonus);
         if (World.Current.IsDrawn)
         {
             TrackScenery.Build(layout, landscape, air, sun);
