@@ -46,7 +46,14 @@ public sealed class GameWindow : IDisposable
         _input = new InputFeed();
         _scene = new SceneRenderer();
         _widgets = new WidgetRenderer(shown => _scene.DrawModel(shown, _viewport));
+        if (OperatingSystem.IsLinux())
+        {
+            X11.WhenDisplayIsLost(() => DisplayLost?.Invoke());
+        }
     }
+
+    /// <summary>The process ends as soon as this has been handled, and nothing is disposed.</summary>
+    public event Action? DisplayLost;
 
     public bool IsCloseRequested { get; private set; }
 

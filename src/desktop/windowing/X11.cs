@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cranksprint.Desktop.Windowing;
 
-/// <summary>The two things that Raylib cannot tell us on Linux: whether there is a display, and every click.</summary>
+/// <summary>What Raylib cannot tell us on Linux: whether there is a display, when it goes, and every click.</summary>
 internal static unsafe class X11
 {
     private const string Xlib = "libX11.so.6";
@@ -14,6 +14,7 @@ internal static unsafe class X11
     // Xlib calls back with no room for a context, and there is only ever one window.
     private static readonly Queue<Click> Clicks = [];
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decode;
+    private static Action? _lastWords;
 
     /// <summary>Why no window can be opened, or null. Raylib would crash instead of saying so.</summary>
     public static string? FindObstacle()
@@ -47,6 +48,20 @@ internal static unsafe class X11
         return Clicks;
     }
 
+    /// <summary>When the display goes away, as on logging out, Xlib ends the process right after this action.</summary>
+    public static void WhenDisplayIsLost(Action lastWords)
+    {
+        _lastWords = lastWords;
+        _ = XSetIOErrorHandler(&SayLastWords);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int SayLastWords(nint display)
+    {
+        Interlocked.Exchange(ref _lastWords, null)?.Invoke();
+        return 0;
+    }
+
     [UnmanagedCallersOnly]
     private static int Decode(nint display, ButtonEvent* decoded, nint wire)
     {
@@ -68,6 +83,9 @@ internal static unsafe class X11
     [DllImport(Xlib)]
     private static extern delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
         nint display, int eventType, delegate* unmanaged<nint, ButtonEvent*, nint, int> decode);
+
+    [DllImport(Xlib)]
+    private static extern nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
     [DllImport(Glx)]
     private static extern int glXQueryExtension(nint display, out int errorBase, out int eventBase);
