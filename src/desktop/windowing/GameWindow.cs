@@ -42,6 +42,7 @@ public sealed class GameWindow : IDisposable
 
         _ = Task.Run(SpriteArt.WarmUp);
         _isFrameCapped = isFrameCapped;
+        NativeHeap.KeepFreedMemory();
         Open(size, isFrameCapped ? ConfigFlags.VSyncHint : 0);
         _input = new InputFeed();
         _scene = new SceneRenderer();

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Cranksprint.Desktop.Graphics;
+
+/// <summary>The C library's heap, from which the graphics driver takes its memory.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// The software renderer takes and frees some megabytes in every frame. Left to itself, glibc hands them back to
+    /// the system each time, and fetching them again takes as long as all the geometry.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(TrimThreshold, 32 * Megabyte);
+            setOption(MapThreshold, 2 * Megabyte);
+        }
+    }
+}
