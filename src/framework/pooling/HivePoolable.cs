@@ -1,0 +1,47 @@
+namespace Cranksprint.Framework.Pooling;
+
+/// <summary>Lets an object be taken from a pool and put back.</summary>
+public class HivePoolable : Component
+{
+    private Action? _extractedCallback;
+    private Action? _returnedCallback;
+
+    public event Action? EventExtractedFromPool;
+
+    public event Action? EventPlacedToPool;
+
+    public HivePoolContainer? Pool { get; internal set; }
+
+    /// <summary>Runs once, the next time it is taken.</summary>
+    public HivePoolable OnExtracted(Action aCallback)
+    {
+        _extractedCallback = aCallback;
+        return this;
+    }
+
+    /// <summary>Runs once, the next time it is put back.</summary>
+    public HivePoolable OnReturned(Action aCallback)
+    {
+        _returnedCallback = aCallback;
+        return this;
+    }
+
+    public void ReturnToPool()
+    {
+        if (Pool is null)
+        {
+            A.Editor.Warning($"Object `{Owner.Name}` is not polled and trying to returning to the pool.");
+        }
+
+        Pool?.Add(this);
+    }
+
+    internal void SetInUse(bool isInUse)
+    {
+        OneShot.Fire(ref isInUse ? ref _extractedCallback : ref _returnedCallback);
+        (isInUse ? EventExtractedFromPool : EventPlacedToPool)?.Invoke();
+        Owner.SetActive(isInUse);
+    }
+
+    protected override void OnDestroy() => Pool = null;
+}
