@@ -1,1 +1,32 @@
-return 0;
+using System.CommandLine;
+using Cranksprint.Desktop;
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Playtesting.Instruments;
+using Cranksprint.Playtesting.Tours;
+
+return Options.Invoke(new RootCommand("Cranksprint's instruments.") { Tracks(), TourCommand() }, args, Console.Error);
+
+static Command Tracks()
+{
+    var command = new Command("tracks", "A computer rider rides every track, without a window.");
+    command.SetAction(_ => ExitCode(TrackTrial.RunAll()));
+    return command;
+}
+
+static Command TourCommand()
+{
+    var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+    var language = Options.LanguageOption();
+    var size = Options.SizeOption();
+    var only = new Option<string>("--only") { HelpName = "CHAPTER", Description = "Only the chapters with this in their name." };
+    var command = new Command("tour", "Saves a picture of every screen and every terrain.") { folder, language, size, only };
+    command.SetAction(given => ExitCode(Tour.Run(
+        given.GetRequiredValue(folder),
+        given.GetValue(language) ?? LanguageId.English,
+        given.GetValue(size) ?? new WindowSize(540, 960),
+        given.GetValue(only) ?? "")));
+    return command;
+}
+
+static int ExitCode(bool isGood) => isGood ? 0 : 1;
