@@ -17,6 +17,8 @@ public sealed class MeshRenderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    public bool ReceivesShadow { get; set; } = true;
+
     /// <summary>Not drawn, but still casting its shadow.</summary>
     public bool IsShadowOnly { get; init; }
 

@@ -11,6 +11,7 @@ public static class BossPromo
     private const float RollDistance = 14f;
     private const float RollSpeed = 13f;
     private const float LaneHalfWidth = 1.9f;
+    private const float CarpetTile = 1.8f;
     private const int BrazierPairs = 6;
     private const float BrazierSpacing = 3.6f;
     private const float BrazierHeight = 0.9f;
@@ -62,8 +63,15 @@ public static class BossPromo
 
     private static void DrawStage(MeshBuilder mesh)
     {
-        mesh.Disc(0f, 60f, Color.Hex(0x23243F), sides: 24).Box(new Vector3(0f, -0.04f, -10f), new Vector3((LaneHalfWidth * 2f) - 1f, 0.1f, 40f), Color.Hex(0x8C1C38))
-            .BothSides(() => mesh.Box(new Vector3(LaneHalfWidth - 0.5f, -0.03f, -10f), new Vector3(0.1f, 0.1f, 40f), Swatches.Gold));
+        // Fog and firelight are worked out at the corners, so the floor is laid in tiles.
+        Vector2[] floor = [new(60f, 0f), new(38f, 0f), new(24f, 0f), new(14f, 0f), new(7f, 0f), new(3f, 0f), Vector2.Zero];
+        mesh.Lathe(floor, Color.Hex(0x23243F), sides: 16, smooth: true);
+        for (var z = -30f; z < 8f; z += CarpetTile)
+        {
+            var tile = new Vector3(0f, 0.01f, z);
+            mesh.BothSides(() => mesh.Strip(tile, 0f, 1.3f, Color.Hex(0x8C1C38)).Strip(tile, 1.3f, 1.42f, Swatches.Gold));
+        }
+
         foreach (var foot in Braziers())
         {
             using (mesh.At(foot))
@@ -73,6 +81,9 @@ public static class BossPromo
             }
         }
     }
+
+    private static MeshBuilder Strip(this MeshBuilder mesh, Vector3 start, float left, float right, Color color) =>
+        mesh.Polygon([start.By(0f, 0f, left), start.By(CarpetTile, 0f, left), start.By(CarpetTile, 0f, right), start.By(0f, 0f, right)], color);
 
     /// <summary>Turns the boss's wheels by the ground that it covers.</summary>
     private sealed class Rolling(IReadOnlyList<Transform> wheels) : Component

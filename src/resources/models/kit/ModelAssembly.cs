@@ -9,7 +9,14 @@ public static class ModelAssembly
     /// <summary>Gives an object a renderer whose mesh is drawn when the object is first active: a model never shown costs no drawing.</summary>
     public static MeshRenderer Show(this SceneObject owner, Lazy<Mesh> mesh, Material material, bool isShadowOnly = false)
     {
-        var renderer = owner.Add(new MeshRenderer { Mesh = Shapes.Nothing, Material = material, IsShadowOnly = isShadowOnly });
+        // These models are seen from close by, where the shadow map is coarse enough to look like dirt on them.
+        var renderer = owner.Add(new MeshRenderer
+        {
+            Mesh = Shapes.Nothing,
+            Material = material,
+            ReceivesShadow = false,
+            IsShadowOnly = isShadowOnly,
+        });
         owner.Add(new LateMesh(renderer, mesh));
         return renderer;
     }

@@ -10,7 +10,7 @@ public static class SaddleView
     /// <summary>Degrees that the bicycle leans for each degree of its bar.</summary>
     public const float Lean = 1.5f;
 
-    private const float Pitch = 11f;
+    private const float Pitch = 14.5f;
     private const float FullLock = 12f;
 
     /// <summary>The camera leans about the line through the rider's spheres, at this height.</summary>
@@ -20,7 +20,7 @@ public static class SaddleView
     private const float BarDrift = 0.035f;
 
     /// <summary>From the eye, in the camera's own axes: far enough for both hands to fit the narrowest window.</summary>
-    private static readonly Vector3 GripsAsSeen = new(0f, -0.52f, 0.94f);
+    private static readonly Vector3 GripsAsSeen = new(0f, -0.55f, 0.94f);
 
     public static Quaternion Rotation => Turn.About(Vector3.UnitX, Pitch);
 

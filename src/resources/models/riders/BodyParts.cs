@@ -25,10 +25,10 @@ public static class BodyParts
                 Heads.Draw(mesh, outfit, detail);
                 break;
             case Bone.UpperArm:
-                Limb(mesh, detail, Skeleton.UpperArmLength, (0.068f, 0.05f), outfit.Shirt, outfit.HasLongSleeves ? null : outfit.Skin);
+                Limb(mesh, bone, detail, (0.068f, 0.05f), outfit.Shirt, outfit.HasLongSleeves ? null : outfit.Skin);
                 break;
             case Bone.Forearm:
-                Limb(mesh, detail, Skeleton.ForearmLength, (0.05f, 0.038f), outfit.HasLongSleeves ? outfit.Shirt : outfit.Skin);
+                Limb(mesh, bone, detail, (0.05f, 0.038f), outfit.HasLongSleeves ? outfit.Shirt : outfit.Skin);
                 if (detail == Detail.Near)
                 {
                     // Only the player's hands change gloves; a rival's can be part of the arm.
@@ -37,11 +37,11 @@ public static class BodyParts
 
                 break;
             case Bone.Thigh:
-                Limb(mesh, detail, Skeleton.ThighLength, (0.092f, 0.066f), outfit.Trousers, outfit.HasLongTrousers ? null : outfit.Skin);
+                Limb(mesh, bone, detail, (0.092f, 0.066f), outfit.Trousers, outfit.HasLongTrousers ? null : outfit.Skin);
                 break;
             case Bone.Shin:
                 var shin = outfit.HasLongTrousers ? outfit.Trousers : outfit.Skin;
-                Limb(mesh, detail, Skeleton.ShinLength, (0.066f, 0.044f), shin, detail == Detail.Hero ? outfit.Stripe : null);
+                Limb(mesh, bone, detail, (0.066f, 0.044f), shin, detail == Detail.Hero ? outfit.Stripe : null);
                 break;
             case Bone.Shoe when detail <= Detail.Near:
                 Shoe(mesh, outfit, detail);
@@ -50,9 +50,11 @@ public static class BodyParts
     }
 
     /// <summary>A tapering limb whose last quarter may have another colour: skin below a hem, or a sock.</summary>
-    private static void Limb(MeshBuilder mesh, Detail detail, float length, (float Root, float Tip) radius, Color color, Color? end = null)
+    private static void Limb(MeshBuilder mesh, Bone bone, Detail detail, (float Root, float Tip) radius, Color color, Color? end = null)
     {
         const float Hem = 0.72f;
+
+        var (length, isFromTorso) = (Skeleton.LengthOf(bone), bone is Bone.UpperArm or Bone.Thigh);
 
         // Without rounded ends, a limb runs a little past its joints to close the gap that a bend would open.
         var overlap = detail == Detail.Hero ? 0f : 0.025f;
@@ -61,7 +63,7 @@ public static class BodyParts
         var sweep = detail switch
         {
             Detail.Hero => new Sweep(7, Ends: Ends.Round),
-            Detail.Near => new Sweep(5, Ends: Ends.Open),
+            Detail.Near => new Sweep(5, Ends: isFromTorso ? Ends.Blunt : Ends.Open),
             _ => new Sweep(3, Ends: Ends.Open),
         };
         sweep.Draw(mesh, (band, _) => band == 0 ? color : end ?? color, end is null || detail > Detail.Near ? [root, tip] : [root, hem, tip]);

@@ -49,12 +49,12 @@ public sealed class Ragdoll
                 piece.Add(new BallJoint { ConnectedBody = Torso, Anchor = Vector3.UnitY * -0.16f, Axis = Vector3.UnitY, SwingLimit = 35f });
                 break;
             case Bone.UpperArm or Bone.Thigh:
-                AddLimb(piece, placed.Bone == Bone.Thigh ? Skeleton.ThighLength : Skeleton.UpperArmLength, 0.07f);
+                AddLimb(piece, Skeleton.LengthOf(placed.Bone), 0.07f);
                 piece.Add(new BallJoint { ConnectedBody = Torso, Axis = Vector3.UnitZ, SwingLimit = 75f, TwistLimit = 30f });
                 break;
             case Bone.Forearm or Bone.Shin:
                 var bend = Vectors.Angle(previousPose.Rotation.Apply(Vector3.UnitZ), placed.Pose.Rotation.Apply(Vector3.UnitZ));
-                AddLimb(piece, (placed.Bone == Bone.Shin ? Skeleton.ShinLength : Skeleton.ForearmLength) + 0.07f, 0.055f);
+                AddLimb(piece, Skeleton.LengthOf(placed.Bone) + 0.07f, 0.055f);
                 piece.Add(new HingeJoint
                 {
                     ConnectedBody = previous.Require<Body>(),

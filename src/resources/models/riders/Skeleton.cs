@@ -58,9 +58,13 @@ public sealed class Skeleton
     /// <summary>From the middle of a grip to the wrist of the hand that holds it.</summary>
     public static Vector3 Wrist => new(0f, 0.045f, -0.085f);
 
-    public Pose Torso => _torso;
-
-    public Pose Head => _head;
+    public static float LengthOf(Bone limb) => limb switch
+    {
+        Bone.UpperArm => UpperArmLength,
+        Bone.Forearm => ForearmLength,
+        Bone.Thigh => ThighLength,
+        _ => ShinLength,
+    };
 
     /// <summary>Torso and head, then the left limbs, then the right ones, each side in the order of <see cref="Bone"/>.</summary>
     public void Fit(Holds left, Holds right, Span<PlacedBone> bones)
