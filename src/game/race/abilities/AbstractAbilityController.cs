@@ -1,5 +1,4 @@
 using Cranksprint.Framework;
-using Cranksprint.Gameplay.Services.Billboards.Posters;
 
 namespace Cranksprint.Gameplay.Race.Abilities;
 

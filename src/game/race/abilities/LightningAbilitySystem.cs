@@ -1,5 +1,4 @@
 using Cranksprint.Gameplay.Race.Rivals;
-using Cranksprint.Gameplay.Services.Billboards.Posters;
 
 namespace Cranksprint.Gameplay.Race.Abilities;
 

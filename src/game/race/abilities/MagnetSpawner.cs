@@ -1,4 +1,3 @@
-using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Rivals;
 
 namespace Cranksprint.Gameplay.Race.Abilities;

@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Services.Billboards.Posters;
-
 namespace Cranksprint.Gameplay.Race.Abilities;
 
 /// <summary>Raises a wedge of spikes ahead of the rider every few seconds, with a clear lane through its middle.</summary>

@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Shell.Views;
-
 namespace Cranksprint.Gameplay.Race.Pickups;
 
 /// <summary>Keeps a label up to date with the count of track coins. The counter is hidden: the HUD shows the wallet.</summary>

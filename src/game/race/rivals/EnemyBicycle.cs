@@ -1,5 +1,3 @@
-using Cranksprint.Platform.Physics.Detection;
-
 namespace Cranksprint.Gameplay.Race.Rivals;
 
 public interface IEnemyBicycle

@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Race.Rider;
-
 namespace Cranksprint.Gameplay.Race.Rivals;
 
 public enum EnemyContactType

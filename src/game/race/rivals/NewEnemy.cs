@@ -1,6 +1,3 @@
-using Cranksprint.Gameplay.Race.Bicycles;
-using Cranksprint.Platform.Physics.Detection;
-
 namespace Cranksprint.Gameplay.Race.Rivals;
 
 public enum VehicleType
