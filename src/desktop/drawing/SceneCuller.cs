@@ -71,7 +71,8 @@ internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows, Lighting l
             return false;
         }
 
-        var item = items.Of(renderer, mesh, model) with { IsShadowed = renderer.ReceivesShadow && shadows.Covers(box), IsLamplit = lighting.HasLampNear(box) };
+        var isShadowed = renderer.ReceivesShadow && shadows.Covers(box);
+        var item = items.Of(renderer, mesh, model) with { IsShadowed = isShadowed, IsLamplit = lighting.HasLampNear(box) };
         Scene.Add(item, isSolid ? distance : box.Center.Length());
         return true;
     }

@@ -63,7 +63,7 @@ public static class BodyParts
         var sweep = detail switch
         {
             Detail.Hero => new Sweep(7, Ends: Ends.Round),
-            Detail.Near => new Sweep(5, Ends: isFromTorso ? Ends.Blunt : Ends.Open),
+            Detail.Near => isFromTorso ? new Sweep(5) : new Sweep(4, Ends: Ends.Open),
             _ => new Sweep(3, Ends: Ends.Open),
         };
         sweep.Draw(mesh, (band, _) => band == 0 ? color : end ?? color, end is null || detail > Detail.Near ? [root, tip] : [root, hem, tip]);

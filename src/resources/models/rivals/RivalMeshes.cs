@@ -72,7 +72,7 @@ public static class RivalMeshes
     {
         const int Spokes = 3;
 
-        var (segments, inner) = (detail == Detail.Near ? 11 : 7, radius - 0.1f);
+        var (segments, inner) = (detail == Detail.Near ? 10 : 7, radius - 0.1f);
         Vector2[] section = detail == Detail.Near
             ? [new(0f, inner), new(-TyreHalfWidth, radius - 0.03f), new(0f, radius + 0.01f), new(TyreHalfWidth, radius - 0.03f), new(0f, inner)]
             : [new(0f, inner), new(-TyreHalfWidth, radius), new(TyreHalfWidth, radius), new(0f, inner)];
