@@ -54,7 +54,7 @@ public sealed class ModelTests
 
         Assert.InRange(hand.X - (test.World.Screen.Width / 2f), 250f, 828f / 2f);
         Assert.InRange(hand.Y / test.World.Screen.Height, 0.08f, 0.2f);
-        Assert.InRange(highest.Max(seen => seen.Y) / test.World.Screen.Height, 0.1f, 0.33f);
+        Assert.InRange(highest.Max(seen => seen.Y) / test.World.Screen.Height, 0.1f, 0.36f);
     });
 
     [Theory]

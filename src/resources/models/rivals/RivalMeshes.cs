@@ -63,7 +63,7 @@ public static class RivalMeshes
         }
 
         var (front, rear) = (bike.FrontAxle with { X = 0.07f }, bike.RearAxle with { X = 0.075f });
-        mesh.Wire(paint, TubeRadius, bike.SeatLug, bike.Head).Wire(Swatches.Chrome, 0.018f, bike.Crown, bike.Head, bar)
+        mesh.Wire(paint, TubeRadius, bike.SeatLug, bike.Head).Wire(Swatches.Chrome, 0.018f, bike.Crown, bar)
             .BothSides(() => mesh.Wire(paint, 0.018f, bike.Crown, front).Wire(paint, 0.018f, bike.SeatLug, rear).Wire(paint, 0.018f, rear, bike.Crank));
         new Sweep(4).Draw(mesh, Swatches.Ink, new Knot(bike.Saddle.By(-0.15f, -0.03f), 0.09f, 0.03f), new Knot(bike.Saddle.By(0.13f, -0.03f), 0.025f));
     }
