@@ -89,6 +89,17 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Empties the builder but keeps its memory, for making many meshes in a row.</summary>
+    public MeshBuilder Clear()
+    {
+        _positions.Clear();
+        _normals.Clear();
+        _colors.Clear();
+        _uvs.Clear();
+        _indices.Clear();
+        return this;
+    }
+
     public Mesh Build() =>
         new([.. _positions], [.. _normals], [.. _colors], _uvs.Exists(uv => uv != default) ? [.. _uvs] : [], [.. _indices]);
 

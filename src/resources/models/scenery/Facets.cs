@@ -85,6 +85,17 @@ public static class Facets
     public static MeshBuilder Sheet(this MeshBuilder mesh, Vector3[] corners, Color color) =>
         mesh.Polygon(corners, color).Underside(corners, color);
 
+    /// <summary>A sheet that keeps its colour whichever way it faces, as thin things do with the sun behind them.</summary>
+    public static MeshBuilder Cloth(this MeshBuilder mesh, Vector3[] corners, Color color)
+    {
+        for (var i = 2; i < corners.Length; i++)
+        {
+            mesh.Blade(corners[0], corners[i - 1], corners[i], color, color);
+        }
+
+        return mesh;
+    }
+
     /// <summary>A two-sided triangle that is lit like the ground it grows from.</summary>
     public static MeshBuilder Blade(this MeshBuilder mesh, Vector3 left, Vector3 right, Vector3 tip, Color color, Color tipColor)
     {

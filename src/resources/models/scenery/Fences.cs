@@ -21,7 +21,7 @@ public static class Fences
     {
         Post(mesh, 1.15f, 0.075f, stake, detail);
         var (end, sag, width) = (Vector3.UnitY * 0.9f, (Run / 2f) + (Vector3.UnitY * 0.8f), Vector3.UnitY * 0.13f);
-        mesh.Sheet([end, end + width, sag + width, sag], first).Sheet([sag, sag + width, end + Run + width, end + Run], second);
+        mesh.Cloth([end, end + width, sag + width, sag], first).Cloth([sag, sag + width, end + Run + width, end + Run], second);
     });
 
     public static Prop Boards(Color board, Color trim) => new(Detail.Middle, (mesh, detail) =>
@@ -63,6 +63,6 @@ public static class Fences
     private static void Strip(MeshBuilder mesh, float bottom, float height, Color color)
     {
         var (low, high) = (Vector3.UnitY * bottom, Vector3.UnitY * (bottom + height));
-        mesh.Sheet([low, high, high + Run, low + Run], color);
+        mesh.Cloth([low, high, high + Run, low + Run], color);
     }
 }

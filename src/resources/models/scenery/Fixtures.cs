@@ -37,16 +37,16 @@ public static class Fixtures
 
     public static Prop Flag(Color cloth) => new(Detail.Middle, (mesh, _) => mesh
         .Pole(-Vector3.UnitY, Vector3.UnitY * 5.2f, 0.06f, Swatches.Paper, sides: 3)
-        .Sheet([new(0f, 1.5f, 0f), new(0f, 5.2f, 0f), new(0.65f, 5f, 0f), new(1f, 4.2f, 0f), new(0.8f, 1.9f, 0f)], cloth));
+        .Cloth([new(0f, 1.5f, 0f), new(0f, 5.2f, 0f), new(0.65f, 5f, 0f), new(1f, 4.2f, 0f), new(0.8f, 1.9f, 0f)], cloth));
 
     /// <summary>A board with a chevron that points to the right.</summary>
     public static Prop BendSign() => new(Detail.Middle, (mesh, _) =>
     {
         mesh.Pole(new Vector3(0f, -0.5f, 0.1f), new Vector3(0f, 1.6f, 0.1f), 0.08f, Swatches.Ink, sides: 3)
-            .Sheet([new(-0.7f, 1.3f, 0f), new(-0.7f, 2.6f, 0f), new(0.7f, 2.6f, 0f), new(0.7f, 1.3f, 0f)], Swatches.Gold);
+            .Cloth([new(-0.7f, 1.3f, 0f), new(-0.7f, 2.6f, 0f), new(0.7f, 2.6f, 0f), new(0.7f, 1.3f, 0f)], Swatches.Gold);
         foreach (var end in new[] { 1.45f, 2.45f })
         {
-            mesh.Sheet([new(-0.45f, end, -0.03f), new(0f, end, -0.03f), new(0.5f, 1.95f, -0.03f), new(0.05f, 1.95f, -0.03f)], Swatches.Ink);
+            mesh.Cloth([new(-0.45f, end, -0.03f), new(0f, end, -0.03f), new(0.5f, 1.95f, -0.03f), new(0.05f, 1.95f, -0.03f)], Swatches.Ink);
         }
     });
 

@@ -19,6 +19,9 @@ public static class Plants
         }
     });
 
+    public static Prop Leaf(Color color) => new(Detail.Near, (mesh, _) =>
+        mesh.Polygon([new(0f, 0.02f, -0.1f), new(-0.06f, 0.03f, -0.02f), new(0f, 0.04f, 0.11f), new(0.06f, 0.02f, -0.02f)], color));
+
     public static Prop Bush(Color leaves, int seed) => new(Detail.Middle, (mesh, detail) =>
     {
         var isNear = detail == Detail.Near;

@@ -6,6 +6,10 @@ public static class Stones
     public static Prop Pebble(Color color) => new(Detail.Near, (mesh, _) =>
         mesh.Peak(Facets.Rim(Vector3.UnitY * -0.04f, 0.24f, 4, roughness: 0.3f, dice: new Dice(3)), new Vector3(0.04f, 0.13f, 0f), color));
 
+    /// <summary>Small enough to ride over without a thought.</summary>
+    public static Prop Grit(Color color) => new(Detail.Near, (mesh, _) =>
+        mesh.Peak(Facets.Rim(Vector3.UnitY * -0.03f, 0.11f, 6, roughness: 0.22f, dice: new Dice(4)), new Vector3(0.02f, 0.018f, 0f), color));
+
     /// <summary>About two metres across.</summary>
     public static Prop Boulder(Color color, int seed, Color? cap = null) => new(Detail.Far, (mesh, detail) =>
     {

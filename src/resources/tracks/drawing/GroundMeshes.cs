@@ -14,6 +14,8 @@ public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadO
 
     private const float PatchWidth = 34f;
 
+    private readonly MeshBuilder _workbench = new();
+
     public void AddTo(SceneObject parent)
     {
         var (trail, land) = (Material.Plain with { Texture = landscape.Trail }, Material.Plain with { Texture = landscape.Grain });
@@ -37,7 +39,7 @@ public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadO
 
     private Mesh Trail(int firstRow, int stride)
     {
-        var mesh = new MeshBuilder();
+        var mesh = _workbench.Clear();
         for (var row = 0; row <= Lattice.RowsPerChunk; row += stride)
         {
             var along = Lattice.AlongOf(firstRow + row);
@@ -59,7 +61,7 @@ public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadO
 
     private Mesh Land(int firstRow, int leastStride)
     {
-        var mesh = new MeshBuilder();
+        var mesh = _workbench.Clear();
         foreach (var side in sides)
         {
             for (var column = 0; column < Lattice.Columns - 1; column++)

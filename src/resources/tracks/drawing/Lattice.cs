@@ -22,9 +22,10 @@ public sealed class Lattice
 
     private readonly Vector3[][] _corners;
 
-    public Lattice(TrackLayout layout, int side)
+    public Lattice(TrackLayout layout, Relief relief, int side)
     {
         Side = side;
+        var dice = layout.DiceFor($"crags {side}");
         var rows = ChunksOf(layout) * RowsPerChunk;
         _corners = new Vector3[Columns][];
         for (var column = 0; column < Columns; column++)
@@ -32,7 +33,8 @@ public sealed class Lattice
             _corners[column] = new Vector3[(rows / Stride(column)) + 1];
             for (var i = 0; i < _corners[column].Length; i++)
             {
-                _corners[column][i] = layout.Ground.PointAt(SpotOf(layout, column, i * Stride(column)));
+                var crag = column > FootColumn ? dice.Direction() * relief.Crag : Vector3.Zero;
+                _corners[column][i] = layout.Ground.PointAt(SpotOf(layout, column, i * Stride(column))) + crag;
             }
         }
     }
@@ -53,6 +55,11 @@ public sealed class Lattice
     /// <summary>The point of the drawn land so far out from the foot of the slope, and how steep it is there (rise over run).</summary>
     public (Vector3 Point, float Steepness) OnSlope(float along, float outward)
     {
+        if (outward < 0f)
+        {
+            return (Vectors.MoveTowards(OnColumn(FootColumn, along), OnColumn(FootColumn - 1, along), -outward), 0f);
+        }
+
         var inner = Math.Min(Array.FindLastIndex(Outward, distance => distance <= outward), Outward.Length - 2);
         var (from, to) = (OnColumn(FootColumn + inner, along), OnColumn(FootColumn + inner + 1, along));
         var point = Vector3.Lerp(from, to, Scalar.InverseLerp(Outward[inner], Outward[inner + 1], outward));

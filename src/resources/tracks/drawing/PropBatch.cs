@@ -3,7 +3,8 @@ using Cranksprint.Resources.Models.Scenery;
 namespace Cranksprint.Resources.Tracks.Drawing;
 
 /// <summary>Props that stand close together, merged so that they are culled, simplified and drawn as one.</summary>
-public sealed class PropBatch
+/// <param name="workbench">Shared by a track's batches, which are merged one after another.</param>
+public sealed class PropBatch(MeshBuilder workbench)
 {
     private const float MiddleFrom = 42f;
     private const float FarFrom = 135f;
@@ -49,7 +50,7 @@ public sealed class PropBatch
 
     private Mesh? Merge(Func<Prop, Mesh?> meshOf)
     {
-        var merged = new MeshBuilder();
+        var merged = workbench.Clear();
         foreach (var (prop, pose, scale, tint) in _props)
         {
             if (meshOf(prop) is { } mesh)

@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Race;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
@@ -15,10 +16,10 @@ public static class TrackScenery
     {
         var valley = new SceneObject("Valley");
         var chunks = new PropChunks();
-        Lattice[] sides = [new(layout, -1), new(layout, 1)];
+        Lattice[] sides = [new(layout, landscape.Relief, -1), new(layout, landscape.Relief, 1)];
         new GroundMeshes(layout, landscape, sides).AddTo(valley);
         new TrailMarks(layout, landscape, chunks).AddTo(valley);
-        new Trackside(layout, landscape, chunks).Build(new SceneObject("Scenery") { Layer = Gameplay.Race.Layers.Scenery });
+        new Trackside(layout, landscape, chunks).Build(new SceneObject("Scenery") { Layer = Layers.Scenery });
         foreach (var tunnel in layout.Line.With(Feature.Tunnel))
         {
             new TunnelMeshes(layout, landscape, tunnel).AddTo(valley, chunks);

@@ -10,7 +10,8 @@ namespace Cranksprint.Resources.Tracks.Drawing;
 public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChunks chunks)
 {
     private const float Lift = 0.06f;
-    private const float StonesPerMetre = 3.2f;
+    private const float StonesPerMetre = 5f;
+    private const float LitterPerMetre = 7f;
 
     private readonly Dice _dice = layout.DiceFor("marks");
 
@@ -27,7 +28,12 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
         var stone = Stones.Pebble(landscape.Strata[0]);
         foreach (var along in layout.Line.With(Feature.Rubble).SelectMany(RubblePatch.In).SelectMany(patch => TrackLayout.Every(1f / StonesPerMetre, patch.From, patch.To)))
         {
-            Drop(stone, new Spot(along, _dice.Range(-1f, 1f) * layout.Line.At(along).HalfWidth), _dice.Range(0.7f, 1.9f));
+            Strew(stone, along, (0.6f, 1.5f));
+        }
+
+        foreach (var along in landscape.Litter.Count > 0 ? TrackLayout.Every(1f / LitterPerMetre, -30f, layout.Finish.RampFoot) : [])
+        {
+            Strew(_dice.Pick(landscape.Litter), along, (0.6f, 1.4f));
         }
 
         void Add(Mesh mesh, Material material) => parent.Child("Marks").Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = false });
@@ -80,6 +86,9 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
             Drop(_dice.Pick(_dice.Pick(landscape.GroundCover).Props), spot, _dice.Range(1f, 1.6f), lift: 0.15f);
         }
     }
+
+    private void Strew(Prop prop, float along, Interval scale) =>
+        Drop(prop, new Spot(along, _dice.Range(-1f, 1f) * layout.Line.At(along).HalfWidth), scale.Draw(_dice));
 
     private void Drop(Prop prop, Spot spot, float scale, float lift = 0.02f) => chunks.OnTrail(spot.Along)
         .Add(prop, new Pose(Above(spot.Along, spot.Across, lift), Turn.Euler(0f, _dice.Range(0f, 360f), 0f)), new Vector3(scale));

@@ -17,15 +17,16 @@ internal static class ColdLands
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (18f, 3.5f), (70f, 15f), (140f, 26f)), Roughness: 13f, HillWidth: 52f),
-            Trail = Surfaces.Earth(Hex(0xD3E6FA), Hex(0xA9C8EE), Hex(0xFFFFFF)),
+            Trail = Surfaces.Earth(Hex(0xD3E6FA), Hex(0xA9C8EE)),
+            Litter = Variants(Stones.Grit, 0xFFFFFF, 0xFFFFFF, 0xA9CCF5),
             Verge = Colors(0x6FB4F5),
             Grain = Surfaces.Ripples(0.045f),
             Land = Colors(0xFFFFFF, 0xF2F8FF),
             Strata = Colors(0x8496B8, 0x9DB4D6, 0x7486AA),
             Growth =
             [
-                new(firs, 13f, (1f, 17f), (0.7f, 1.3f)),
-                new(firs, 30f, (18f, 100f), (1f, 1.7f)),
+                new(firs, 18f, (0f, 17f), (0.8f, 1.45f)),
+                new(firs, 44f, (18f, 100f), (1f, 1.7f)),
                 new(boulders, 4f, (0f, 24f), (0.7f, 2.2f)),
                 new(Variants(Plants.Bush, 0xFFFFFF), 6f, (0f, 5f), (0.7f, 1.4f)),
             ],
@@ -63,8 +64,9 @@ internal static class ColdLands
         var ice = Variants((color, seed) => Stones.Spikes(color, Hex(0xE0FFFF), seed), 0x3FB4F0, 0x56CCF2);
         return new Landscape
         {
-            Relief = new Relief(new Curve((0f, 0f), (10f, 3f), (31f, 17f), (140f, 32f)), Roughness: 17f, HillWidth: 34f),
-            Trail = Surfaces.Earth(Hex(0xA9B4DE), Hex(0x8590C4), Hex(0xE6ECFF)),
+            Relief = new Relief(new Curve((0f, 0f), (10f, 2f), (31f, 12f), (140f, 32f)), Roughness: 17f, HillWidth: 34f, Crag: 1f),
+            Trail = Surfaces.Earth(Hex(0xC4D4F0), Hex(0x98AEDA)),
+            Litter = Variants(Stones.Grit, 0xF0F4FF, 0x7FD6FA),
             Verge = Colors(0x5ED8FF),
             Grain = Surfaces.Ripples(0.08f),
             Land = Colors(0xE6EAFF, 0xD3DAF7),
@@ -72,7 +74,7 @@ internal static class ColdLands
             Outskirts = Hex(0xC4C4E6),
             Growth =
             [
-                new(ice, 11f, (0f, 16f), (1f, 3.2f)),
+                new(ice, 16f, (0f, 16f), (1f, 3.2f)),
                 new(ice, 6f, (18f, 60f), (3f, 6.5f)),
                 new(snags, 4f, (1f, 16f), (0.8f, 1.3f)),
                 new(firs, 16f, (8f, 90f), (0.9f, 1.5f)),
@@ -84,15 +86,15 @@ internal static class ColdLands
             Landmarks = [new(Stones.Hearth(Hex(0x59608F)), Animations.LightBeacon), new(Buildings.House(Hex(0x54425A), frost, Hex(0x2A2440)))],
             TrailTrees = firs,
             Dangers = [Stones.GlowingSpikes(Hex(0x1470E0), Hex(0xC4FAFF), 4), Stones.GlowingSpikes(Hex(0x1A86E8), Hex(0xFFFFFF), 5), Hazards.Pyre()],
-            Sun = new Sunlight(Hex(0xFFB9A8), 0.85f, Bearing: -75f, Elevation: 26f),
+            Sun = new Sunlight(Hex(0xFFDCCB), 0.95f, Bearing: -115f, Elevation: 34f),
             Air = () => new Atmosphere
             {
                 Zenith = Hex(0x1E1C4A),
-                Horizon = Hex(0xB0709A),
-                SkyLight = Hex(0x7C84BC),
-                GroundLight = Hex(0x686494),
-                FogStart = 45f,
-                FogEnd = 380f,
+                Horizon = Hex(0xE08A86),
+                SkyLight = Hex(0x94A2D0),
+                GroundLight = Hex(0x8480AC),
+                FogStart = 70f,
+                FogEnd = 460f,
                 CloudCover = 1f,
                 CloudColor = Hex(0x5A4E82),
                 SunDisc = Color.Clear,

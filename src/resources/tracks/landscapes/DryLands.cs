@@ -17,14 +17,15 @@ internal static class DryLands
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (25f, 2f), (140f, 7f)), Roughness: 13f, HillWidth: 42f),
-            Trail = Surfaces.Earth(Hex(0xE89E5E), Hex(0xD0824A), Hex(0xFAD6A0)),
+            Trail = Surfaces.Earth(Hex(0xF0AE6C), Hex(0xD99054)),
+            Litter = Variants(Stones.Grit, 0xFFE0B0, 0xB8623A),
             Verge = Colors(0xFFF0C4),
             Grain = Surfaces.Ripples(0.09f),
             Land = Colors(0xFFD984, 0xFACD74, 0xFFE096),
             Strata = redRock,
             Growth =
             [
-                new(cacti, 8f, (0f, 17f), (0.75f, 1.4f)),
+                new(cacti, 11f, (0f, 17f), (0.75f, 1.4f)),
                 new(cacti, 7f, (18f, 80f), (1f, 1.7f)),
                 new(boulders, 5f, (0f, 30f), (0.7f, 2.4f)),
                 new([Stones.Hoodoo(redRock, 1), Stones.Hoodoo(redRock, 2)], 2.4f, (12f, 90f), (0.9f, 2.4f)),
@@ -57,24 +58,26 @@ internal static class DryLands
     /// <summary>The floor of a deep, banded canyon.</summary>
     public static Landscape Canyon()
     {
-        var strata = Colors(0xC98A66, 0xA8634E, 0xE6B98C, 0xB87258, 0x8F5A52);
+        var strata = Colors(0xE09868, 0xBC6C58, 0xF7D0A0, 0xD27E54, 0xB5786E);
         var boulders = Variants((color, seed) => Stones.Boulder(color, seed), 0x8F7A78, 0xA8705A, 0x776B74);
+        var cliffs = new Curve((0f, 0f), (2.5f, 5f), (6f, 13f), (10f, 15f), (15f, 29f), (22f, 38f), (43f, 44f), (140f, 48f));
         Prop[] snags = [Trees.Dead(Hex(0x5E4034), 1), Trees.Dead(Hex(0x6B4A38), 2)];
         return new Landscape
         {
-            Relief = new Relief(new Curve((0f, 0f), (2.5f, 1f), (6f, 10f), (10f, 12f), (15f, 23f), (31f, 27f), (43f, 38f), (140f, 42f)), 9f, 26f),
-            Trail = Surfaces.Earth(Hex(0xD6BC9C), Hex(0xB79A7C), Hex(0x8F7A70)),
+            Relief = new Relief(cliffs, Roughness: 14f, HillWidth: 19f, Crag: 1.7f),
+            Trail = Surfaces.Earth(Hex(0xD6BC9C), Hex(0xB79A7C)),
+            Litter = Variants(Stones.Grit, 0x9C8478, 0xF0DCC0, 0xB87258),
             Verge = Colors(0x9A7460),
             Grain = Surfaces.Gravel(),
             Land = Colors(0xD9A677, 0xCC9868, 0xB5A45E),
             Strata = strata,
             Growth =
             [
-                new(boulders, 14f, (0f, 2.4f), (0.8f, 2.3f)),
+                new(boulders, 13f, (-0.6f, 0f), (0.8f, 2.1f)),
                 new(boulders, 5f, (6f, 30f), (1.2f, 3f)),
-                new(Variants(Plants.Bush, 0x6FA046, 0x8CA842), 9f, (0f, 10f), (0.6f, 1.3f)),
-                new(Variants((color, seed) => Trees.Fir(color, seed), 0x4C8F4E), 9f, (15f, 60f), (0.6f, 1f)),
-                new(snags, 2f, (0f, 2.4f), (0.7f, 1f)),
+                new(Variants(Plants.Bush, 0x6FA046, 0x8CA842), 12f, (6f, 10f), (0.9f, 1.8f)),
+                new(Variants((color, seed) => Trees.Fir(color, seed), 0x4C8F4E), 14f, (22f, 50f), (0.6f, 1f)),
+                new(snags, 2f, (-0.6f, 0f), (0.7f, 1f)),
             ],
             GroundCover = Scrub(0x9C8478),
             Fence = Fences.Cairns(Hex(0x94807A)),
@@ -89,7 +92,7 @@ internal static class DryLands
                 Horizon = Hex(0xE6DCEB),
                 SkyLight = Hex(0x9C9CC0),
                 GroundLight = Hex(0xB89882),
-                FogStart = 50f,
+                FogStart = 70f,
                 FogEnd = 440f,
                 CloudCover = 0.35f,
                 SunDiscDirection = new Vector3(0.1f, 0.62f, 1f),

@@ -16,15 +16,16 @@ internal static class GreenLands
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (20f, 2.5f), (70f, 11f), (140f, 20f)), Roughness: 11f, HillWidth: 60f),
-            Trail = Surfaces.Earth(Hex(0xE0AE6C), Hex(0xC48F54), Hex(0xF0D7A6)),
+            Trail = Surfaces.Earth(Hex(0xE0AE6C), Hex(0xC48F54)),
+            Litter = Variants(Stones.Grit, 0xF5DFB0, 0xB98650, 0xC9C2B8),
             Verge = Colors(0xFFE6A6),
             Grain = Surfaces.Grass(),
             Land = Colors(0x68C446, 0x5AB844, 0x78CC4C),
             Strata = Colors(0x9AA3B4, 0x8A94A8),
             Growth =
             [
-                new(firs, 19f, (0.5f, 17f), (0.75f, 1.3f)),
-                new(firs, 46f, (18f, 110f), (1.1f, 1.8f)),
+                new(firs, 27f, (0f, 17f), (0.8f, 1.5f)),
+                new(firs, 64f, (18f, 110f), (1.1f, 1.8f)),
                 new(boulders, 3f, (0f, 12f), (0.6f, 1.8f)),
                 new(Variants(Plants.Bush, 0x3FA848, 0x58B83E), 6f, (0f, 6f), (0.7f, 1.3f)),
             ],
@@ -34,7 +35,7 @@ internal static class GreenLands
             Landmarks = [new(Buildings.House(Hex(0xC98A4B), Hex(0xD9483B), Swatches.Paper)), new(Buildings.Tower(Swatches.Wood, Hex(0x2E7D5B)))],
             TrailTrees = firs,
             Dangers = [Hazards.Logs(), boulders[1]],
-            Sun = new Sunlight(Hex(0xFFF3D6), 1f, Bearing: 115f, Elevation: 48f),
+            Sun = new Sunlight(Hex(0xFFF3D6), 1f, Bearing: 132f, Elevation: 48f),
             Air = () => new Atmosphere { FogStart = 90f, FogEnd = 520f, SunDiscDirection = new Vector3(0.22f, 0.46f, 1f) },
             Skyline = skyline => skyline
                 .Peaks(15, (13f, 19f), Hex(0xB4C8E6), Hex(0x8FA6D0), Swatches.Snow, capShare: 0.27f)
@@ -50,15 +51,16 @@ internal static class GreenLands
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (30f, 1.5f), (90f, 7f), (140f, 12f)), Roughness: 12f, HillWidth: 75f),
-            Trail = Surfaces.Earth(Hex(0xC99566), Hex(0xA9744B), Hex(0xF5923A)),
+            Trail = Surfaces.Earth(Hex(0xD6A878), Hex(0xB5845A)),
+            Litter = Variants(Plants.Leaf, 0xFF9A2B, 0xDB4437, 0xFFC53A),
             Verge = Colors(0xF7D98B),
             Grain = Surfaces.Grass(),
             Land = Colors(0xB9C444, 0xE8C446, 0xA3BA3E, 0xE0A63C),
             Strata = Colors(0xB98B55, 0xA87A48),
             Growth =
             [
-                new(trees, 9f, (1.5f, 17f), (0.8f, 1.3f)),
-                new(trees, 20f, (18f, 110f), (1f, 1.7f)),
+                new(trees, 14f, (0.5f, 17f), (0.9f, 1.55f)),
+                new(trees, 28f, (18f, 110f), (1f, 1.7f)),
                 new(Variants(Trees.Poplar, 0xFFD23E, 0xC5CC3C), 4f, (1f, 40f), (0.9f, 1.3f)),
                 new([Hazards.HayBale()], 1.5f, (3f, 16f), 1f),
                 new(Variants(Plants.Bush, 0xD9582E, 0x93AC36), 5f, (0f, 5f), (0.7f, 1.2f)),
@@ -72,8 +74,8 @@ internal static class GreenLands
             Sun = new Sunlight(Hex(0xFFE2B0), 1.3f, Bearing: -110f, Elevation: 32f),
             Air = () => new Atmosphere
             {
-                Zenith = Hex(0x4A9BE0),
-                Horizon = Hex(0xFFE6BC),
+                Zenith = Hex(0x3C9CF0),
+                Horizon = Hex(0xFFEFD2),
                 SkyLight = Hex(0xA39FB4),
                 GroundLight = Hex(0x9A8266),
                 FogStart = 80f,
@@ -94,15 +96,16 @@ internal static class GreenLands
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (12f, 3.5f), (45f, 17f), (140f, 34f)), Roughness: 14f, HillWidth: 48f),
-            Trail = Surfaces.Earth(Hex(0xD2824E), Hex(0xB0643A), Hex(0xEDB488)),
+            Trail = Surfaces.Earth(Hex(0xE0965E), Hex(0xBE7444)),
+            Litter = Variants(Stones.Grit, 0xF0BC92, 0xA05A34),
             Verge = Colors(0xFFFFFF),
             Grain = Surfaces.Grass(),
             Land = Colors(0x86DB42, 0x6FCF40, 0x9CE34E),
             Strata = Colors(0x58B843, 0x4CAC46),
             Growth =
             [
-                new(Variants(Trees.Poplar, 0x2FA855, 0x49BE4C), 6f, (1f, 17f), (0.8f, 1.3f)),
-                new(trees, 4f, (2f, 17f), (0.7f, 1.1f)),
+                new(Variants(Trees.Poplar, 0x2FA855, 0x49BE4C), 9f, (1f, 17f), (0.8f, 1.3f)),
+                new(trees, 6f, (1f, 17f), (0.8f, 1.3f)),
                 new(trees[..3], 16f, (18f, 100f), (0.9f, 1.5f)),
                 new(Variants(Plants.Bush, 0x3FB24A, 0xFF9CC4), 6f, (0f, 10f), (0.7f, 1.4f)),
             ],

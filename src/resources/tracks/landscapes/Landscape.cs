@@ -22,6 +22,9 @@ public sealed record Landscape
     /// <summary>Spans the trail's width, and repeats along it.</summary>
     public required Texture Trail { get; init; }
 
+    /// <summary>Grit, leaves and the like that lie on the trail.</summary>
+    public IReadOnlyList<Prop> Litter { get; init; } = [];
+
     /// <summary>The band along the trail's edge; several colours take turns, like a kerb.</summary>
     public required IReadOnlyList<Color> Verge { get; init; }
 

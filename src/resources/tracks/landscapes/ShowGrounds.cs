@@ -58,14 +58,15 @@ internal static class ShowGrounds
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (25f, 2.5f), (140f, 14f)), Roughness: 14f, HillWidth: 50f),
-            Trail = Surfaces.Chevrons(Hex(0xFFD23E), Hex(0xFFB82E), Hex(0xFFF8D0)),
+            Trail = Surfaces.Chevrons(Hex(0xFFD23E), Hex(0xFFB82E)),
+            Litter = Variants(Plants.Leaf, 0xFFFFFF, 0xFF7EC0, 0x6EE6FF),
             Verge = [Hex(0xFF5CA8), Color.White],
             Grain = Surfaces.Grass(),
             Land = Colors(0xB88CFF, 0xCC9CFF, 0xA27CF5),
             Strata = Colors(0x8A62E0, 0xF08CD8),
             Growth =
             [
-                new(trees, 8f, (1.5f, 17f), (0.7f, 1.2f)),
+                new(trees, 11f, (1f, 17f), (0.8f, 1.4f)),
                 new(trees, 14f, (18f, 100f), (1f, 1.7f)),
                 new(gems, 7f, (0f, 26f), (0.9f, 3f)),
             ],

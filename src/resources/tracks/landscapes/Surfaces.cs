@@ -16,16 +16,16 @@ public static class Surfaces
     private const int TrailSize = 512;
     private const int GrainSize = 256;
 
-    /// <summary>Packed earth, sand or snow, with two worn ruts, tyre marks and grit.</summary>
-    public static Texture Earth(Color earth, Color rut, Color grit) => new PaintedTexture(TrailSize, TrailSize, uv =>
+    /// <summary>Packed earth, sand or snow, with two worn ruts and tyre marks.</summary>
+    public static Texture Earth(Color earth, Color rut) => new PaintedTexture(TrailSize, TrailSize, uv =>
     {
         var sway = (Noise.Repeating(uv, 3, 3, 1) - 0.5f) * 0.035f;
         var fromRut = MathF.Abs(MathF.Abs(uv.X + sway - 0.5f) - 0.15f) + ((Noise.Repeating(uv, 24, 20, 2) - 0.5f) * 0.014f);
         var color = Color.Lerp(earth, rut, Scalar.SmoothStep(0.047f, 0.042f, fromRut) * 0.85f);
         color = Color.Lerp(color, rut, 0.4f * Scalar.SmoothStep(0.66f, 0.7f, Noise.Repeating(uv, 11, 9, 3)));
         var marks = Scalar.SmoothStep(0.76f, 0.86f, Noise.Repeating(uv with { X = Scalar.Wrap(uv.X + sway, 1f) }, 150, 4, 4));
-        color = color.Shade(0.97f + (0.07f * Noise.Repeating(uv, 40, 56, 5)) - (0.07f * marks));
-        return Gritted(Gritted(color, grit, uv * new Vector2(24f, 40f), 0.3f, 0.17f), grit, uv * new Vector2(64f, 96f), 0.22f, 0.2f);
+        var scuffs = Scalar.SmoothStep(0.68f, 0.74f, Noise.Repeating(uv, 44, 48, 5)) - Scalar.SmoothStep(0.3f, 0.24f, Noise.Repeating(uv, 36, 30, 6));
+        return color.Shade(0.985f + (0.04f * scuffs) + (0.03f * Noise.Cell((int)(uv.X * TrailSize), (int)(uv.Y * TrailSize), 7)) - (0.07f * marks));
     });
 
     public static Texture Asphalt(Color tar, Color marking) => new PaintedTexture(TrailSize, TrailSize, uv =>
@@ -39,11 +39,10 @@ public static class Surfaces
     });
 
     /// <summary>Arrows that point along the trail.</summary>
-    public static Texture Chevrons(Color first, Color second, Color sparkle) => new PaintedTexture(TrailSize, TrailSize, uv =>
+    public static Texture Chevrons(Color first, Color second) => new PaintedTexture(TrailSize, TrailSize, uv =>
     {
-        var phase = Scalar.Wrap((uv.Y * 4f) + (MathF.Abs(uv.X - 0.5f) * 1.5f), 1f);
-        var color = Color.Lerp(first, second, Scalar.SmoothStep(0.24f, 0.26f, MathF.Abs(phase - 0.5f)));
-        return Gritted(color, sparkle, uv * new Vector2(40f, 64f), 0.16f, 0.16f);
+        var phase = Scalar.Wrap((uv.Y * 6f) + (MathF.Abs(uv.X - 0.5f) * 4f), 1f);
+        return Color.Lerp(first, second, Scalar.SmoothStep(0.23f, 0.27f, MathF.Abs(phase - 0.5f)));
     });
 
     /// <summary>Clumps and blades.</summary>
@@ -58,19 +57,4 @@ public static class Surfaces
         0.84f + (0.08f * MathF.Round(2f * Noise.Repeating(uv, 9, 9, 1)) / 2f) + (0.09f * Noise.Repeating(uv, 70, 70, 2)));
 
     private static PaintedTexture Grain(Func<Vector2, float> brightness) => new(GrainSize, GrainSize, uv => Color.White.Shade(brightness(uv)));
-
-    /// <summary>Gives some cells of a grid a stone, with a shadow on its near side.</summary>
-    private static Color Gritted(Color ground, Color stone, Vector2 cell, float share, float radius)
-    {
-        var (x, y) = ((int)cell.X, (int)cell.Y);
-        if (Noise.Cell(x, y, 7) > share)
-        {
-            return ground;
-        }
-
-        var offset = cell - new Vector2(x + 0.3f + (0.4f * Noise.Cell(x, y, 8)), y + 0.4f + (0.3f * Noise.Cell(x, y, 9)));
-        var size = radius * (0.6f + (0.6f * Noise.Cell(x, y, 10)));
-        var shadowed = Color.Lerp(ground, ground.Shade(0.8f), Scalar.SmoothStep(size * 1.15f, size * 0.8f, (offset + new Vector2(0f, size * 0.7f)).Length()));
-        return Color.Lerp(shadowed, stone, Scalar.SmoothStep(size, size * 0.7f, offset.Length()));
-    }
 }

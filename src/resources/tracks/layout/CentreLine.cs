@@ -28,9 +28,9 @@ public sealed class CentreLine
     private const float WidthBlend = 44f;
     private const float TiltPerCurvature = 20f;
     private const float MostTilt = 0.2f;
-    private const float NarrowsShare = 0.64f;
+    private const float NarrowsShare = 0.7f;
     private const float ForkWidening = 5f;
-    private const float TunnelHalfWidth = 5f;
+    private const float TunnelHalfWidth = 4.6f;
     private const float CrestLength = 58f;
     private const float CrestHeight = 2.1f;
 

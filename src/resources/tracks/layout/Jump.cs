@@ -3,7 +3,7 @@ namespace Cranksprint.Resources.Tracks.Layout;
 /// <summary>A wooden ramp on the trail, known by the middle of its foot.</summary>
 public readonly record struct Jump(Spot Foot)
 {
-    public const float Width = 5.5f;
+    public const float Width = 5f;
     public const float Length = 8f;
     public const float Height = 1.35f;
 
