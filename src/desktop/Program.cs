@@ -1,1 +1,3 @@
-return 0;
+using Cranksprint.Desktop;
+
+return Options.Run(args, Console.Error, options => new Launcher(options, Console.Error).Play());

@@ -1,0 +1,84 @@
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Shell.Boot;
+using Cranksprint.Offline;
+using Cranksprint.Resources;
+
+namespace Cranksprint.Desktop;
+
+/// <summary>One run of the executable: opens the profile and the window, plays, and saves on every way out.</summary>
+internal sealed class Launcher(Options options, TextWriter errors)
+{
+    private const int Failure = 1;
+    private const int BootScene = 0;
+
+    /// <returns>The exit code.</returns>
+    public int Play()
+    {
+        try
+        {
+            using var signals = new StopSignals();
+            using var profile = Profile.Open(options.ProfileFolder, errors.WriteLine);
+            return PlayAndReport(profile, signals);
+        }
+        catch (ProfileInUseException refusal)
+        {
+            errors.WriteLine(refusal.Message);
+            return Failure;
+        }
+    }
+
+    private int PlayAndReport(Profile profile, StopSignals signals)
+    {
+        try
+        {
+            return Play(profile, signals);
+        }
+        catch (NoDisplayException refusal)
+        {
+            profile.Tell(refusal.Message);
+        }
+        catch (Exception crash)
+        {
+            profile.WriteLog(new LogEntry(LogLevel.Fault, crash.ToString(), crash));
+            errors.WriteLine($"Cranksprint had to stop: {crash.Message.ReplaceLineEndings(" ")} See {profile.PathOf("game.log")}.");
+        }
+
+        return Failure;
+    }
+
+    private int Play(Profile profile, StopSignals signals)
+    {
+        if (options.Language is { } language)
+        {
+            profile.Store.SetString(Game.LanguageKey, language.ToString());
+        }
+
+        var content = Task.Run(GameContent.Create);
+        using var window = new GameWindow(options.Size);
+        window.DisplayLost += () =>
+        {
+            profile.Tell("The display has gone away.");
+            profile.Dispose();
+        };
+
+        using var world = new World(new WorldSetup
+        {
+            Content = content.GetAwaiter().GetResult(),
+            Services = LocalServices.For(profile).Set,
+            Store = profile.Store,
+            Seed = Random.Shared.Next(),
+            IsTestBuild = options.IsDebug,
+            IsDrawn = true,
+        });
+        world.Log.Written += profile.WriteLog;
+        world.Scenes.Load(BootScene);
+        while (world.ExitCode is null && !window.IsCloseRequested && !signals.IsRaised)
+        {
+            window.RunFrame(world);
+        }
+
+        // As on a phone, the game does its leave-taking when it loses the focus.
+        world.SetFocus(false);
+        return world.ExitCode ?? 0;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Playtesting.Windows;
+using Cranksprint.Tests.Desktop.Windowing;
+
+namespace Cranksprint.Tests.Desktop;
+
+[Collection(nameof(RealWindow))]
+public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
+{
+    private readonly DirectoryInfo _profile = Directory.CreateTempSubdirectory("cranksprint");
+    private readonly List<Process> _games = [];
+
+    public void Dispose()
+    {
+        foreach (var game in _games)
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
+
+        _profile.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Without_a_display_one_line_says_so()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--profile", _profile.FullName])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null },
+        };
+        _games.Add(Process.Start(start) ?? throw new InvalidOperationException("The game did not start."));
+
+        Assert.Contains("no display", Assert.Single(ErrorsAtExit(_games[0], exitCode: 1)));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_and_the_first_saves_quietly_when_told_to_stop()
+    {
+        var first = Start("--language", "thai");
+        screen.FindWindow();
+
+        Assert.Contains("already running", Assert.Single(ErrorsAtExit(Start(), exitCode: 1)));
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {first.Id}"]);
+        Assert.Empty(ErrorsAtExit(first, exitCode: 0));
+
+        using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(_profile.FullName, "save.json")));
+        Assert.Equal("Thai", save.RootElement.GetProperty("Language").GetString());
+    }
+
+    private static string[] ErrorsAtExit(Process game, int exitCode)
+    {
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The game did not end.");
+        Assert.Equal(exitCode, game.ExitCode);
+        return game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    private Process Start(params string[] arguments)
+    {
+        _games.Add(screen.StartGame(["--profile", _profile.FullName, "--size", "207x448", .. arguments]));
+        return _games[^1];
+    }
+}
