@@ -33,6 +33,8 @@ internal static class GameScene
         LobbyObjects.AddOverlays(uiRoot);
         AddLevelFlow(loader);
         SoundObjects.Add();
+        ServiceObjects.Add(uiRoot);
+        DebugObjects.Add();
     }
 
     private static UIRoot AddScreens()
