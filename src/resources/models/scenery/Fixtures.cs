@@ -65,7 +65,10 @@ public static class Fixtures
 
     public static Prop Torch() => new(Detail.Middle, (mesh, _) => mesh
         .Lathe([new(0.16f, -0.5f), new(0.12f, 1.6f), new(0.6f, 2.1f)], Swatches.Ink.Shade(1.6f), sides: 4))
-    { Glow = Facets.Make(mesh => mesh.Flames(Vector3.UnitY * 2.05f, 0.5f, 1.7f)) };
+    {
+        Glow = Facets.Make(mesh => mesh.Flames(Vector3.UnitY * 2.05f, 0.5f, 1.5f)),
+        Fire = Vector3.UnitY * 2f,
+    };
 
     /// <summary>A hot-air balloon, about its basket.</summary>
     public static Prop Balloon(Color first, Color second) => new(Detail.Far, (mesh, _) =>

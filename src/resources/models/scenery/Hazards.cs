@@ -72,7 +72,10 @@ public static class Hazards
             mesh.Pole(foot, new Vector3(0f, 1.2f, 0f), 0.14f, Color.Hex(0x4A2E22));
         }
     })
-    { Glow = Facets.Make(mesh => mesh.Flames(Vector3.Zero, 0.7f, 2.4f)) };
+    {
+        Glow = Facets.Make(mesh => mesh.Flames(Vector3.Zero, 0.7f, 2.4f)),
+        Fire = Vector3.UnitY * 0.3f,
+    };
 
     /// <summary>Tongues of fire, for a mesh that is drawn unlit.</summary>
     public static MeshBuilder Flames(this MeshBuilder mesh, Vector3 foot, float radius, float height)

@@ -19,6 +19,9 @@ public sealed class Prop
     /// <summary>The pieces that give light of their own.</summary>
     public Mesh? Glow { get; init; }
 
+    /// <summary>Where it burns, if it does.</summary>
+    public Vector3? Fire { get; init; }
+
     public Mesh Near => _meshes[0];
 
     public Mesh? At(Detail detail) => _meshes.ElementAtOrDefault((int)detail);

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Landscapes;
@@ -56,6 +57,11 @@ public static class TrackHazards
         if (prop.Glow is { } glow)
         {
             body.Add(new MeshRenderer { Mesh = glow, Material = Material.Unlit });
+        }
+
+        if (prop.Fire is { } fire)
+        {
+            Flames.Add(body, fire, size: 2f * Obstacle.DangerRadius);
         }
     }
 }

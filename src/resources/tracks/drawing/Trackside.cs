@@ -23,6 +23,7 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
     private static readonly Prop[] Grandstands = [Buildings.Grandstand(Swatches.Red, 1), Buildings.Grandstand(Swatches.Blue, 2)];
 
     private readonly Dice _dice = layout.DiceFor("trackside");
+    private readonly List<Vector3> _fires = [];
 
     /// <param name="moving">The parent of whatever moves.</param>
     public void Build(SceneObject moving)
@@ -38,6 +39,10 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
         Arches();
         Landmarks(moving);
         Aloft();
+        if (_fires.Count > 0)
+        {
+            moving.Add(new FlameRelay { Fires = [.. _fires.OrderBy(fire => Vector3.Dot(fire, layout.Line.Bearing))], Bearing = layout.Line.Bearing });
+        }
     }
 
     private void Fence(int side)
@@ -139,6 +144,11 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
         var (position, rotation) = layout.Ground.PoseAt(layout.Beside(along, side, gap));
         var pose = new Pose(position, rotation * Turn.Euler(0f, turn, 0f));
         chunks.Beside(along, side).Add(prop, pose, scale);
+        if (prop.Fire is { } fire)
+        {
+            _fires.Add(pose.Apply(fire));
+        }
+
         return pose;
     }
 }
