@@ -29,9 +29,9 @@ internal static class GameScene
         LobbyObjects.AddServices();
         RiderRig.Add(loader);
         PackObjects.Add();
-        AbilityObjects.Add();
         LobbyObjects.AddOverlays(uiRoot);
         AddLevelFlow(loader);
+        AbilityObjects.Add();
         SoundObjects.Add();
         ServiceObjects.Add(uiRoot);
         DebugObjects.Add();
