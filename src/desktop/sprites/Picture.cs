@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cranksprint.Desktop.Sprites;
@@ -28,6 +29,15 @@ public sealed record Picture(int Width, int Height, uint[] Pixels)
         }
 
         return new Picture(width, height, pixels);
+    }
+
+    /// <summary>The file is opaque, whatever the alpha.</summary>
+    public void SavePng(string path)
+    {
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
     }
 
     /// <summary>A copy of the pixels with the alpha divided out again.</summary>

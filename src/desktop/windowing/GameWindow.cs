@@ -1,11 +1,9 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Cranksprint.Desktop.Canvas;
 using Cranksprint.Desktop.Drawing;
 using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Sprites;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Cranksprint.Desktop.Windowing;
 
@@ -105,14 +103,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the world as it stands into a PNG file.</summary>
-    public void SaveScreenshot(World world, string path)
-    {
-        var picture = Capture(world);
-        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
-        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
-    }
+    public void SaveScreenshot(World world, string path) => Capture(world).SavePng(path);
 
     public void Dispose()
     {
