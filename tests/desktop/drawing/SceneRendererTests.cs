@@ -64,7 +64,7 @@ public sealed class SceneRendererTests : IDisposable
     public void Distance_chooses_the_detail_and_the_layer_decides_where_drawing_ends()
     {
         var renderer = AddCube(Vector3.Zero, Vector3.One, Red);
-        renderer.Coarser = [new DetailLevel(30f, new MeshBuilder().Disc(0f, 0.5f, Red, sides: 3).Build())];
+        renderer.Coarser = [new DetailLevel(30f, new MeshBuilder().Triangle(Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Red).Build())];
         renderer.Owner.Layer = 14;
         _camera.SetCullDistance(14, 100f);
         int TrianglesAt(float z)
@@ -76,7 +76,8 @@ public sealed class SceneRendererTests : IDisposable
 
         var skyAlone = TrianglesAt(-10f);
 
-        Assert.Equal([12, 1, 0], new[] { 10f, 50f, 110f }.Select(z => TrianglesAt(z) - skyAlone));
+        // Only the face of the cube that is turned to the camera counts.
+        Assert.Equal([2, 1, 0], new[] { 10f, 50f, 110f }.Select(z => TrianglesAt(z) - skyAlone));
     }
 
     [Fact]
