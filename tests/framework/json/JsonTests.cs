@@ -1,0 +1,29 @@
+using Cranksprint.Framework.Json;
+
+namespace Cranksprint.Tests.Framework.Json;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void Every_value_becomes_text_and_a_missing_one_is_empty()
+    {
+        const string Text = """{ "media_source": "a, {b}: \"c\" \u0041", "deep": {"n": -1.5, "on": true}, "list": ["x", 7], "none": "" }""";
+
+        var root = Assert.IsType<HiveJSONObject>(HiveJSON.Parse(Text));
+
+        Assert.Equal("a, {b}: \"c\" A", root["media_source"].Value);
+        Assert.Equal((-1.5f, true), (root["deep"]["n"]?.AsFloat, root["deep"]["on"]?.AsBool));
+        Assert.Equal((2, 7, ""), (root["list"].NumChildren, root["list"][1]?.AsInt, root["list"][5]?.Value));
+        Assert.Equal((3, "", 4), (root.NumChildren, root["none"].Value, root.NumChildren));
+    }
+
+    [Theory]
+    [InlineData("}", "To many closing brackets.")]
+    [InlineData("{\"a\": \"b}", "Quotation marks seems to be missed up.")]
+    [InlineData("{\"a\": \"\\u00", "cut short")]
+    public void A_broken_text_is_refused(string text, string complaint)
+    {
+        Assert.Contains(complaint, Assert.Throws<FormatException>(() => HiveJSON.Parse(text)).Message);
+        Assert.False(HiveJSON.TryParse(text, out _));
+    }
+}

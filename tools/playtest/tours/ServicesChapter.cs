@@ -1,0 +1,67 @@
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Exit;
+using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Offline;
+
+namespace Cranksprint.Playtesting.Tours;
+
+/// <summary>Each kind of ad, the publisher's pages, a reminder, the exit popup and the testers' tools.</summary>
+public sealed class ServicesChapter : ITourChapter
+{
+    public void Visit(Tour tour)
+    {
+        VisitAds(tour);
+        VisitTools(tour);
+    }
+
+    private static void VisitAds(Tour tour)
+    {
+        var everyAd = new ServiceSettings { Ads = new AdSettings(Interstitials: true, Banner: true, Native: true) };
+        using var game = tour.Start(new PlaytestSetup { Level = 2, Video = null, Services = everyAd });
+        game.Run(1f);
+        tour.Snap("services-banner-and-lobby-ad");
+
+        YALTAdsManager.showRewarded(YALTAdsManager.dj_mfzs, _ => { });
+        for (var shot = 1; shot <= 3; shot++)
+        {
+            game.Run(0.7f);
+            tour.Snap($"services-rewarded-{shot}");
+        }
+
+        game.WaitUntil(() => !game.World.IsSuspended, "the clip to end");
+        game.RideToFinish();
+        game.WaitUntil(() => game.World.IsSuspended && World.Find<DebreifingView>() is not null, "the interstitial");
+        tour.Snap("services-interstitial");
+        game.Press(Key.Escape);
+        game.Run(2f);
+        tour.Snap("services-native-ad");
+    }
+
+    private static void VisitTools(Tour tour)
+    {
+        using var game = tour.Start(new PlaytestSetup { IsTestBuild = true });
+        game.Restart(away: TimeSpan.FromHours(2)).Run(1f);
+        tour.Snap("services-reminder");
+        game.Tap("Reminder card");
+
+        CoreManager.Instance.OpenPrivacyPolicy();
+        game.Frame();
+        tour.Snap("services-privacy");
+        game.Press(Key.Escape);
+
+        game.Press(Key.Escape);
+        tour.Snap("services-exit");
+        game.Tap<ExitView>(view => view.CancelBtn);
+
+        game.Press(Key.Backquote);
+        game.TapInConsole("_Debug/ShowRemoteConfigsContent", "Execute");
+        game.Execute("_Cheats/AddMoney", "MoneyAmount", "lots");
+        game.TypeInConsole("_Cheats/AddMoney", "MoneyAmount", "2500");
+        tour.Snap("services-console");
+        game.Tap("Cheats tab");
+        game.TapInConsole("解锁所有车子", "UnlockAllBicycles");
+        game.Run(0.5f);
+        tour.Snap("services-cheats");
+    }
+}
