@@ -1,0 +1,80 @@
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Offline.Publisher;
+using Cranksprint.Playtesting;
+using Cranksprint.Resources.Tracks.Finish;
+
+namespace Cranksprint.Tests.Playthroughs;
+
+public sealed class FinishPlateTests
+{
+    // A negative amount stands for a reward plate.
+    [Theory]
+    [InlineData("Last", VideoResult.Watched, new[] { 100, 300, 200 }, 300)]
+    [InlineData("First", VideoResult.Watched, new[] { 100, 300 }, 100)]
+    [InlineData("Last", VideoResult.Watched, new[] { -125, 500 }, 375)]
+    [InlineData("Last", VideoResult.ClosedEarly, new[] { -125, 500 }, 125)]
+    [InlineData("Last", VideoResult.Watched, new[] { 0 }, 50)]
+    [InlineData("Last", VideoResult.Watched, new int[0], 50)]
+    public void The_reward_is_the_plate_that_counts_and_none_counts_before_the_gate(string rule, VideoResult video, int[] plates, int reward)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Video = video, Remote = { [AbTestId.PlateClaim] = rule } });
+        var finish = World.Require<FinishProcessor>();
+
+        finish.SetPlateAsTaked(new Plate(9000));
+        finish.SetFinishGateReached();
+        Array.ForEach(plates, amount => finish.SetPlateAsTaked(new Plate(amount)));
+        finish.SetFinishGroundReached();
+        game.Frame();
+
+        Assert.Equal(reward, World.Require<IFinishCoinsSystem>().AmountCurrentLevel);
+    }
+
+    [Fact]
+    public void A_video_that_answers_on_the_next_track_does_not_triple_that_track_s_plate()
+    {
+        using var game = Playtest.Start();
+        var finish = World.Require<FinishProcessor>();
+        game.Services.Publisher.ScriptedDelay = 3f;
+        finish.SetFinishGateReached();
+        finish.SetPlateAsTaked(new Plate(-100));
+
+        World.Require<AsyncScenesManager>().RestartCurrentLevel();
+        game.Run(4f);
+
+        Assert.False(finish.IsRewardedVideoSuccesslyShown);
+    }
+
+    [Theory]
+    [InlineData("2", 3)]
+    [InlineData("1", 1)]
+    public void Every_plate_shows_what_it_pays(string finishTest, int rewardFactor)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Remote = { [AbTestId.FinishTest] = finishTest } });
+        var plates = World.FindAll<FinishPlate>();
+
+        Assert.Contains(plates, plate => plate.IsRewardPlate);
+        Assert.All(plates, plate => Assert.Equal(
+            $"{plate.Amount * (plate.IsRewardPlate ? rewardFactor : 1):0,0}", plate.Owner.RequireBelow<FinishPlateNum>().Text.Text));
+    }
+
+    private sealed class Plate(int signedAmount) : IFinishPlate
+    {
+        public event EventHandler<FinishPlateArgs>? ClaimPlate;
+
+        public bool IsRewardPlate => signedAmount < 0;
+
+        public bool IsRewardPlateActive => IsRewardPlate;
+
+        public int Amount => Math.Abs(signedAmount);
+
+        public SceneObject Owner { get; } = new("Plate");
+
+        public Body Rigidbody => Owner.Require<Body>();
+
+        public FinishBonusType Type => FinishBonusType.Ruler;
+
+        public void Take() => ClaimPlate?.Invoke(this, new FinishPlateArgs(this));
+    }
+}

@@ -1,0 +1,132 @@
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Rivals.Falls;
+using Cranksprint.Gameplay.Shell.Loading;
+using Cranksprint.Playtesting;
+
+namespace Cranksprint.Tests.Playthroughs;
+
+public sealed class SteeringTests
+{
+    [Theory]
+    [InlineData(540, 960, 0.25f, 1f)]
+    [InlineData(1280, 720, -0.25f, -1f)]
+    [InlineData(414, 896, 0.05f, 0.2f)]
+    public void A_quarter_of_the_screen_is_full_lock_at_any_window_size(int width, int height, float share, float expected)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Size = new WindowSize(width, height) });
+        var steering = Watch(game);
+
+        Slide(game, share * game.World.Screen.Width);
+
+        Assert.Equal(expected, steering(), tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void Dragging_back_finds_the_middle_again_and_letting_go_straightens_the_bar()
+    {
+        using var game = Playtest.Start();
+        var steering = Watch(game);
+
+        Slide(game, 150f, frames: 7);
+        Slide(game, -150f, frames: 11);
+        Assert.Equal(0f, steering(), tolerance: 0.001f);
+
+        Slide(game, 150f);
+        game.Release();
+        game.Run(0.4f);
+        Assert.Equal(0f, steering());
+    }
+
+    [Fact]
+    public void A_tap_on_an_arrow_shifts_the_line_a_little_while_the_mouse_pedals()
+    {
+        using var game = Playtest.Start();
+        var steering = Watch(game);
+        game.Run(2f);
+        var before = game.Player.Velocity.Flat();
+
+        game.Press(Key.Right, seconds: 0.15f);
+        game.Run(0.3f);
+
+        Assert.InRange(Vectors.SignedAngle(before, game.Player.Velocity.Flat(), Vector3.UnitY), 2f, 10f);
+        Assert.Equal(0f, steering());
+        Assert.InRange(game.Player.Velocity.Length(), 19f, 21f);
+    }
+
+    [Fact]
+    public void The_up_arrow_pedals_and_a_press_in_the_top_strip_does_not()
+    {
+        using var game = Playtest.Start();
+        World.Require<IPlayController>().Play();
+        game.PressAt(new Vector2(game.World.Screen.Width / 2f, game.World.Screen.Height - 200f));
+        game.Run(0.5f);
+        Assert.InRange(game.Player.Velocity.Length(), 0f, 2f);
+
+        game.Press(Key.Up, seconds: 1f);
+        Assert.InRange(game.Player.Velocity.Length(), 12f, 21f);
+    }
+
+    [Fact]
+    public void The_limit_climbs_every_three_seconds_of_pedalling_and_drains_when_the_window_loses_the_focus()
+    {
+        using var game = Playtest.Start();
+        var sphere = World.Require<ITrackSphere>();
+
+        game.StartRide().For(6.5f);
+        Assert.Equal(1.2f, sphere.SpeedBoost, tolerance: 0.001f);
+        Assert.Equal(24f, game.Player.Velocity.Length(), tolerance: 1f);
+
+        game.World.SetFocus(false);
+        game.Run(1f);
+        Assert.Equal(1.1f, sphere.SpeedBoost, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_race_left_at_full_lock_leaves_the_next_one_upright_and_straight()
+    {
+        using var game = Playtest.Start();
+        var steering = Watch(game);
+        Slide(game, 400f);
+
+        World.Require<AsyncScenesManager>().RestartCurrentLevel();
+        game.WaitForTrack().Run(0.5f);
+
+        Assert.Equal(0f, steering());
+        Assert.Equal(0f, Vectors.Angle(game.Player.CurrentBicycle.Transform.Up, Vector3.UnitY), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void The_same_input_gives_the_same_race_twice()
+    {
+        Assert.Equal(Race(), Race());
+
+        static (Vector3, int) Race()
+        {
+            using var game = Playtest.Start(level: 3);
+            game.StartRide().For(12f);
+            return (game.Player.FrontWheelPosition, World.Require<IRivalKnockedCounter>().Counter);
+        }
+    }
+
+    /// <summary>Starts the race with the pointer held, and follows the bar.</summary>
+    private static Func<float> Watch(Playtest game)
+    {
+        var steering = 0f;
+        World.Require<ITrackSphere>().RotationAngleChange += (_, e) => steering = e.Angle;
+        game.StartRide();
+        return () => steering;
+    }
+
+    private static void Slide(Playtest game, float distance, int frames = 9)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.World.Input.MovePointer(game.World.Input.Pointer + new Vector2(distance / frames, 0f));
+            game.Frame();
+        }
+
+        game.Run(0.05f);
+    }
+}
