@@ -15,8 +15,8 @@ public sealed class LogicalScreen
     /// <summary>The part that no notch or system bar covers: in a window, all of it.</summary>
     public Rect SafeArea => new(Vector2.Zero, Size);
 
-    /// <summary>The density of the phone screen that these units stand for.</summary>
-    public float Dpi { get; set; } = 326f;
+    /// <summary>Units to the inch, roughly: a window as high as a monitor is about twice the size of a phone.</summary>
+    public float Dpi { get; set; } = 163f;
 
     public float Aspect => (float)Width / Height;
 

@@ -31,7 +31,7 @@ internal sealed record HouseAd(string Name, string Icon, Color Color)
     /// <summary>Fills the screen with the ad's colour and turning rays, and returns the close button.</summary>
     public Widget Backdrop(Widget screen, float raysY)
     {
-        var sky = new ColorBox { Color = Color.Lerp(Color, Theme.Ink, 0.35f), BottomColor = Color.Lerp(Color, Theme.Gold, 0.3f) };
+        var sky = new ColorBox { Color = Color, BottomColor = Color.Lerp(Color, Color.White, 0.55f) };
         screen.Put("Sky", sky).Stretched();
         screen.Rays(2000, y: raysY, color: Color.White with { A = 0.45f });
         Mark(screen).Pin(Side.Top, y: -60f);

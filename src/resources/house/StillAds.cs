@@ -22,10 +22,10 @@ internal static class StillAds
     public static void Banner(Widget screen)
     {
         var ad = HouseAd.All[0];
-        var banner = screen.Card(Theme.ContentWidth, 120, color: ad.Color).Pin(Side.Bottom, y: 66f);
-        banner.Image("logo", 122, 90, x: -290f, y: 5f);
-        banner.Text(Theme.Small with { Wraps = true, Size = 32f }, x: 20f, y: 5f, width: 460, height: 92).Localized(ad.TipKey);
-        HouseAd.Mark(banner, height: 32).Pin(Side.Right, -72f, 5f);
+        var banner = screen.Pill(Theme.ContentWidth, 56, color: ad.Color).Named("Banner").Pin(Side.Bottom, y: 34f);
+        banner.Image("logo", 84, 62, x: -322f);
+        banner.Text(Theme.OnPaper with { Size = 28f }, x: 4f, width: 550).Localized(ad.TipKey);
+        HouseAd.Mark(banner, height: 32).Pin(Side.Right, -54f);
     }
 
     public static void Native(Widget area, HouseAd ad)

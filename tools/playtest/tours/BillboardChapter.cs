@@ -12,9 +12,9 @@ public sealed class BillboardChapter : ITourChapter
         var camera = World.Require<Camera>().Transform;
         (string Name, Pose Spot, float Distance)[] sights =
         [
-            ("roadside-1", spots.Roadside[0], 36f),
-            ("roadside-2", spots.Roadside[1], 36f),
-            ("airship", spots.Sky[0], 150f),
+            ("roadside-1", spots.Roadside[0], 48f),
+            ("roadside-2", spots.Roadside[1], 48f),
+            ("airship", spots.Sky[0], 230f),
             ("finish", spots.Finish[0], 36f),
         ];
 

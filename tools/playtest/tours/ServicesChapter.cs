@@ -18,7 +18,7 @@ public sealed class ServicesChapter : ITourChapter
     private static void VisitAds(Tour tour)
     {
         var everyAd = new ServiceSettings { Ads = new AdSettings(Interstitials: true, Banner: true, Native: true) };
-        using var game = tour.Start(new PlaytestSetup { Level = 2, Video = null, Services = everyAd });
+        using var game = tour.Start(new PlaytestSetup { Video = null, Services = everyAd, Remote = { [AbTestId.Gift] = "None" } });
         game.Run(1f);
         tour.Snap("services-banner-and-lobby-ad");
 
@@ -30,12 +30,21 @@ public sealed class ServicesChapter : ITourChapter
         }
 
         game.WaitUntil(() => !game.World.IsSuspended, "the clip to end");
+        game.StartRide().For(1f);
+        game.Tap<InGameView>(view => view.RestartButton);
+        game.WaitUntil(() => game.World.IsSuspended, "the interstitial");
+        game.Press(Key.Escape);
+        game.Run(2f);
+        tour.Snap("services-native-ad-pause");
+        game.Tap<PauseView>(view => view.CancelBtn);
+
+        game.Services.Publisher.ScriptedVideo = VideoResult.Watched;
         game.RideToFinish();
         game.WaitUntil(() => game.World.IsSuspended && World.Find<DebreifingView>() is not null, "the interstitial");
         tour.Snap("services-interstitial");
         game.Press(Key.Escape);
         game.Run(2f);
-        tour.Snap("services-native-ad");
+        tour.Snap("services-native-ad-win");
     }
 
     private static void VisitTools(Tour tour)
