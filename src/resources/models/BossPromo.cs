@@ -18,8 +18,8 @@ public static class BossPromo
 
     /// <summary>Far enough above the track that neither sees the other.</summary>
     private static readonly Vector3 Place = new(0f, 1500f, 0f);
-    private static readonly Vector3 Eye = new(2.1f, 1.15f, 4.3f);
-    private static readonly Vector3 Focus = new(0f, 1.15f, 0.15f);
+    private static readonly Vector3 Eye = new(2.3f, 1.5f, 6.4f);
+    private static readonly Vector3 Focus = new(0f, 1.9f, 0.1f);
     private static readonly Lazy<Mesh> Stage = Shapes.Later(DrawStage);
 
     public static Template<PromoSceneAnimator> Template { get; } = new(PromoSceneShower.TemplatePath, Build);
@@ -35,7 +35,7 @@ public static class BossPromo
             Horizon = Color.Hex(0x6A1F48),
             SkyLight = Color.Hex(0x6C6AA8),
             GroundLight = Color.Hex(0x8A4A34),
-            FogStart = 6f,
+            FogStart = 9f,
             FogEnd = 38f,
             CloudCover = 0f,
             SunDisc = Color.Clear,
@@ -63,8 +63,9 @@ public static class BossPromo
 
     private static void DrawStage(MeshBuilder mesh)
     {
-        // Fog and firelight are worked out at the corners, so the floor is laid in tiles.
-        Vector2[] floor = [new(60f, 0f), new(38f, 0f), new(24f, 0f), new(14f, 0f), new(7f, 0f), new(3f, 0f), Vector2.Zero];
+        // Fog and firelight are worked out at the corners, so the floor is laid in tiles. It rises at its edge into a wall,
+        // lost in the fog, that hides the track's own skyline.
+        Vector2[] floor = [new(48f, 20f), new(48f, 0f), new(38f, 0f), new(24f, 0f), new(14f, 0f), new(7f, 0f), new(3f, 0f), Vector2.Zero];
         mesh.Lathe(floor, Color.Hex(0x23243F), sides: 16, smooth: true);
         for (var z = -30f; z < 8f; z += CarpetTile)
         {

@@ -99,8 +99,12 @@ internal static class RiderRig
             SceneManager = loader,
             FinishConfettiFX = Celebrations.FinishConfetti,
             TutorialCameraAngle = -16f,
-            TutorialCameraDistance = 3f,
-            TutorialCameraPitchedAngle = 14f,
+            TutorialCameraDistance = 3.25f,
+            TutorialCameraPitchedAngle = 11f,
+
+            // Going on would put the camera inside whatever was hit, and the lose screen's ribbon covers the top of the view.
+            CrashOvershoot = -3f,
+            CrashPitch = -2f,
         });
         CameraEffects.Add(camera);
         var arrow = camera.Child("Finish arrow", ArrowInView);

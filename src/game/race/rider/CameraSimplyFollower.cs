@@ -11,8 +11,6 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
 {
     private const float FarCull = 300f;
     private const float NearCull = 100f;
-    private const float CrashOvershoot = 3f;
-    private const float CrashPitch = 30f;
     private const float FinishOrbitDelay = 1f;
     private const float FinishOrbitDistance = 2.5f;
     private const float FinishOrbitHeight = 1.25f;
@@ -56,6 +54,12 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     public float TutorialCameraAngle { get; init; } = 20f;
 
     public float TutorialCameraPitchedAngle { get; init; } = 20f;
+
+    /// <summary>Metres that a crash moves the camera along the rider's way; a negative value steps back from it.</summary>
+    public float CrashOvershoot { get; init; } = 3f;
+
+    /// <summary>Degrees by which the camera looks below the thrown rider.</summary>
+    public float CrashPitch { get; init; } = 30f;
 
     public CameraState State
     {
@@ -203,6 +207,9 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     {
         State = CameraState.Die;
         MoveAboveGround(Transform.Position + (e.Velocity.Unit() * CrashOvershoot));
+
+        // A crash happens in a physics step. Blended like any move made there, the jump would be cut short by the next look.
+        Transform.Snap();
     }
 
     private void OnFinish(object? sender, FinishArgs e) => _finishOrbit ??= StartRoutine(OrbitFinish());

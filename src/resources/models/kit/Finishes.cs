@@ -1,9 +1,9 @@
 namespace Cranksprint.Resources.Models.Kit;
 
-/// <summary>The materials that the models share. A little glow keeps their shaded side readable on the darkest track.</summary>
+/// <summary>The materials that the models share. A little warm glow keeps skin from going grey in the shade.</summary>
 public static class Finishes
 {
-    private static readonly Color Fill = new(0.04f, 0.04f, 0.05f);
+    private static readonly Color Fill = new(0.1f, 0.07f, 0.05f);
 
     public static Material Matt { get; } = new() { Shine = 0.08f, Glow = Fill };
 

@@ -8,7 +8,7 @@ namespace Cranksprint.Resources.Models.Player;
 /// <summary>The player's three bodies on one bicycle: the hands seen from the saddle, the whole rider, and the one a crash throws.</summary>
 internal static class PlayerBodies
 {
-    private const float CrashTorsoMass = 6f;
+    private const float CrashTorsoMass = 7f;
 
     private static readonly MeshCache<Bone> Bones = new((mesh, bone) => BodyParts.Draw(mesh, bone, Outfit.Player, Detail.Hero));
     private static readonly MeshCache<(BicycleDesign Bike, Color? Skin)> CloseHands = new((mesh, key) =>

@@ -8,7 +8,7 @@ public static class SaddleView
     public const float FieldOfView = 75f;
 
     /// <summary>Degrees that the bicycle leans for each degree of its bar.</summary>
-    public const float Lean = 1.5f;
+    public const float Lean = 1.1f;
 
     private const float Pitch = 14.5f;
     private const float FullLock = 12f;
@@ -26,11 +26,11 @@ public static class SaddleView
 
     public static Vector3 Position(BicycleDesign bike) => bike.Layout.Grip.Point - Rotation.Apply(GripsAsSeen);
 
-    /// <summary>Bar degrees for each metre of the sideways slide that takes back what the bicycle leans further than the camera.</summary>
+    /// <summary>Bar degrees for each metre of the sideways slide that keeps the bar under the leaning camera.</summary>
     public static float SlideLimit(BicycleDesign bike)
     {
         var barShift = bike.RightGrip.Y * MathF.Sin(FullLock * Lean * Scalar.ToRadians);
         var eyeShift = (Position(bike).Y - LeanAxisHeight) * MathF.Sin(FullLock * Scalar.ToRadians);
-        return FullLock / Math.Max(barShift - eyeShift - BarDrift, 0.001f);
+        return FullLock / (barShift - eyeShift - BarDrift);
     }
 }

@@ -8,13 +8,17 @@ public sealed class Ragdoll
     private const float LimbMass = 1.6f;
     private const float TightestBend = 140f;
 
+    /// <summary>A crash throws the spine between its own y and z. Turned so, that is high, and to one side of what was hit.</summary>
+    private static readonly Quaternion SpineAxes = Turn.Euler(-27f, 42f, 0f);
+
     private readonly List<(Bone Bone, SceneObject Piece)> _pieces = [];
 
     /// <param name="torsoMass">Against the limbs' fixed masses, this decides how much of a push on the torso the whole body keeps.</param>
     public Ragdoll(SceneObject parent, IReadOnlyList<PlacedBone> bones, float torsoMass)
     {
-        var torso = parent.Child(nameof(Bone.Torso), bones[0].Pose);
-        Torso = AddBody(torso, torsoMass);
+        var spine = parent.Child("Spine", bones[0].Pose with { Rotation = SpineAxes });
+        Torso = AddBody(spine, torsoMass);
+        var torso = spine.Child(nameof(Bone.Torso), new Pose(Vector3.Zero, SpineAxes.Inverse() * bones[0].Pose.Rotation));
         torso.Add(new BoxCollider { Center = new Vector3(0f, 0.2f, 0f), Size = new Vector3(0.36f, 0.58f, 0.25f) });
         _pieces.Add((Bone.Torso, torso));
         for (var i = 1; i < bones.Count; i++)
