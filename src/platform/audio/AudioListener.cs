@@ -8,21 +8,27 @@ public sealed class AudioListener
 
     private readonly List<Voice> _voices = [];
 
+    /// <summary>Only the world's thread changes the list, so only its changes and the mixing take the lock.</summary>
+    private readonly Lock _voicesLock = new();
+
     public event Action<Voice>? Started;
 
     public float Volume { get; set; } = 1f;
 
     public bool IsPaused { get; set; }
 
-    /// <summary>Writes the next samples of the whole mix, mono, at <see cref="AudioClip.SampleRate"/>.</summary>
+    /// <summary>
+    /// Writes the next samples of the whole mix, mono, at <see cref="AudioClip.SampleRate"/>. The sound device's own
+    /// thread may call it, so that the sound goes on through a late frame.
+    /// </summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
-        foreach (var voice in _voices)
+        lock (_voicesLock)
         {
-            if (!Holds(voice))
+            foreach (var voice in _voices)
             {
-                voice.MixInto(buffer, Volume);
+                voice.MixInto(buffer, Volume, Holds(voice));
             }
         }
 
@@ -38,7 +44,11 @@ public sealed class AudioListener
     internal Voice Start(AudioSource source, AudioClip clip, bool loops)
     {
         var voice = new Voice(source, clip, loops);
-        _voices.Add(voice);
+        lock (_voicesLock)
+        {
+            _voices.Add(voice);
+        }
+
         Started?.Invoke(voice);
         return voice;
     }
@@ -61,7 +71,10 @@ public sealed class AudioListener
             voice.Advance(Holds(voice) && voice.IsPlaying ? 0f : realSeconds);
         }
 
-        _voices.RemoveAll(static voice => voice.IsSpent);
+        lock (_voicesLock)
+        {
+            _voices.RemoveAll(static voice => voice.IsSpent);
+        }
     }
 
     private bool Holds(Voice voice) => IsPaused && !voice.Source.IgnoresListenerPause;

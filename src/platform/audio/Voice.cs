@@ -9,8 +9,10 @@ public sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     /// <summary>How long a finished voice stays, for a sound device that runs behind the frames.</summary>
     private const float LingerSeconds = 0.5f;
 
-    /// <summary>Volume changes are spread over about five milliseconds; a jump would click.</summary>
-    private const float GainEasing = 0.005f;
+    // A jump in volume would click. Loops take longer over it, so that one melts into the next.
+    private const float OneShotEasing = 1f / (0.005f * AudioClip.SampleRate);
+    private const float LoopEasing = 1f / (0.03f * AudioClip.SampleRate);
+    private const float Inaudible = 1e-4f;
 
     private float _elapsed;
     private float _sinceEnd;
@@ -34,21 +36,33 @@ public sealed class Voice(AudioSource source, AudioClip clip, bool loops)
         _elapsed += seconds * Source.Pitch;
     }
 
-    internal void MixInto(Span<float> buffer, float listenerVolume)
+    /// <summary>A held voice fades out, and then keeps its place.</summary>
+    internal void MixInto(Span<float> buffer, float listenerVolume, bool isHeld)
     {
-        var samples = Clip.Samples;
-        var target = _isStopped || Source.IsMuted ? 0f : listenerVolume * Source.Volume * (Source.Mixer?.Gain ?? 1f);
+        var isHalted = _isStopped || isHeld;
+        var target = isHalted || Source.IsMuted ? 0f : listenerVolume * Source.Volume * (Source.Mixer?.Gain ?? 1f);
         var gain = _gain ?? (loops ? 0f : target);
-        var pitch = Math.Max(Source.Pitch, 0f);
+        if (!Clip.IsRendered || (isHalted && gain == 0f))
+        {
+            return;
+        }
+
+        var samples = Clip.Render();
+        var easing = loops ? LoopEasing : OneShotEasing;
+        var pitch = Source.Pitch > 0f ? Source.Pitch : 0f;
         for (var i = 0; i < buffer.Length && _cursor < samples.Length; i++)
         {
             var index = (int)_cursor;
             var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
-            gain += (target - gain) * GainEasing;
+            gain += (target - gain) * easing;
             buffer[i] += float.Lerp(samples[index], next, (float)(_cursor - index)) * gain;
-            _cursor = loops ? (_cursor + pitch) % samples.Length : _cursor + pitch;
+            _cursor += pitch;
+            if (loops && _cursor >= samples.Length)
+            {
+                _cursor %= samples.Length;
+            }
         }
 
-        _gain = gain < 1e-6f && target == 0f ? 0f : gain;
+        _gain = gain < Inaudible && target == 0f ? 0f : gain;
     }
 }

@@ -1,5 +1,5 @@
-using Cranksprint.Platform.Audio;
 using Cranksprint.Platform.Services;
+using Cranksprint.Resources.Sounds;
 
 namespace Cranksprint.Resources.House;
 
@@ -15,7 +15,7 @@ public sealed class HouseContent : IHouseContent
 
     public IReadOnlyList<Texture> Posters => AllPosters;
 
-    public AudioClip Jingle => HouseJingle.Clip;
+    public AudioClip Jingle => Tunes.Jingle;
 
     public static void AddTo(Content content) => content.Add(IHouseContent.Path, () => new HouseContent());
 

@@ -1,8 +1,8 @@
-using Cranksprint.Platform.Audio;
+using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Platform.Services;
-using Cranksprint.Platform.Tweens;
 using Cranksprint.Resources.HiveUI.Kit;
 using Cranksprint.Resources.HiveUI.Loading;
+using Cranksprint.Resources.Sounds;
 
 namespace Cranksprint.Resources.House;
 
@@ -48,7 +48,7 @@ internal sealed class RewardedClip
         _ring = timer.Icon("ring", 104, tint: Theme.Gold);
         _ring.Fill = SpriteFill.Clockwise;
         _countdown = timer.Text(Theme.OnDark with { Size = 52f }, width: 70);
-        screen.Owner.Add(new AudioSource { Clip = HouseJingle.Clip, PlaysOnEnable = true, IgnoresListenerPause = true, Volume = 0.6f });
+        screen.Owner.Add(new AudioSource { Clip = Tunes.Jingle, PlaysOnEnable = true, IgnoresListenerPause = true, Volume = 0.6f });
     }
 
     public static HouseClip Build(Widget screen, HouseAd ad)

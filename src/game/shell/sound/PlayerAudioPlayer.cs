@@ -9,6 +9,8 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
 {
     /// <summary>The speed at which the loops reach their full volume.</summary>
     private const float MaxPlayerVelocity = 40f;
+    private const float StandingPitch = 0.7f;
+    private const float FullSpeedPitch = 1.3f;
 
     private float _maxVolumeGround = 1f;
     private float _maxVolumeBicycle = 1f;
@@ -36,6 +38,15 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
     {
         _maxVolumeGround = TryGetAudioSourceByType(SoundKind.Player_Ground, out var ground) ? ground.Volume : _maxVolumeGround;
         _maxVolumeBicycle = TryGetAudioSourceByType(SoundKind.Player_Bicycle, out var air) ? air.Volume : _maxVolumeBicycle;
+    }
+
+    protected override void OnFrame()
+    {
+        // A paused game takes no steps, so the loops would roll on at the last speed.
+        if (Time.Scale == 0f)
+        {
+            FollowSpeed(0f);
+        }
     }
 
     protected override void OnEnable()
@@ -68,8 +79,7 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
     {
         if (!_isPlayerDied)
         {
-            SetVolume(SoundKind.Player_Ground, e.Velocity / MaxPlayerVelocity * _maxVolumeGround);
-            SetVolume(SoundKind.Player_Bicycle, e.Velocity / MaxPlayerVelocity * _maxVolumeBicycle);
+            FollowSpeed(e.Velocity);
         }
     }
 
@@ -112,11 +122,18 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
         _isPlayerDied = true;
     }
 
-    private void SetVolume(SoundKind kind, float volume)
+    private void FollowSpeed(float velocity)
+    {
+        Tune(SoundKind.Player_Ground, velocity / MaxPlayerVelocity, _maxVolumeGround);
+        Tune(SoundKind.Player_Bicycle, velocity / MaxPlayerVelocity, _maxVolumeBicycle);
+    }
+
+    private void Tune(SoundKind kind, float pace, float maxVolume)
     {
         if (TryGetAudioSourceByType(kind, out var source))
         {
-            source.Volume = volume;
+            source.Volume = pace * maxVolume;
+            source.Pitch = Scalar.Lerp(StandingPitch, FullSpeedPitch, pace);
         }
     }
 }

@@ -1,10 +1,10 @@
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Shop;
-using Cranksprint.Gameplay.Shell.Sound;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Resources.Catalogues;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.HiveUI.Kit;
+using Cranksprint.Resources.Sounds;
 
 namespace Cranksprint.Resources.HiveUI.Shop;
 
@@ -91,7 +91,7 @@ internal static class CosmeticShopTemplate
             SelectedBackgroundName = "shop_cell_selected",
             LockedBackgroundName = "shop_cell_locked",
             UnlockEffectRef = WidgetEffects.AddUnlockSparkle(root, radius: 190f),
-            UnlockSoundRef = root.Add(new AudioSource { Clip = root.World.Content.Load<AudioClip>(AudioClipPath.upgrade) }),
+            UnlockSoundRef = root.Add(new AudioSource { Clip = Chimes.Unlock }),
         });
     }
 
