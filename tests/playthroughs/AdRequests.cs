@@ -1,0 +1,17 @@
+namespace Cranksprint.Tests.Playthroughs;
+
+/// <summary>The full-screen ads that the game asks the publisher for, from now on.</summary>
+public sealed class AdRequests
+{
+    private readonly List<string> _opened = [];
+
+    public AdRequests(Playtest game) => game.Services.Publisher.Called += (method, arguments) =>
+    {
+        if (method == "openAd")
+        {
+            _opened.Add($"{arguments[0]}");
+        }
+    };
+
+    public int Count(string place) => _opened.Count(opened => opened == place);
+}
