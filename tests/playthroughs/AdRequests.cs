@@ -1,3 +1,5 @@
+using Cranksprint.Playtesting;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 /// <summary>The full-screen ads that the game asks the publisher for, from now on.</summary>
@@ -7,7 +9,8 @@ public sealed class AdRequests
 
     public AdRequests(Playtest game) => game.Services.Publisher.Called += (method, arguments) =>
     {
-        if (method == "openAd")
+        // Interstitials are off by default, so the game gets no further with them than asking for leave.
+        if (method is "openAd" or "isAdBeOpenInLevel")
         {
             _opened.Add($"{arguments[0]}");
         }

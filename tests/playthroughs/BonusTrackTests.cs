@@ -1,3 +1,12 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Offline.Publisher;
+using Cranksprint.Playtesting;
+using Cranksprint.Resources.Tracks;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public sealed class BonusTrackTests

@@ -1,3 +1,11 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Offline.Publisher;
+using Cranksprint.Playtesting;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public sealed class CrashAndPauseTests

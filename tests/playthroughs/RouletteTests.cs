@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.RaceScreens.Roulette;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Offline.Publisher;
+using Cranksprint.Playtesting;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public sealed class RouletteTests

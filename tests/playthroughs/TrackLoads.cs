@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell.Loading;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 /// <summary>Counts the tracks that are loaded from now on.</summary>

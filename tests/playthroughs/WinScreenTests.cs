@@ -1,3 +1,14 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Pickups;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Offline.Publisher;
+using Cranksprint.Playtesting;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public sealed class WinScreenTests

@@ -3,6 +3,8 @@ using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Settings;
@@ -37,6 +39,20 @@ public static class Riding
             return ride.HasFinished
                 ? World.Require<IFinishCoinsSystem>().AmountCurrentLevel
                 : throw new PlaytestException($"The rider {(ride.HasCrashed ? "crashed" : "stalled")} at {ride.Rider.Progress:P0} of the track.");
+        }
+
+        /// <summary>Like <see cref="RideToFinish"/>, and on until the win screen is up, declining any gift on the way.</summary>
+        public int RideToResults()
+        {
+            var reward = game.RideToFinish();
+            game.WaitUntil(() => game.Shows<GiftView>() || game.Shows<DebreifingView>(), "the results");
+            if (game.Shows<GiftView>())
+            {
+                game.Tap<GiftView>(view => view.BtnNoThanks);
+            }
+
+            game.WaitFor<DebreifingView>();
+            return reward;
         }
 
         /// <inheritdoc cref="Ride.IntoObstacle"/>

@@ -1,3 +1,6 @@
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Win;
+
 namespace Cranksprint.Playtesting.Tours;
 
 /// <summary>The full meter, and the bonus track with a crash, a revive and its finish.</summary>

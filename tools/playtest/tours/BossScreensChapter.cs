@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.Shell.Screens;
+
 namespace Cranksprint.Playtesting.Tours;
 
 /// <summary>The boss's challenge, and the three ends of his race: crashed, beaten and won.</summary>

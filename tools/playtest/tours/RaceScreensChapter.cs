@@ -1,3 +1,14 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Pickups;
+using Cranksprint.Gameplay.Race.Rivals.Falls;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.RaceScreens.Roulette;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Shell.Remote;
+
 namespace Cranksprint.Playtesting.Tours;
 
 /// <summary>An ordinary race and its screens: the roulette, the pause panel, a crash, a gift, the win and the bonus meter.</summary>

@@ -26,7 +26,7 @@ public static class AbilitiesTemplate
     public static AbilitiesView Build(SceneObject root)
     {
         var screen = new ResultLayout(root, Theme.Orange, "dice");
-        screen.Spotlight(0f, Theme.Orange);
+        screen.Spotlight(0f, Theme.Violet);
         var cabinet = screen.Middle.Card(792, 540, color: Color.Hex(0x39436F));
         var reels = cabinet.Group("Reels", y: 22f);
         var addCoins = screen.Bottom.Button(Theme.Orange, y: ResultLayout.MainButtonY, icon: "video", width: 520, height: 148);

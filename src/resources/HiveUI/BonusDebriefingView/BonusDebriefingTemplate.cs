@@ -8,8 +8,8 @@ public static class BonusDebriefingTemplate
 {
     public static BonusDebreifingView Build(SceneObject root)
     {
-        var screen = new ResultLayout(root, Theme.Violet, "bonus_chest");
-        screen.Spotlight(-20f, Theme.Gold);
+        var screen = new ResultLayout(root, Theme.Orange, "bonus_chest");
+        screen.Spotlight(-20f, Theme.Violet);
         screen.OpeningConfetti();
         var card = screen.RewardCard("flag");
         var claim = screen.MainButton();

@@ -8,7 +8,7 @@ public static class BonusFailTemplate
 {
     public static BonusFailView Build(SceneObject root)
     {
-        var screen = new ResultLayout(root, Theme.Violet, "crashed_wheel", dimming: 0.45f);
+        var screen = new ResultLayout(root, Theme.Red, "crashed_wheel");
         var card = screen.RewardCard("flag");
         return root.Add(new BonusFailView
         {

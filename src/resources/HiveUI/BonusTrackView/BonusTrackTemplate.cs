@@ -14,7 +14,7 @@ public static class BonusTrackTemplate
 
     public static BonusTrackView Build(SceneObject root)
     {
-        var screen = new ResultLayout(root, Theme.Violet, "star", dimming: 0.7f);
+        var screen = new ResultLayout(root, Theme.Orange, "star".In(Theme.Gold));
         screen.Top.Text(Theme.Caption with { Size = 40f }, y: ResultLayout.SubtitleY).Localized("BonusTrackHint");
         screen.Spotlight(ChestY, Theme.Violet);
         var chest = screen.Middle.Image("bonus_chest_empty", ChestWidth, ChestHeight, y: ChestY);

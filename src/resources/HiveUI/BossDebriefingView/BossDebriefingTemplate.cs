@@ -15,9 +15,9 @@ public static class BossDebriefingTemplate
 
     public static BossDebriefingView Build(SceneObject root)
     {
-        var screen = new ResultLayout(root, Theme.Violet, "crown", dimming: 0.7f);
+        var screen = new ResultLayout(root, Theme.Orange, "crown");
         screen.Top.Text(Theme.Heading with { Size = 56f }, y: ResultLayout.SubtitleY).Localized(TextId.NewBicycleRV);
-        screen.Spotlight(-20f, Theme.Gold);
+        screen.Spotlight(-20f, Theme.Violet);
         var bicycle = screen.Middle.Model("Prize", StageSize, StageSize, y: -20f).Owner.Child("Bicycle");
         bicycle.Transform.LocalScale = new Vector3(StageSize);
         bicycle.Transform.LocalAngles = new Vector3(0f, 70f, 0f);

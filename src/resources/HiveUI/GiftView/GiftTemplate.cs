@@ -13,9 +13,9 @@ public static class GiftTemplate
 
     public static GiftView Build(SceneObject root)
     {
-        var screen = new ResultLayout(root, Theme.Orange, "star", dimming: 0.7f);
+        var screen = new ResultLayout(root, Theme.Orange, "star".In(Theme.Gold));
         screen.Title.Localized("GiftFound");
-        screen.Spotlight(0f, Theme.Gold);
+        screen.Spotlight(0f, Theme.Blue);
         var gift = screen.Middle.Model("Gift", StageSize, StageSize);
         gift.Owner.Add(new GiftAnimation { Speed = 6f, Amplitude = 7f, Axis = new Vector3(0f, 1.5f, 1f) });
         var box = gift.Owner.Child("Box");

@@ -41,10 +41,10 @@ public static class InGameTemplate
         boost.Pill(190, 80).Icon("bolt", 64, x: -54f, tint: Theme.Gold);
 
         var track = top.Text(Theme.Heading, width: 520).Pin(Side.Top, y: -215f);
-        var bonusReward = top.Coins(Theme.Prize with { Size = 68f }, width: 300).Pin(Side.Top, y: FirstRowY);
-        var gift = top.Group("Gift").Pin(Side.TopRight, -104f, -350f);
-        gift.Glow(210);
-        gift.Icon("gift", 112).Owner.Add(new GiftAnimation { Speed = 5f, Amplitude = 8f, Axis = Vector3.UnitZ });
+        var bonusReward = top.Coins(Theme.Prize with { Size = 64f }, width: 260).Pin(Side.Top, y: FirstRowY);
+        var gift = top.Group("Gift").Pin(Side.TopLeft, 226f, FirstRowY);
+        gift.Glow(170);
+        gift.Icon("gift", 96).Owner.Add(new GiftAnimation { Speed = 5f, Amplitude = 8f, Axis = Vector3.UnitZ });
 
         var (sounds, soundsIcon) = EdgeButton(top, "sound_on", row: 1);
         var (vibro, vibroIcon) = EdgeButton(top, "vibration_on", row: 2);
@@ -75,7 +75,7 @@ public static class InGameTemplate
             TrackWidget = track,
             TrackNumRef = new TrackLabel(track, "{0} {1}"),
             Gift = gift,
-            KnockCounter = KnockCounter(top.Group("Knocks").Pin(Side.Top).Group("Counter")),
+            KnockCounter = KnockCounter(top.Group("Knocks").Pin(Side.Top, y: -26f).Group("Counter")),
             BtnRestart = EdgeButton(top, "pause", row: 0).Button,
             ButtonSettings = EdgeButton(top, "gear", row: 0).Button,
             BtnSounds = sounds,

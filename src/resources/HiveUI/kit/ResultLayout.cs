@@ -23,18 +23,24 @@ public sealed class ResultLayout
     private const float RibbonY = -70f;
     private const int LesserButtonHeight = 128;
 
+    private readonly ColorBox _dimmer;
+
     /// <param name="root">The template's root object.</param>
     /// <param name="color">The ribbon's.</param>
-    /// <param name="emblem">A sprite that looks out from behind the ribbon.</param>
+    /// <param name="emblem">A sprite that looks out from behind the ribbon; without one the ribbon moves up.</param>
     /// <param name="dimming">How much the scene is darkened.</param>
-    public ResultLayout(SceneObject root, Color color, string emblem, float dimming = 0.6f)
+    public ResultLayout(SceneObject root, Color color, string? emblem, float dimming = 0.42f)
     {
         View = root.View(Depths.Screen);
-        View.Dimmer(dimming);
+        _dimmer = View.Dimmer(dimming);
         Middle = View.Group("Middle");
-        Top = View.TopPanel(600);
-        Top.Glow(460, y: RibbonY + 150f, color: Color.White with { A = 0.45f });
-        Top.Icon(emblem, 220, y: RibbonY + 172f);
+        Top = View.TopPanel(emblem is null ? 200 : 600);
+        if (emblem is not null)
+        {
+            Top.Glow(460, y: RibbonY + 150f, color: Color.White with { A = 0.45f });
+            Top.Icon(emblem, 220, y: RibbonY + 172f);
+        }
+
         Title = Top.Ribbon(color, RibbonY).Label;
         Bottom = View.BottomPanel(520);
     }
@@ -61,10 +67,12 @@ public sealed class ResultLayout
 
     public UIButtonTrigger Decline() => Bottom.TextButton(y: LesserButtonY);
 
-    /// <summary>Turning rays over a glow, for the middle of a screen that shows a prize.</summary>
+    /// <summary>For a screen that shows a prize: washes the scene out in a colour, and lights the middle with turning rays.</summary>
     public void Spotlight(float y, Color color)
     {
-        Middle.Rays(1000, y: y, color: color with { A = 0.55f });
-        Middle.Glow(760, y: y, color: Color.Lerp(color, Color.White, 0.5f) with { A = 0.6f });
+        _dimmer.Color = color.Shade(0.72f) with { A = 0.9f };
+        _dimmer.BottomColor = Color.Lerp(color.Shade(0.5f), Theme.Ink, 0.45f) with { A = 0.94f };
+        Middle.Glow(1100, y: y, color: color with { A = 0.9f });
+        Middle.Rays(1250, y: y, color: Color.White with { A = 0.5f });
     }
 }
