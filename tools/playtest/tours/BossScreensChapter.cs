@@ -9,11 +9,16 @@ namespace Cranksprint.Playtesting.Tours;
 /// <summary>The boss's challenge, and the three ends of his race: crashed, beaten and won.</summary>
 public sealed class BossScreensChapter : ITourChapter
 {
-    private const float BossHeadStart = 25f;
+    /// <summary>No offers of the scheduler's own, and three hours for the boss's.</summary>
+    private const string OfferCode = "9919900000000180";
+
+    /// <summary>The boss waits near the start, but not further on.</summary>
+    private const float DawdleFrom = 0.85f;
+    private const float DawdleSeconds = 25f;
 
     public void Visit(Tour tour)
     {
-        using var game = tour.Start(new PlaytestSetup { Level = 6, Coins = 640 });
+        using var game = tour.Start(new PlaytestSetup { Level = 6, Coins = 640, OfferCode = OfferCode });
         Menu.Screen<LobbyController>().Hide();
         BossSystem.Instance.ShopPromo();
         game.Run(3.5f);
@@ -25,9 +30,10 @@ public sealed class BossScreensChapter : ITourChapter
         tour.Snap("boss-2-crash");
         game.Tap<FailView>(view => view.ButtonRestart2);
 
-        game.WaitForTrack().StartRide();
+        var ride = game.WaitForTrack().StartRide();
+        ride.Until(() => ride.Rider.Progress > DawdleFrom);
         game.Release();
-        game.Run(BossHeadStart);
+        game.Run(DawdleSeconds);
         game.RideToFinish();
         game.WaitFor<BossDebriefingFailView>();
         tour.Snap("boss-3-lost");
