@@ -11,14 +11,14 @@ public static class PausePanel
         var view = root.View();
         view.Alpha = 0f;
         var cover = view.Dimmer(0.65f).Hidden();
-        var card = view.Card(680, 540, y: 40f);
-        card.Ribbon(Theme.Blue, y: 270f, width: 560, height: 156).Label.Localized("Paused");
+        var card = view.Card(660, 660, y: 40f);
+        card.Ribbon(Theme.Blue, y: 215f, height: 156).Label.Localized("Paused");
         return root.Add(new PauseView
         {
             CanvasGroup = view,
             DisableWidgetView = cover.Owner,
-            CancelBtn = card.Button(Theme.Primary, y: 50f, icon: "play", width: 560).Localized("Continue"),
-            PauseBtn = ResultLayout.LesserButton(card, Theme.Red, "home", y: -134f, width: 560).Localized("LeaveRace"),
+            CancelBtn = card.Button(Theme.Primary, y: -6f, icon: "play", width: 560).Localized("Continue"),
+            PauseBtn = ResultLayout.LesserButton(card, Theme.Red, "home", y: -194f, width: 560).Localized("LeaveRace"),
         });
     }
 }
