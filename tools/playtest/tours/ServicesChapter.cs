@@ -1,8 +1,11 @@
+using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Exit;
 using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Offline;
+using Cranksprint.Offline.Publisher;
 
 namespace Cranksprint.Playtesting.Tours;
 
@@ -31,7 +34,7 @@ public sealed class ServicesChapter : ITourChapter
 
         game.WaitUntil(() => !game.World.IsSuspended, "the clip to end");
         game.StartRide().For(1f);
-        game.Tap<InGameView>(view => view.RestartButton);
+        game.Tap<InGameView>(view => view.BtnRestart);
         game.WaitUntil(() => game.World.IsSuspended, "the interstitial");
         game.Press(Key.Escape);
         game.Run(2f);
