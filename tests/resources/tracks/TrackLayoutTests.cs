@@ -1,16 +1,14 @@
-using Cranksprint.Resources.Tracks;
 using Cranksprint.Resources.Tracks.Course;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
+using Cranksprint.Tests.Playthroughs.Tracks;
 
 namespace Cranksprint.Tests.Resources.Tracks;
 
 public sealed class TrackLayoutTests
 {
-    public static TheoryData<string> Tracks => [.. TrackCatalogue.Recipes.Select(recipe => recipe.Name)];
-
     [Theory]
-    [MemberData(nameof(Tracks))]
+    [ClassData(typeof(EveryTrack))]
     public void Rivals_stay_inside_the_walls_clear_of_everything_solid_and_cross_the_finish(string track)
     {
         const float HalfAHandlebar = 0.45f;
@@ -28,7 +26,7 @@ public sealed class TrackLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Tracks))]
+    [ClassData(typeof(EveryTrack))]
     public void The_racing_line_has_room_and_nearly_every_obstacle_of_the_recipe_finds_a_place(string track)
     {
         var layout = LayoutOf(track);
@@ -72,7 +70,7 @@ public sealed class TrackLayoutTests
 
     private static TrackLayout LayoutOf(string track)
     {
-        var recipe = TrackCatalogue.Recipes.Single(candidate => candidate.Name == track);
+        var recipe = EveryTrack.Recipe(track);
         return new TrackLayout(recipe, Atlas.LandscapeOf(recipe).Relief);
     }
 

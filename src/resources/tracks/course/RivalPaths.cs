@@ -19,7 +19,7 @@ public static class RivalPaths
     private const float ClearStart = 14f;
 
     /// <summary>How much longer than a flawless ride the leading rival takes.</summary>
-    private const float Grace = 1.13f;
+    private const float Grace = 1.16f;
 
     public static LevelPaths For(TrackLayout layout)
     {

@@ -30,7 +30,8 @@ public sealed class Planting(TrackLayout layout, Lattice side, PropChunks chunks
 
     public void Cover(Scatter scatter)
     {
-        foreach (var along in Places(scatter).Where(along => along > -70f && along < layout.Finish.End && !layout.IsInTunnel(along)))
+        var withinSight = Places(scatter).Where(along => along > -70f && along < layout.Finish.End);
+        foreach (var along in withinSight.Where(along => !layout.IsInTunnel(along) && !layout.Finish.IsPlateGround(along)))
         {
             Plant(chunks.OnTrail(along), scatter, layout.Ground.PointAt(layout.Beside(along, side.Side, scatter.Outward.Draw(_dice))));
         }

@@ -30,12 +30,13 @@ public readonly record struct Award(int Amount, bool IsReward = false)
 public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outline, float TextWidth)
 {
     private const float Border = 0.22f;
+    private const float WidestText = 9f;
 
     /// <summary>How far above a lying plate a rider still touches it.</summary>
     private const float Touch = 0.8f;
 
     /// <summary>A number on the ground is drawn out, like a road marking, since it is read at a low angle.</summary>
-    private const float GroundStretch = 2.8f;
+    private const float GroundStretch = 2.4f;
 
     // Unlit, so that the colours tell the values apart by day and by night.
     private static readonly Material Paint = Material.Unlit;
@@ -44,7 +45,7 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
     {
         var (x, y, cut) = (size.X / 2f, size.Y / 2f, 0.4f);
         Vector2[] outline = [new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y), new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y)];
-        return new Plate(award, new Pose(new Vector3(middle, 0f), Quaternion.Identity), outline, Math.Min(size.X * 0.84f, 11f));
+        return new Plate(award, new Pose(new Vector3(middle, 0f), Quaternion.Identity), outline, Math.Min(size.X * 0.8f, WidestText));
     }
 
     /// <summary>One of <paramref name="count"/> slices of a wheel.</summary>
@@ -58,7 +59,7 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
             award,
             new Pose(turn.Apply(new Vector3(middle, 0f)), turn),
             [-middle, .. arc.Select(corner => (new Vector2(corner.Sin, corner.Cos) * radius) - middle)],
-            radius * 3.6f / count);
+            Math.Min(radius * 3.6f / count, WidestText));
     }
 
     /// <summary>Upright, numbered on both sides, and knocked out of its frame by the rider.</summary>

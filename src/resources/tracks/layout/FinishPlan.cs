@@ -22,4 +22,7 @@ public readonly record struct FinishPlan(float Gate)
 
     /// <summary>The end of the run-out.</summary>
     public float End => Lip + 190f;
+
+    /// <summary>Whether plates may lie there.</summary>
+    public bool IsPlateGround(float along) => along > Field && along < Lip + 126f;
 }
