@@ -5,7 +5,9 @@ using Cranksprint.Resources.Models.Rivals;
 
 namespace Cranksprint.Resources.Models;
 
-/// <summary>The stage behind the boss lobby: at night, the boss rolls up between two rows of fire. It brings its own camera and sky.</summary>
+/// <summary>
+/// The stage behind the boss lobby: at night, the boss rolls up between two rows of fire. It brings its own camera and sky.
+/// </summary>
 public static class BossPromo
 {
     private const float RollDistance = 14f;
@@ -77,14 +79,17 @@ public static class BossPromo
         {
             using (mesh.At(foot))
             {
-                mesh.Lathe([new(0.28f, 0f), new(0.08f, 0.14f), new(0.08f, BrazierHeight - 0.2f), new(0.34f, BrazierHeight + 0.05f)], Swatches.Graphite)
+                mesh.Lathe(
+                    [new(0.28f, 0f), new(0.08f, 0.14f), new(0.08f, BrazierHeight - 0.2f), new(0.34f, BrazierHeight + 0.05f)],
+                    Swatches.Graphite)
                     .Disc(BrazierHeight + 0.04f, 0.33f, Swatches.Orange, sides: 8);
             }
         }
     }
 
     private static MeshBuilder Strip(this MeshBuilder mesh, Vector3 start, float left, float right, Color color) =>
-        mesh.Polygon([start.By(0f, 0f, left), start.By(CarpetTile, 0f, left), start.By(CarpetTile, 0f, right), start.By(0f, 0f, right)], color);
+        mesh.Polygon(
+            [start.By(0f, 0f, left), start.By(CarpetTile, 0f, left), start.By(CarpetTile, 0f, right), start.By(0f, 0f, right)], color);
 
     /// <summary>Turns the boss's wheels by the ground that it covers.</summary>
     private sealed class Rolling(IReadOnlyList<Transform> wheels) : Component

@@ -26,8 +26,10 @@ public sealed class ModelTests
     {
         for (var degrees = 0f; degrees < 360f; degrees += 30f)
         {
-            var right = Seating.Bones(bike, degrees).Where(placed => placed.Side > 0f).ToDictionary(placed => placed.Bone, placed => placed.Pose);
-            var handGap = Vector3.Distance(right[Bone.Forearm].Apply(Vector3.UnitZ * Skeleton.ForearmLength), bike.RightGrip + Skeleton.Wrist);
+            var right =
+                Seating.Bones(bike, degrees).Where(placed => placed.Side > 0f).ToDictionary(placed => placed.Bone, placed => placed.Pose);
+            var handGap =
+                Vector3.Distance(right[Bone.Forearm].Apply(Vector3.UnitZ * Skeleton.ForearmLength), bike.RightGrip + Skeleton.Wrist);
             var footGap = Vector3.Distance(right[Bone.Shin].Apply(Vector3.UnitZ * Skeleton.ShinLength), right[Bone.Shoe].Position);
             Assert.True(handGap < 0.01f && footGap < 0.01f, $"{bike.Id} at {degrees}°: hand {handGap} m and foot {footGap} m short");
         }
@@ -64,7 +66,8 @@ public sealed class ModelTests
     public void A_rival_gets_cheaper_with_distance(float distance, int mostTriangles)
     {
         using var test = new TestWorld();
-        foreach (var (vehicle, body) in Enum.GetValues<VehicleType>().SelectMany(_ => Enum.GetValues<BodyType>(), (vehicle, body) => (vehicle, body)))
+        var kinds = Enum.GetValues<VehicleType>().SelectMany(_ => Enum.GetValues<BodyType>(), (vehicle, body) => (vehicle, body));
+        foreach (var (vehicle, body) in kinds)
         {
             var rival = new SceneObject("Rival");
             RivalModels.Build(rival, vehicle, livery: 0).Skins?.SelectSkin(body);

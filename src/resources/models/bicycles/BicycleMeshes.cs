@@ -15,7 +15,8 @@ public sealed class BicycleMeshes
         Frame = Shapes.Later(mesh => DrawFrame(mesh, bike));
         Steering = Shapes.Later(mesh => DrawSteering(mesh, bike));
         FrontWheel = Shapes.Later(mesh => Wheels.Draw(mesh, bike.FrontWheel, bike.FrontRadius, bike));
-        RearWheel = Shapes.Later(mesh => DrawPair(mesh, bike.Layout.RearTrack, () => Wheels.Draw(mesh, bike.RearWheel, bike.RearRadius, bike)));
+        RearWheel = Shapes.Later(mesh =>
+            DrawPair(mesh, bike.Layout.RearTrack, () => Wheels.Draw(mesh, bike.RearWheel, bike.RearRadius, bike)));
         Cranks = Shapes.Later(mesh => Drivetrain.Cranks(mesh, bike));
         Whole = Shapes.Later(mesh => Assemble(mesh, bike));
     }

@@ -21,4 +21,5 @@ public readonly record struct Spot(float Z, float Y)
 /// <param name="FrontTrack">For a pair of front wheels, how far each stands from the middle.</param>
 /// <param name="RearTrack">The same for a pair of rear wheels.</param>
 public sealed record Layout(
-    Spot Front, Spot Rear, Spot Crank, Spot Saddle, Spot Head, Spot Grip, Drive Drive = Drive.Chain, float FrontTrack = 0f, float RearTrack = 0f);
+    Spot Front, Spot Rear, Spot Crank, Spot Saddle, Spot Head, Spot Grip,
+    Drive Drive = Drive.Chain, float FrontTrack = 0f, float RearTrack = 0f);

@@ -68,7 +68,8 @@ public static class BarFittings
                 .Disc(0f, radius * 0.92f, face, sides: 18);
             for (var i = 0; i < Marks; i++)
             {
-                using (mesh.At(Vector3.UnitY * 0.001f, Turn.About(Vector3.UnitY, NeedleTravel * ((i / (Marks - 1f)) - 0.5f)), new Vector3(radius)))
+                var degrees = NeedleTravel * ((i / (Marks - 1f)) - 0.5f);
+                using (mesh.At(Vector3.UnitY * 0.001f, Turn.About(Vector3.UnitY, degrees), new Vector3(radius)))
                 {
                     var color = i >= Marks - RedMarks ? Swatches.Red : marks;
                     mesh.Polygon([new(-0.04f, 0f, 0.55f), new(-0.05f, 0f, 0.78f), new(0.05f, 0f, 0.78f), new(0.04f, 0f, 0.55f)], color);

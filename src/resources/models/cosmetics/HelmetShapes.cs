@@ -24,7 +24,8 @@ public static class HelmetShapes
                 Paint(mesh, Shell with { Nape = 114f }, (_, side) => FromMiddle(side) == 0 ? Swatches.Paper : Swatches.Red);
                 break;
             case HelmetType.Aero:
-                Paint(mesh, Shell with { Tail = 0.19f }, (band, side) => band == 3 || FromMiddle(side) == 0 ? Swatches.Blue : Swatches.Paper);
+                Paint(
+                    mesh, Shell with { Tail = 0.19f }, (band, side) => band == 3 || FromMiddle(side) == 0 ? Swatches.Blue : Swatches.Paper);
                 break;
             case HelmetType.Aero2:
                 Paint(mesh, Shell with { Tail = 0.28f, Ear = 100f }, (_, side) => FromMiddle(side) == 1 ? Swatches.Paper : Swatches.Green);
@@ -33,7 +34,8 @@ public static class HelmetShapes
             case HelmetType.Aero3:
                 Paint(mesh, Shell with { Tail = 0.16f, Ear = 100f }, (band, _) => band == Bands - 1 ? Swatches.Teal : Swatches.Rubber);
                 Visor(mesh, Swatches.Gold);
-                mesh.Plate(Swatches.Teal, 0.016f, new(0f, 0.18f, 0.1f), new(0f, 0.3f, -0.08f), new(0f, 0.3f, -0.3f), new(0f, 0.11f, -0.17f));
+                mesh.Plate(
+                    Swatches.Teal, 0.016f, new(0f, 0.18f, 0.1f), new(0f, 0.3f, -0.08f), new(0f, 0.3f, -0.3f), new(0f, 0.11f, -0.17f));
                 break;
             case HelmetType.Extreme:
                 FullFace(mesh, Swatches.Orange, Swatches.Paper);
@@ -44,7 +46,14 @@ public static class HelmetShapes
                 Visor(mesh, Swatches.Glass);
                 for (var degrees = -80f; degrees <= 45f; degrees += 25f)
                 {
-                    mesh.Tube(Vector3.Zero.Around(0.195f, degrees), Vector3.Zero.Around(0.33f, degrees - 6f), 0.04f, Swatches.Pink, 0f, 6, caps: false);
+                    mesh.Tube(
+                        Vector3.Zero.Around(0.195f, degrees),
+                        Vector3.Zero.Around(0.33f, degrees - 6f),
+                        0.04f,
+                        Swatches.Pink,
+                        0f,
+                        6,
+                        caps: false);
                 }
 
                 break;
@@ -65,10 +74,15 @@ public static class HelmetShapes
     {
         var root = new Vector3(0f, height, 0.11f);
         new Sweep(8).Draw(
-            mesh, color, new(root, 0.14f, 0.022f), new(root.By(0.06f + (length / 2f), rise / 2f), 0.115f, 0.012f), new(root.By(0.06f + length, rise), 0.07f, 0.006f));
+            mesh,
+            color,
+            new(root, 0.14f, 0.022f),
+            new(root.By(0.06f + (length / 2f), rise / 2f), 0.115f, 0.012f),
+            new(root.By(0.06f + length, rise), 0.07f, 0.006f));
     }
 
-    private static void Visor(MeshBuilder mesh, Color color) => AroundFace(mesh, color, height: 0.035f, reach: 0.19f, halfHeight: 0.052f, thickness: 0.008f);
+    private static void Visor(MeshBuilder mesh, Color color) =>
+        AroundFace(mesh, color, height: 0.035f, reach: 0.19f, halfHeight: 0.052f, thickness: 0.008f);
 
     private static void FullFace(MeshBuilder mesh, Color color, Color stripe)
     {

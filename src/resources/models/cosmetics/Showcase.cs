@@ -20,7 +20,8 @@ public static class Showcase
     public static void AddItem(SceneObject owner, PresenteditemType item) => Add(owner, ItemLook.Of(item));
 
     /// <summary>It stands upright, so that it can be turned about the vertical.</summary>
-    public static void AddBicycle(SceneObject owner, CycleId id) => Add(owner, ItemLook.Of(id) with { Facing = ItemLook.SeenFrom(108f, 0f) });
+    public static void AddBicycle(SceneObject owner, CycleId id) =>
+        Add(owner, ItemLook.Of(id) with { Facing = ItemLook.SeenFrom(108f, 0f) });
 
     public static void AddGiftBox(SceneObject owner) => Add(owner, ItemLook.GiftBox);
 

@@ -25,7 +25,13 @@ public static class Trinkets
             if (i % 2 == 0)
             {
                 mesh.Ball(tip, new Vector3(0.02f), Swatches.Lamplight, sides: 5, rings: 3)
-                    .Ball((outward * 1.08f).By(0f, 0.05f), new Vector3(0.022f), i % 4 == 0 ? Swatches.Red : Swatches.Blue, 4, 2, smooth: false);
+                    .Ball(
+                        (outward * 1.08f).By(0f, 0.05f),
+                        new Vector3(0.022f),
+                        i % 4 == 0 ? Swatches.Red : Swatches.Blue,
+                        4,
+                        2,
+                        smooth: false);
             }
         }
 
@@ -35,7 +41,8 @@ public static class Trinkets
     private static void DrawGiftBox(MeshBuilder mesh)
     {
         var (body, lid) = (new Vector3(0f, -0.17f, 0f), new Vector3(0f, 0.16f, 0f));
-        mesh.Box(body, new Vector3(0.72f, 0.6f, 0.72f), Swatches.Violet).Box(lid, new Vector3(0.82f, 0.17f, 0.82f), Swatches.Violet.Shade(1.18f))
+        mesh.Box(body, new Vector3(0.72f, 0.6f, 0.72f), Swatches.Violet)
+            .Box(lid, new Vector3(0.82f, 0.17f, 0.82f), Swatches.Violet.Shade(1.18f))
             .Ball(lid.By(0f, 0.13f), new Vector3(0.085f), Swatches.Orange);
         for (var quarter = 0; quarter < 4; quarter++)
         {

@@ -87,7 +87,8 @@ public sealed class MeshPortrait
         {
             var normal = turn.Apply(mesh.Normals[i]);
             var glint = Highlight * MathF.Pow(Math.Max(Vector3.Dot(normal, Halfway), 0f), 16f);
-            shades[i] = (Channels(Color.Unpack(mesh.Colors[i])) * (Ambient + (Sunlight * Math.Max(Vector3.Dot(normal, ToSun), 0f)))) + new Vector3(glint);
+            var light = Ambient + (Sunlight * Math.Max(Vector3.Dot(normal, ToSun), 0f));
+            shades[i] = (Channels(Color.Unpack(mesh.Colors[i])) * light) + new Vector3(glint);
         }
 
         return shades;
@@ -101,7 +102,8 @@ public sealed class MeshPortrait
         var bounds = Bounds.Around(points);
         var margin = (_outline + Oversampling) * 2f;
         var scale = Math.Min((_width - margin) / bounds.Size.X, (_height - margin) / bounds.Size.Y);
-        return Array.ConvertAll(points, point => ((point - bounds.Center) * new Vector3(scale, -scale, 1f)) + new Vector3(_width / 2f, _height / 2f, 0f));
+        var middle = new Vector3(_width / 2f, _height / 2f, 0f);
+        return Array.ConvertAll(points, point => ((point - bounds.Center) * new Vector3(scale, -scale, 1f)) + middle);
     }
 
     private void Fill(Vector3[] points, Vector3[] shades, int a, int b, int c)
@@ -113,7 +115,8 @@ public sealed class MeshPortrait
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var at = new Vector3(x + 0.5f, y + 0.5f, 0f);
-                var weights = new Vector3(Area(at, points[b], points[c]), Area(points[a], at, points[c]), Area(points[a], points[b], at)) / area;
+                var weights =
+                    new Vector3(Area(at, points[b], points[c]), Area(points[a], at, points[c]), Area(points[a], points[b], at)) / area;
                 var depth = Vector3.Dot(weights, new Vector3(points[a].Z, points[b].Z, points[c].Z));
                 var pixel = (y * _width) + x;
                 if (weights is { X: >= 0f, Y: >= 0f, Z: >= 0f } && depth < _depths[pixel])

@@ -89,7 +89,8 @@ public static class Shapes
 
     /// <summary>A band over part of a wheel, by degrees from the top towards the front.</summary>
     public static MeshBuilder Arch(
-        this MeshBuilder mesh, Color color, Vector3 axle, float radius, float fromDegrees, float toDegrees, float halfWidth, float halfDepth)
+        this MeshBuilder mesh, Color color, Vector3 axle, float radius, float fromDegrees, float toDegrees,
+        float halfWidth, float halfDepth)
     {
         const float DegreesPerBand = 18f;
 
@@ -112,5 +113,6 @@ public static class Shapes
         return mesh.Build();
     }
 
-    private static Knot[] Knots(ReadOnlySpan<Vector3> points, float radius) => Array.ConvertAll(points.ToArray(), point => new Knot(point, radius));
+    private static Knot[] Knots(ReadOnlySpan<Vector3> points, float radius) =>
+        Array.ConvertAll(points.ToArray(), point => new Knot(point, radius));
 }

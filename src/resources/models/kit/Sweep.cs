@@ -35,7 +35,8 @@ public readonly record struct Sweep(int Sides, int Steps = 1, Ends Ends = Ends.B
         var across = Vector3.UnitX;
         for (var i = 0; i < line.Length; i++)
         {
-            var along = ((line[Math.Min(i + 1, line.Length - 1)].At - line[i].At).Unit() + (line[i].At - line[Math.Max(i - 1, 0)].At).Unit()).Unit();
+            var (before, after) = (line[Math.Max(i - 1, 0)].At, line[Math.Min(i + 1, line.Length - 1)].At);
+            var along = ((after - line[i].At).Unit() + (line[i].At - before).Unit()).Unit();
             across = Vectors.ProjectOnPlane(MathF.Abs(Vector3.Dot(across, along)) > 0.95f ? Vector3.UnitZ : across, along).Unit();
             var (u, v) = (across * line[i].Width, Vector3.Cross(along, across) * line[i].Depth);
             SetRing(rings, endRings + i, line[i].At, u, v);

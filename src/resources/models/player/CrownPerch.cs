@@ -20,7 +20,8 @@ internal sealed class CrownPerch : Component
     {
         var perch = parent.Child("Leader's crown");
         perch.SetActive(false);
-        perch.Add(new CrownPerch { Head = head, Stem = rig.Steered.Child("Crown perch", Handlebars.Middle(bike).By(0.06f, 0.12f)).Transform });
+        var stem = rig.Steered.Child("Crown perch", Handlebars.Middle(bike).By(0.06f, 0.12f));
+        perch.Add(new CrownPerch { Head = head, Stem = stem.Transform });
         var crown = perch.Child("Crown");
         crown.Show(Trinkets.Crown, Finishes.Gloss);
         crown.Add<Crown>();

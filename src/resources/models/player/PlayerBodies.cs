@@ -5,7 +5,9 @@ using Cranksprint.Resources.Models.Riders;
 
 namespace Cranksprint.Resources.Models.Player;
 
-/// <summary>The player's three bodies on one bicycle: the hands seen from the saddle, the whole rider, and the one a crash throws.</summary>
+/// <summary>
+/// The player's three bodies on one bicycle: the hands seen from the saddle, the whole rider, and the one a crash throws.
+/// </summary>
 internal static class PlayerBodies
 {
     private const float CrashTorsoMass = 7f;

@@ -2,7 +2,9 @@ using Cranksprint.Resources.Models.Bicycles;
 
 namespace Cranksprint.Resources.Models.Player;
 
-/// <summary>The race camera's place on a bicycle. It is measured from the grips, so the hands sit at the same spot on every model.</summary>
+/// <summary>
+/// The race camera's place on a bicycle. It is measured from the grips, so the hands sit at the same spot on every model.
+/// </summary>
 public static class SaddleView
 {
     public const float FieldOfView = 75f;

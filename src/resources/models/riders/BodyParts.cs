@@ -32,7 +32,12 @@ public static class BodyParts
                 if (detail == Detail.Near)
                 {
                     // Only the player's hands change gloves; a rival's can be part of the arm.
-                    mesh.Ball(Vector3.UnitZ * (Skeleton.ForearmLength + 0.05f), new Vector3(0.06f, 0.055f, 0.075f), outfit.Skin, sides: 4, rings: 3);
+                    mesh.Ball(
+                        Vector3.UnitZ * (Skeleton.ForearmLength + 0.05f),
+                        new Vector3(0.06f, 0.055f, 0.075f),
+                        outfit.Skin,
+                        sides: 4,
+                        rings: 3);
                 }
 
                 break;
@@ -66,7 +71,8 @@ public static class BodyParts
             Detail.Near => isFromTorso ? new Sweep(5) : new Sweep(4, Ends: Ends.Open),
             _ => new Sweep(3, Ends: Ends.Open),
         };
-        sweep.Draw(mesh, (band, _) => band == 0 ? color : end ?? color, end is null || detail > Detail.Near ? [root, tip] : [root, hem, tip]);
+        sweep.Draw(
+            mesh, (band, _) => band == 0 ? color : end ?? color, end is null || detail > Detail.Near ? [root, tip] : [root, hem, tip]);
     }
 
     private static void Torso(MeshBuilder mesh, Outfit outfit, Detail detail)
@@ -77,11 +83,16 @@ public static class BodyParts
             case Detail.Hero or Detail.Near:
                 Color[] bands = [outfit.Trousers, outfit.Shirt, outfit.Stripe, outfit.Shirt];
                 new Sweep(detail == Detail.Hero ? 10 : 6, Ends: Ends.Round)
-                    .Draw(mesh, (band, _) => bands[band], seat, belt, Level(0.23f, 0.172f, 0.128f), Level(0.295f, 0.184f, 0.13f), shoulders);
+                    .Draw(
+                        mesh, (band, _) => bands[band], seat, belt, Level(0.23f, 0.172f, 0.128f), Level(0.295f, 0.184f, 0.13f), shoulders);
                 break;
             case Detail.Middle:
                 new Sweep(5).Draw(
-                    mesh, (band, _) => band == 0 ? outfit.Trousers : outfit.Shirt, Level(-0.09f, 0.13f, 0.09f), belt, Level(0.46f, 0.18f, 0.11f));
+                    mesh,
+                    (band, _) => band == 0 ? outfit.Trousers : outfit.Shirt,
+                    Level(-0.09f, 0.13f, 0.09f),
+                    belt,
+                    Level(0.46f, 0.18f, 0.11f));
                 break;
             default:
                 new Sweep(4, Ends: Ends.Open).Draw(mesh, outfit.Shirt, Level(-0.05f, 0.14f, 0.1f), Level(0.47f, 0.2f, 0.11f));
@@ -96,7 +107,9 @@ public static class BodyParts
 
         if (outfit.HasBackpack && detail <= Detail.Near)
         {
-            new Sweep(4).Draw(mesh, outfit.Stripe, new Knot(new(0f, 0.13f, -0.16f), 0.115f, 0.06f), new Knot(new(0f, 0.39f, -0.15f), 0.095f, 0.04f));
+            new Sweep(4)
+                .Draw(
+                    mesh, outfit.Stripe, new Knot(new(0f, 0.13f, -0.16f), 0.115f, 0.06f), new Knot(new(0f, 0.39f, -0.15f), 0.095f, 0.04f));
         }
 
         static Knot Level(float height, float width, float depth) => new(Vector3.UnitY * height, width, depth);

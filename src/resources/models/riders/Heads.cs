@@ -86,14 +86,19 @@ public static class Heads
             case Headwear.Sweatband:
                 (hair with { Brow = 70f }).Draw(mesh, (band, _) => band == bands - 1 ? outfit.Shirt : top);
                 new Sweep(4, Ends: Ends.Open).Draw(
-                    mesh, top, new Knot(new(0f, 0.1f, -0.13f), 0.02f), new Knot(new(0f, 0.08f, -0.26f), 0.055f), new Knot(new(0f, -0.14f, -0.3f), 0f));
+                    mesh,
+                    top,
+                    new Knot(new(0f, 0.1f, -0.13f), 0.02f),
+                    new Knot(new(0f, 0.08f, -0.26f), 0.055f),
+                    new Knot(new(0f, -0.14f, -0.3f), 0f));
                 break;
             case Headwear.BackwardsCap:
                 (hair with { Brow = 64f }).Draw(mesh, (band, side) => band >= bands - 1 && side != 0 ? outfit.Hair : top);
                 new Sweep(4).Draw(mesh, top, new Knot(new(0f, 0.04f, -0.12f), 0.11f, 0.012f), new Knot(new(0f, 0f, -0.3f), 0.08f, 0.008f));
                 break;
             case Headwear.Helmet:
-                (helmet with { Sides = sides + 1, Tail = 0.04f }).Draw(mesh, (_, side) => side % ((sides + 1) / 2) == 0 ? Swatches.Paper : top);
+                (helmet with { Sides = sides + 1, Tail = 0.04f })
+                    .Draw(mesh, (_, side) => side % ((sides + 1) / 2) == 0 ? Swatches.Paper : top);
                 break;
             case Headwear.Horns:
                 helmet.Draw(mesh, (band, _) => band >= bands - 1 ? outfit.Stripe : top);
@@ -104,5 +109,9 @@ public static class Heads
 
     /// <summary>The right one of a pair of horns on a helmet.</summary>
     public static void Horn(MeshBuilder mesh, Color color) => new Sweep(6, Steps: 2, Ends.Open).Draw(
-        mesh, color, new Knot(new(0.13f, 0.1f, 0f), 0.05f), new Knot(new(0.25f, 0.17f, 0.01f), 0.036f), new Knot(new(0.26f, 0.32f, 0.04f), 0f));
+        mesh,
+        color,
+        new Knot(new(0.13f, 0.1f, 0f), 0.05f),
+        new Knot(new(0.25f, 0.17f, 0.01f), 0.036f),
+        new Knot(new(0.26f, 0.32f, 0.04f), 0f));
 }

@@ -38,7 +38,8 @@ public sealed class Ragdoll
     private static void AddLimb(SceneObject piece, float length, float radius)
     {
         AddBody(piece, LimbMass);
-        piece.Add(new BoxCollider { Center = Vector3.UnitZ * (length / 2f), Size = new Vector3(radius * 2f, radius * 2f, length + radius) });
+        piece.Add(
+            new BoxCollider { Center = Vector3.UnitZ * (length / 2f), Size = new Vector3(radius * 2f, radius * 2f, length + radius) });
     }
 
     /// <summary>A bone comes straight after the one that it hangs from, unless that is the torso.</summary>

@@ -22,7 +22,8 @@ public sealed class RivalLook : Component
 
     public static int LiveryCount => Liveries.Length;
 
-    public static Outfit Boss { get; } = new(Color.Hex(0xE8B08A), Swatches.Ink, Color.Hex(0xC81E3A), Swatches.Gold, Swatches.Rubber, Swatches.Graphite)
+    public static Outfit Boss { get; } = new(
+        Color.Hex(0xE8B08A), Swatches.Ink, Color.Hex(0xC81E3A), Swatches.Gold, Swatches.Rubber, Swatches.Graphite)
     {
         Headwear = Headwear.Horns,
         HasLongTrousers = true,
@@ -60,7 +61,10 @@ public sealed class RivalLook : Component
             {
                 Headwear = Headwear.Sweatband,
             },
-            _ => new Outfit(Color.Hex(0xEDAE80), Swatches.Leather, shirt, stripe, Swatches.Ink, Swatches.Paper) { Headwear = Headwear.Helmet },
+            _ => new Outfit(Color.Hex(0xEDAE80), Swatches.Leather, shirt, stripe, Swatches.Ink, Swatches.Paper)
+            {
+                Headwear = Headwear.Helmet,
+            },
         };
     }
 }

@@ -23,8 +23,11 @@ public static class RivalMeshes
     public static MeshCache<(VehicleType Vehicle, BodyType Body, int Livery, Detail Detail)> Bodies { get; } =
         new((mesh, key) => DrawBody(mesh, RivalLook.Measures(key.Vehicle), RivalLook.Dress(key.Body, key.Livery), key.Detail));
 
-    public static MeshCache<(VehicleType Vehicle, BodyType Body, int Stroke, Detail Detail)> Legs { get; } = new((mesh, key) => mesh.DrawBones(
-        Seating.Bones(RivalLook.Measures(key.Vehicle), 360f * key.Stroke / Strokes).Where(IsLeg), RivalLook.Dress(key.Body, 0), key.Detail));
+    public static MeshCache<(VehicleType Vehicle, BodyType Body, int Stroke, Detail Detail)> Legs { get; } = new((mesh, key) =>
+    {
+        var legs = Seating.Bones(RivalLook.Measures(key.Vehicle), 360f * key.Stroke / Strokes).Where(IsLeg);
+        mesh.DrawBones(legs, RivalLook.Dress(key.Body, livery: 0), key.Detail);
+    });
 
     public static MeshCache<(VehicleType Vehicle, int Livery)> LooseBicycles { get; } = new((mesh, key) =>
     {
@@ -64,17 +67,25 @@ public static class RivalMeshes
 
         var (front, rear) = (bike.FrontAxle with { X = 0.07f }, bike.RearAxle with { X = 0.075f });
         mesh.Wire(paint, TubeRadius, bike.SeatLug, bike.Head).Wire(Swatches.Chrome, 0.018f, bike.Crown, bar)
-            .BothSides(() => mesh.Wire(paint, 0.018f, bike.Crown, front).Wire(paint, 0.018f, bike.SeatLug, rear).Wire(paint, 0.018f, rear, bike.Crank));
-        new Sweep(4).Draw(mesh, Swatches.Ink, new Knot(bike.Saddle.By(-0.15f, -0.03f), 0.09f, 0.03f), new Knot(bike.Saddle.By(0.13f, -0.03f), 0.025f));
+            .BothSides(() => mesh
+                .Wire(paint, 0.018f, bike.Crown, front)
+                .Wire(paint, 0.018f, bike.SeatLug, rear)
+                .Wire(paint, 0.018f, rear, bike.Crank));
+        new Sweep(4)
+            .Draw(
+                mesh,
+                Swatches.Ink,
+                new Knot(bike.Saddle.By(-0.15f, -0.03f), 0.09f, 0.03f),
+                new Knot(bike.Saddle.By(0.13f, -0.03f), 0.025f));
     }
 
     private static void DrawWheel(MeshBuilder mesh, float radius, Detail detail)
     {
         const int Spokes = 3;
 
-        var (segments, inner) = (detail == Detail.Near ? 10 : 7, radius - 0.1f);
+        var (segments, inner, wall) = (detail == Detail.Near ? 10 : 7, radius - 0.1f, radius - 0.03f);
         Vector2[] section = detail == Detail.Near
-            ? [new(0f, inner), new(-TyreHalfWidth, radius - 0.03f), new(0f, radius + 0.01f), new(TyreHalfWidth, radius - 0.03f), new(0f, inner)]
+            ? [new(0f, inner), new(-TyreHalfWidth, wall), new(0f, radius + 0.01f), new(TyreHalfWidth, wall), new(0f, inner)]
             : [new(0f, inner), new(-TyreHalfWidth, radius), new(TyreHalfWidth, radius), new(0f, inner)];
         var rings = new Vector3[section.Length, segments];
         for (var i = 0; i < rings.Length; i++)

@@ -9,9 +9,12 @@ namespace Cranksprint.Resources.Models.Rivals;
 /// <summary>The objects of a riding rival. The vehicle and the body both stand on the ground at the root's origin, facing +z.</summary>
 /// <param name="Wheels">Each turns about its own x axis.</param>
 /// <param name="Skins">None on the boss.</param>
-public sealed record RivalRig(SceneObject Vehicle, IReadOnlyList<Transform> Wheels, Transform Body, Transform Center, BodySkinSelector? Skins);
+public sealed record RivalRig(
+    SceneObject Vehicle, IReadOnlyList<Transform> Wheels, Transform Body, Transform Center, BodySkinSelector? Skins);
 
-/// <summary>Builds the look of the rivals and the boss. A track has hundreds of rivals, so they are few objects and share all their meshes.</summary>
+/// <summary>
+/// Builds the look of the rivals and the boss. A track has hundreds of rivals, so they are few objects and share all their meshes.
+/// </summary>
 public static class RivalModels
 {
     /// <summary>Metres from the ground to the top of a rival's head, about.</summary>

@@ -50,7 +50,8 @@ public static class ThrownModels
 
     private sealed class VehicleDouble(MeshRenderer renderer) : Component, IStandIn
     {
-        public void Resemble(INewEnemy rival) => renderer.Mesh = RivalMeshes.LooseBicycles[(rival.VehicleType, RivalLook.LiveryOf(rival))].Value;
+        public void Resemble(INewEnemy rival) =>
+            renderer.Mesh = RivalMeshes.LooseBicycles[(rival.VehicleType, RivalLook.LiveryOf(rival))].Value;
     }
 
     private sealed class RiderDouble(Dictionary<BodyType, (Bone Bone, MeshRenderer Renderer)[]> skins) : Component, IStandIn

@@ -22,8 +22,14 @@ internal static class CarnivalFrames
             .BothSides(() =>
             {
                 Eye(mesh, gills.By(0.12f, 0.06f, 0.072f));
-                mesh.Beam(bike.Paint, new(gills.By(-0.04f, -0.06f, 0.08f), 0.06f, 0.012f), new(gills.By(-0.15f, -0.17f, 0.23f), 0.01f, 0.004f))
-                    .Wire(Swatches.Red, 0.01f, gills.By(0.02f, -0.02f, 0.115f), gills.By(0.11f, -0.04f, 0.08f), gills.By(0.21f, -0.02f, 0.04f));
+                mesh.Beam(
+                    bike.Paint, new(gills.By(-0.04f, -0.06f, 0.08f), 0.06f, 0.012f), new(gills.By(-0.15f, -0.17f, 0.23f), 0.01f, 0.004f))
+                    .Wire(
+                        Swatches.Red,
+                        0.01f,
+                        gills.By(0.02f, -0.02f, 0.115f),
+                        gills.By(0.11f, -0.04f, 0.08f),
+                        gills.By(0.21f, -0.02f, 0.04f));
             });
         Undercarriage(mesh, bike, back);
     }
@@ -40,7 +46,14 @@ internal static class CarnivalFrames
             .BothSides(() =>
             {
                 Eye(mesh, poll.By(0.04f, 0.012f, 0.054f));
-                mesh.Tube(poll.By(-0.02f, 0.04f, 0.04f), poll.By(-0.04f, 0.14f, 0.065f), 0.026f, bike.Paint, endRadius: 0f, sides: 5, caps: false);
+                mesh.Tube(
+                    poll.By(-0.02f, 0.04f, 0.04f),
+                    poll.By(-0.04f, 0.14f, 0.065f),
+                    0.026f,
+                    bike.Paint,
+                    endRadius: 0f,
+                    sides: 5,
+                    caps: false);
             });
         for (var i = 0; i < 3; i++)
         {
@@ -86,7 +99,8 @@ internal static class CarnivalFrames
         mesh.Pipe(bike.Trim, 0.022f, bike.Crank, bike.Crown);
     }
 
-    private static void Eye(MeshBuilder mesh, Vector3 at) => mesh.Bead(Color.White, at, 0.028f).Bead(Swatches.Ink, at.By(0.006f, 0.003f, 0.017f), 0.017f);
+    private static void Eye(MeshBuilder mesh, Vector3 at) =>
+        mesh.Bead(Color.White, at, 0.028f).Bead(Swatches.Ink, at.By(0.006f, 0.003f, 0.017f), 0.017f);
 
     /// <summary>Hangs the cranks and the rear wheel from a point inside the body.</summary>
     private static void Undercarriage(MeshBuilder mesh, BicycleDesign bike, Vector3 from) =>

@@ -38,7 +38,11 @@ public static class Extras
                 mesh.Arch(bike.Trim, axle, radius + 0.022f, -100f, 12f, half, 0.014f);
                 break;
             case Extra.DirtGuards:
-                mesh.Beam(bike.Paint, new(bike.Crown.By(-0.12f, -0.09f), half, 0.008f), new(bike.Crown.By(0.08f, -0.01f), half + 0.01f, 0.016f), new(bike.Crown.By(0.3f, 0.01f), half * 0.6f, 0.006f));
+                mesh.Beam(
+                    bike.Paint,
+                    new(bike.Crown.By(-0.12f, -0.09f), half, 0.008f),
+                    new(bike.Crown.By(0.08f, -0.01f), half + 0.01f, 0.016f),
+                    new(bike.Crown.By(0.3f, 0.01f), half * 0.6f, 0.006f));
                 break;
             case Extra.Lamp:
                 mesh.Hull(Swatches.Chrome, new Knot(nose.By(-0.02f, 0f), 0.028f), new Knot(nose.By(0.04f, 0f), 0.054f))
@@ -50,13 +54,23 @@ public static class Extras
             case Extra.NumberPlate:
                 using (mesh.At(Handlebars.Middle(bike).By(0.05f, -0.085f), Turn.Euler(0f, 90f, 0f)))
                 {
-                    mesh.Plate(Swatches.Paper, 0.008f, new(0f, 0.07f, -0.1f), new(0f, 0.07f, 0.1f), new(0f, -0.08f, 0.07f), new(0f, -0.08f, -0.07f))
+                    mesh.Plate(
+                        Swatches.Paper,
+                        0.008f,
+                        new(0f, 0.07f, -0.1f),
+                        new(0f, 0.07f, 0.1f),
+                        new(0f, -0.08f, 0.07f),
+                        new(0f, -0.08f, -0.07f))
                         .Drum(bike.Paint, Vector3.Zero, 0.042f, 0.011f);
                 }
 
                 break;
             case Extra.Fairing:
-                mesh.Beam(bike.Paint, new(nose.By(-0.06f, 0.01f), 0.125f, 0.085f), new(nose.By(0.08f, -0.02f), 0.1f, 0.07f), new(nose.By(0.21f, -0.08f), 0.03f, 0.015f))
+                mesh.Beam(
+                    bike.Paint,
+                    new(nose.By(-0.06f, 0.01f), 0.125f, 0.085f),
+                    new(nose.By(0.08f, -0.02f), 0.1f, 0.07f),
+                    new(nose.By(0.21f, -0.08f), 0.03f, 0.015f))
                     .Beam(Swatches.Glass, new(nose.By(-0.03f, 0.15f), 0.055f, 0.004f), new(nose.By(0.09f, 0.04f), 0.075f, 0.008f))
                     .BothSides(() => mesh.Bead(Swatches.Lamplight, nose.By(0.12f, -0.03f, 0.058f), 0.032f));
                 break;
@@ -77,21 +91,33 @@ public static class Extras
         switch (extra)
         {
             case Extra.Mudguards:
-                mesh.BothSides(() => mesh.Arch(bike.Trim, axle with { X = bike.Layout.RearTrack }, radius + 0.022f, -95f, 70f, half, 0.014f), bike.Layout.RearTrack > 0f);
+                var hub = axle with { X = bike.Layout.RearTrack };
+                mesh.BothSides(() => mesh.Arch(bike.Trim, hub, radius + 0.022f, -95f, 70f, half, 0.014f), isPair: hub.X > 0f);
                 break;
             case Extra.DirtGuards:
-                mesh.Beam(bike.Paint, new(deck.By(-0.2f, 0.12f), half * 0.7f, 0.006f), new(deck.By(0.1f, 0.06f), half + 0.01f, 0.014f), new(bike.SeatLug, 0.02f, 0.01f));
+                mesh.Beam(
+                    bike.Paint,
+                    new(deck.By(-0.2f, 0.12f), half * 0.7f, 0.006f),
+                    new(deck.By(0.1f, 0.06f), half + 0.01f, 0.014f),
+                    new(bike.SeatLug, 0.02f, 0.01f));
                 break;
             case Extra.Pegs:
                 mesh.Drum(Swatches.Chrome, axle, 0.024f, 0.17f, sides: 6);
                 break;
             case Extra.Rack:
                 mesh.Box(deck, new Vector3(0.15f, 0.02f, 0.36f), Swatches.Steel)
-                    .BothSides(() => mesh.Wire(Swatches.Steel, 0.007f, deck.By(-0.15f, 0f, 0.07f), axle with { X = 0.07f }, deck.By(0.12f, 0f, 0.07f)));
+                    .BothSides(() => mesh
+                        .Wire(Swatches.Steel, 0.007f, deck.By(-0.15f, 0f, 0.07f), axle with { X = 0.07f }, deck.By(0.12f, 0f, 0.07f)));
                 break;
             case Extra.Panniers:
                 mesh.BothSides(() => mesh
-                    .Plate(bike.Seat, 0.05f, deck.By(-0.18f, 0.03f, 0.12f), deck.By(0.15f, 0.03f, 0.12f), deck.By(0.1f, -0.28f, 0.12f), deck.By(-0.15f, -0.28f, 0.12f))
+                    .Plate(
+                        bike.Seat,
+                        0.05f,
+                        deck.By(-0.18f, 0.03f, 0.12f),
+                        deck.By(0.15f, 0.03f, 0.12f),
+                        deck.By(0.1f, -0.28f, 0.12f),
+                        deck.By(-0.15f, -0.28f, 0.12f))
                     .Box(deck.By(-0.02f, -0.08f, 0.17f), new Vector3(0.012f, 0.14f, 0.04f), Swatches.Gold));
                 break;
             case Extra.Crate:
@@ -99,17 +125,25 @@ public static class Extras
                 mesh.Drum(Swatches.Steel, axle, 0.018f, bike.Layout.RearTrack, sides: 6);
                 break;
             case Extra.Bottle:
-                var (foot, cap) = (bike.Crank.Toward(bike.Crown, 0.26f).By(-0.055f, 0.05f), bike.Crank.Toward(bike.Crown, 0.5f).By(-0.055f, 0.05f));
+                var (foot, cap) =
+                    (bike.Crank.Toward(bike.Crown, 0.26f).By(-0.055f, 0.05f), bike.Crank.Toward(bike.Crown, 0.5f).By(-0.055f, 0.05f));
                 mesh.Pipe(Swatches.Paper, 0.035f, foot, cap).Pipe(Swatches.Blue, 0.019f, cap, foot.Toward(cap, 1.25f));
                 break;
             case Extra.Pennant:
                 var top = axle.By(-0.25f, 1.25f, -0.08f);
-                mesh.Wire(Swatches.Paper, 0.007f, axle with { X = -0.08f }, top).Plate(bike.Trim, 0.006f, top, top.By(-0.26f, -0.12f), top.By(0.035f, -0.18f));
+                mesh.Wire(Swatches.Paper, 0.007f, axle with { X = -0.08f }, top)
+                    .Plate(bike.Trim, 0.006f, top, top.By(-0.26f, -0.12f), top.By(0.035f, -0.18f));
                 break;
             case Extra.Backrest:
                 var rest = bike.Saddle.By(-0.42f, 0.32f);
                 mesh.Hull(bike.Seat, new Knot(rest.By(0.04f, -0.12f), 0.06f, 0.025f), new Knot(rest, 0.06f, 0.025f))
-                    .BothSides(() => mesh.Wire(Swatches.Chrome, 0.009f, axle with { X = half + 0.02f }, rest.By(0.08f, -0.3f, half), rest.By(-0.02f, 0f, 0.04f)));
+                    .BothSides(() => mesh
+                        .Wire(
+                            Swatches.Chrome,
+                            0.009f,
+                            axle with { X = half + 0.02f },
+                            rest.By(0.08f, -0.3f, half),
+                            rest.By(-0.02f, 0f, 0.04f)));
                 break;
             case Extra.Wings:
                 mesh.BothSides(() => Wing(mesh, bike));
@@ -125,7 +159,8 @@ public static class Extras
                 break;
             case Extra.Balloon:
                 var knot = axle.By(-0.16f, 1.05f, 0.08f);
-                mesh.Wire(Swatches.Paper, 0.004f, axle with { X = 0.08f }, knot).Ball(knot.By(-0.02f, 0.15f), new(0.13f, 0.16f, 0.13f), Swatches.Red);
+                mesh.Wire(Swatches.Paper, 0.004f, axle with { X = 0.08f }, knot)
+                    .Ball(knot.By(-0.02f, 0.15f), new(0.13f, 0.16f, 0.13f), Swatches.Red);
                 break;
         }
     }
@@ -133,7 +168,8 @@ public static class Extras
     /// <summary>A wicker tub full of fruit, standing on <paramref name="foot"/>.</summary>
     private static void Tub(MeshBuilder mesh, Vector3 foot, Vector3 size, Color color)
     {
-        var weave = Enumerable.Range(0, 4).Select(row => new Knot(foot.By(0f, size.Y * row / 3f), size.X * (0.82f + (row * 0.06f)), size.Z * (0.82f + (row * 0.06f))));
+        var weave = Enumerable.Range(0, 4)
+            .Select(row => new Knot(foot.By(0f, size.Y * row / 3f), size.X * (0.82f + (row * 0.06f)), size.Z * (0.82f + (row * 0.06f))));
         new Sweep(8, IsFaceted: true).Draw(mesh, (band, side) => (band + side) % 2 == 0 ? color : color.Shade(0.85f), [.. weave]);
         var top = foot.By(0f, size.Y + 0.01f);
         mesh.Bead(Swatches.Red, top.By(0f, 0f, -size.X * 0.48f), size.X * 0.34f)
@@ -149,7 +185,8 @@ public static class Extras
             using (mesh.At(bike.Saddle.By(-0.1f, -0.12f, 0.04f), Turn.Euler(48f - (feather * 19f), -28f, 0f)))
             {
                 var color = feather % 2 == 0 ? Swatches.Paper : bike.Trim;
-                mesh.Plate(color, 0.012f, Vector3.Zero, new(0f, 0.07f, -length * 0.7f), new(0f, 0.03f, -length), new(0f, -0.06f, -length * 0.65f));
+                mesh.Plate(
+                    color, 0.012f, Vector3.Zero, new(0f, 0.07f, -length * 0.7f), new(0f, 0.03f, -length), new(0f, -0.06f, -length * 0.65f));
             }
         }
     }

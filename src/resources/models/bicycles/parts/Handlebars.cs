@@ -52,7 +52,8 @@ public static class Handlebars
             {
                 case BarStyle.Tall:
                     var shoulder = mount.By(0f, 0f, 0.012f);
-                    mesh.Pipe(Swatches.Chrome, Radius, collar, collar.By(0f, 0.015f, 0.055f), shoulder, inner.By(0f, -0.004f, -0.025f), inner)
+                    mesh.Pipe(
+                        Swatches.Chrome, Radius, collar, collar.By(0f, 0.015f, 0.055f), shoulder, inner.By(0f, -0.004f, -0.025f), inner)
                         .Wire(Swatches.Chrome, 0.008f, middle, shoulder)
                         .Pipe(bike.Trim, 0.022f, middle, middle.By(0f, 0f, 0.06f));
                     break;
@@ -72,7 +73,8 @@ public static class Handlebars
         switch (bike.Bar)
         {
             case BarStyle.Drop:
-                mesh.Pipe(bike.Seat, 0.018f, end, end.By(0.11f, -0.01f), end.By(0.13f, -0.11f), end.By(0.06f, -0.16f), end.By(-0.04f, -0.16f));
+                mesh.Pipe(
+                    bike.Seat, 0.018f, end, end.By(0.11f, -0.01f), end.By(0.13f, -0.11f), end.By(0.06f, -0.16f), end.By(-0.04f, -0.16f));
                 break;
             case BarStyle.Bullhorn:
                 mesh.Pipe(bike.Seat, 0.018f, end, end.By(0.12f, 0f), end.By(0.19f, 0.06f, -0.015f));

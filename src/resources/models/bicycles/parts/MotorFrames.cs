@@ -10,7 +10,11 @@ internal static class MotorFrames
         var (neck, seat, engine) = (bike.Head.By(-0.09f, -0.07f), bike.Saddle, bike.Crank.By(0.06f, 0.1f));
         var waist = seat.By(0.17f, -0.08f);
         mesh.Hull(bike.Paint, new(waist, 0.06f), new(waist.Toward(neck, 0.55f).By(0f, 0.01f), 0.115f, 0.105f), new(neck, 0.07f))
-            .Beam(bike.Paint, new(seat.By(-0.5f, 0.03f), 0.04f, 0.02f), new(seat.By(-0.15f, -0.1f), 0.095f, 0.05f), new(waist.By(0f, -0.08f), 0.07f, 0.09f))
+            .Beam(
+                bike.Paint,
+                new(seat.By(-0.5f, 0.03f), 0.04f, 0.02f),
+                new(seat.By(-0.15f, -0.1f), 0.095f, 0.05f),
+                new(waist.By(0f, -0.08f), 0.07f, 0.09f))
             .Pipe(Swatches.Graphite, 0.024f, engine.By(-0.1f, -0.12f), engine.By(0.15f, -0.09f), bike.Crown)
             .Drum(Swatches.Graphite, engine, 0.14f, 0.085f)
             .Drum(Swatches.Chrome, engine, 0.075f, 0.105f)
@@ -34,7 +38,11 @@ internal static class MotorFrames
     public static void Scooter(MeshBuilder mesh, BicycleDesign bike)
     {
         var (floor, seat) = (bike.Crank.By(0f, -0.035f), bike.Saddle);
-        mesh.Hull(bike.Paint, new(seat.By(-0.42f, -0.36f), 0.09f), new(seat.By(-0.2f, -0.3f), 0.19f, 0.2f), new(seat.By(0.06f, -0.33f), 0.12f, 0.21f))
+        mesh.Hull(
+            bike.Paint,
+            new(seat.By(-0.42f, -0.36f), 0.09f),
+            new(seat.By(-0.2f, -0.3f), 0.19f, 0.2f),
+            new(seat.By(0.06f, -0.33f), 0.12f, 0.21f))
             .Beam(bike.Trim, new(seat.By(-0.25f, -0.1f), 0.07f, 0.05f), new(seat.By(0.12f, -0.1f), 0.07f, 0.05f))
             .Hull(
                 bike.Paint,

@@ -23,7 +23,15 @@ internal static class MouldedFrames
     public static void Aero(MeshBuilder mesh, BicycleDesign bike)
     {
         var waist = bike.Crank.Toward(bike.Head, 0.5f).By(-0.06f, 0.02f);
-        mesh.Plate(bike.Paint, 0.036f, bike.Crank.By(0.06f, -0.06f), waist.By(0.14f, -0.03f), bike.Crown, bike.Head, bike.SeatLug.By(-0.06f, 0.04f), bike.Crank.By(-0.08f, 0.02f))
+        mesh.Plate(
+            bike.Paint,
+            0.036f,
+            bike.Crank.By(0.06f, -0.06f),
+            waist.By(0.14f, -0.03f),
+            bike.Crown,
+            bike.Head,
+            bike.SeatLug.By(-0.06f, 0.04f),
+            bike.Crank.By(-0.08f, 0.02f))
             .Plate(bike.Trim, 0.044f, bike.SeatLug.By(0.04f, -0.1f), waist.By(0f, 0.03f), bike.Head.By(-0.1f, -0.09f))
             .Beam(bike.Paint, new(bike.SeatLug, 0.02f, 0.05f), new(bike.Saddle.By(0f, -0.04f), 0.014f, 0.03f))
             .Stays(bike, bike.Crank, bike.Paint, 0.024f)

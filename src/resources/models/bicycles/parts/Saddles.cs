@@ -18,14 +18,28 @@ public static class Saddles
         switch (bike.SaddleStyle)
         {
             case SaddleStyle.Sport:
-                cushion.Draw(mesh, bike.Seat, new(at.By(-0.11f, 0.012f), 0.08f, 0.028f), new(at, 0.06f, 0.028f), new(at.By(0.14f, 0f), 0.022f, 0.02f));
+                cushion.Draw(
+                    mesh,
+                    bike.Seat,
+                    new(at.By(-0.11f, 0.012f), 0.08f, 0.028f),
+                    new(at, 0.06f, 0.028f),
+                    new(at.By(0.14f, 0f), 0.022f, 0.02f));
                 break;
             case SaddleStyle.Sprung:
-                cushion.Draw(mesh, bike.Seat, new(at.By(-0.11f, 0.01f), 0.115f, 0.036f), new(at, 0.09f, 0.034f), new(at.By(0.13f, 0f), 0.03f, 0.026f));
+                cushion.Draw(
+                    mesh,
+                    bike.Seat,
+                    new(at.By(-0.11f, 0.01f), 0.115f, 0.036f),
+                    new(at, 0.09f, 0.034f),
+                    new(at.By(0.13f, 0f), 0.03f, 0.026f));
                 mesh.BothSides(() => mesh.Pipe(Swatches.Chrome, 0.019f, at.By(-0.1f, -0.02f, 0.06f), at.By(-0.09f, -0.09f, 0.055f)));
                 break;
             case SaddleStyle.Bench:
-                mesh.Hull(bike.Seat, new(at.By(-0.32f, 0.05f), 0.075f, 0.04f), new(at.By(-0.08f, -0.01f), 0.095f, 0.042f), new(at.By(0.17f, 0.01f), 0.05f, 0.035f));
+                mesh.Hull(
+                    bike.Seat,
+                    new(at.By(-0.32f, 0.05f), 0.075f, 0.04f),
+                    new(at.By(-0.08f, -0.01f), 0.095f, 0.042f),
+                    new(at.By(0.17f, 0.01f), 0.05f, 0.035f));
                 break;
         }
     }

@@ -19,8 +19,16 @@ internal static class TubeFrames
     {
         var (link, mount) = (bike.Crank.Toward(bike.SeatLug, 0.7f), bike.Crank.By(0.2f, 0.17f));
         mesh.SeatTube(bike).Stays(bike, link, bike.Trim, 0.021f).Stays(bike, bike.Crank, bike.Trim, 0.021f)
-            .Beam(bike.Paint, new(bike.SeatLug, 0.028f), new(bike.SeatLug.By(0.16f, -0.03f), 0.03f, 0.034f), new(bike.Head.By(0f, -0.04f), 0.034f, 0.046f))
-            .Beam(bike.Paint, new(bike.Crank, 0.04f), new(bike.Crank.By(0.15f, 0.06f), 0.04f, 0.046f), new(bike.Crown.By(0f, 0.04f), 0.036f, 0.05f))
+            .Beam(
+                bike.Paint,
+                new(bike.SeatLug, 0.028f),
+                new(bike.SeatLug.By(0.16f, -0.03f), 0.03f, 0.034f),
+                new(bike.Head.By(0f, -0.04f), 0.034f, 0.046f))
+            .Beam(
+                bike.Paint,
+                new(bike.Crank, 0.04f),
+                new(bike.Crank.By(0.15f, 0.06f), 0.04f, 0.046f),
+                new(bike.Crown.By(0f, 0.04f), 0.036f, 0.05f))
             .Pipe(Swatches.Chrome, 0.014f, link, mount);
         for (var coil = 0.25f; coil < 0.8f; coil += 0.16f)
         {
@@ -30,7 +38,13 @@ internal static class TubeFrames
 
     public static void StepThrough(MeshBuilder mesh, BicycleDesign bike) => mesh.RearTriangle(bike)
         .Pipe(bike.Paint, Tube, bike.Crank, bike.Crank.By(0.17f, 0.07f), bike.Crown.By(-0.13f, -0.2f), bike.Crown.By(0f, 0.02f))
-        .Pipe(bike.Paint, Tube * 0.8f, bike.Crank.Toward(bike.SeatLug, 0.45f), bike.Crank.By(0.13f, 0.2f), bike.Head.By(-0.16f, -0.2f), bike.Head.By(0f, -0.03f));
+        .Pipe(
+            bike.Paint,
+            Tube * 0.8f,
+            bike.Crank.Toward(bike.SeatLug, 0.45f),
+            bike.Crank.By(0.13f, 0.2f),
+            bike.Head.By(-0.16f, -0.2f),
+            bike.Head.By(0f, -0.03f));
 
     public static void Cruiser(MeshBuilder mesh, BicycleDesign bike)
     {
@@ -38,14 +52,25 @@ internal static class TubeFrames
         mesh.RearTriangle(bike)
             .Pipe(bike.Paint, Tube, bike.SeatLug, belly, neck)
             .Pipe(bike.Paint, Tube, bike.Crank, bike.Crank.By(0.16f, 0.08f), bike.Crown.By(-0.17f, -0.12f), bike.Crown.By(0f, 0.02f))
-            .Hull(bike.Trim, new(bike.SeatLug.Toward(belly, 0.35f).By(0f, -0.03f), 0.025f), new(belly.By(0f, -0.06f), 0.055f, 0.06f), new(neck.By(-0.08f, -0.05f), 0.045f, 0.055f));
+            .Hull(
+                bike.Trim,
+                new(bike.SeatLug.Toward(belly, 0.35f).By(0f, -0.03f), 0.025f),
+                new(belly.By(0f, -0.06f), 0.055f, 0.06f),
+                new(neck.By(-0.08f, -0.05f), 0.045f, 0.055f));
     }
 
     public static void Backbone(MeshBuilder mesh, BicycleDesign bike)
     {
         var (axle, clear) = (bike.FrontAxle, bike.FrontRadius + 0.075f);
         var foot = bike.RearAxle.Around(bike.RearRadius + 0.08f, 20f);
-        mesh.Pipe(bike.Paint, Tube, bike.Head.Toward(bike.Crown, 0.5f), axle.Around(clear, -32f), axle.Around(clear + 0.02f, -58f), foot.By(0.06f, 0.2f), foot)
+        mesh.Pipe(
+            bike.Paint,
+            Tube,
+            bike.Head.Toward(bike.Crown, 0.5f),
+            axle.Around(clear, -32f),
+            axle.Around(clear + 0.02f, -58f),
+            foot.By(0.06f, 0.2f),
+            foot)
             .Stays(bike, foot, bike.Paint)
             .SeatPost(bike, axle.Around(clear, -36f));
     }
@@ -56,7 +81,14 @@ internal static class TubeFrames
         mesh.Pipe(bike.Paint, Tube * 1.15f, neck, neck.By(-0.22f, -0.06f), knee, knee.By(0.06f, -0.16f))
             .Stays(bike, knee, bike.Paint, 0.019f)
             .Stays(bike, bike.Saddle.By(-0.24f, -0.1f), bike.Trim, 0.01f)
-            .Pipe(bike.Trim, 0.014f, neck, bike.Saddle.By(0.05f, -0.07f), bike.Saddle.By(-0.24f, -0.1f), bike.Saddle.By(-0.33f, -0.04f), bike.Saddle.By(-0.27f, 0.01f));
+            .Pipe(
+                bike.Trim,
+                0.014f,
+                neck,
+                bike.Saddle.By(0.05f, -0.07f),
+                bike.Saddle.By(-0.24f, -0.1f),
+                bike.Saddle.By(-0.33f, -0.04f),
+                bike.Saddle.By(-0.27f, 0.01f));
     }
 
     public static void Folding(MeshBuilder mesh, BicycleDesign bike)
@@ -76,7 +108,8 @@ internal static class TubeFrames
         for (var i = 0f; i < Bays - 1; i++)
         {
             var apex = bike.Crank.Toward(low, (i + 0.7f) / Bays);
-            mesh.Wire(bike.Trim, 0.011f, bike.SeatLug.Toward(top, i / Bays), apex).Wire(bike.Trim, 0.011f, apex, bike.SeatLug.Toward(top, (i + 1f) / Bays));
+            mesh.Wire(bike.Trim, 0.011f, bike.SeatLug.Toward(top, i / Bays), apex)
+                .Wire(bike.Trim, 0.011f, apex, bike.SeatLug.Toward(top, (i + 1f) / Bays));
         }
     }
 }

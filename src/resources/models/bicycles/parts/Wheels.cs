@@ -16,7 +16,8 @@ public enum WheelCentre
 /// <param name="Rim">Depth of the rim, in metres.</param>
 /// <param name="Count">Spokes, blades, painted wedges or lights.</param>
 public sealed record WheelStyle(
-    WheelCentre Centre, float Tyre, float Width, float Rim, int Count, bool IsKnobbly = false, bool HasWhiteWall = false, bool IsSquare = false);
+    WheelCentre Centre, float Tyre, float Width, float Rim, int Count,
+    bool IsKnobbly = false, bool HasWhiteWall = false, bool IsSquare = false);
 
 /// <summary>Draws a wheel about the x axis.</summary>
 public static class Wheels
@@ -56,10 +57,11 @@ public static class Wheels
         using (mesh.At(new Vector3(side * half * 0.36f, radius - 0.016f, 0f), Turn.Euler(0f, side * 20f, 0f)))
         {
             var (x, z, top) = (half * 0.62f, 0.028f, 0.026f);
+            var (topX, topZ) = (x * 0.8f, z * 0.6f);
             var rings = new Vector3[,]
             {
                 { new(-x, 0f, -z), new(-x, 0f, z), new(x, 0f, z), new(x, 0f, -z) },
-                { new(-x * 0.8f, top, -z * 0.6f), new(-x * 0.8f, top, z * 0.6f), new(x * 0.8f, top, z * 0.6f), new(x * 0.8f, top, -z * 0.6f) },
+                { new(-topX, top, -topZ), new(-topX, top, topZ), new(topX, top, topZ), new(topX, top, -topZ) },
             };
             mesh.Cover(rings, (_, _) => Swatches.Rubber).Polygon([rings[1, 0], rings[1, 1], rings[1, 2], rings[1, 3]], Swatches.Graphite);
         }
@@ -76,8 +78,13 @@ public static class Wheels
         mesh.Drum(style.Centre == WheelCentre.Spokes ? Swatches.Steel : design.Trim, Vector3.Zero, 0.045f, hubHalf + 0.008f, sides: 8);
         if (style.Centre == WheelCentre.Disc)
         {
-            Vector2[] lens = [new(-hubHalf, 0f), new(-hubHalf * 0.7f, inner * 0.6f), new(0f, inner + style.Rim), new(hubHalf * 0.7f, inner * 0.6f), new(hubHalf, 0f)];
-            Revolve(mesh, style, lens, (band, segment) => band is 1 or 2 && segment * style.Count * 2 / Segments % 2 == 0 ? design.Trim : design.Rim);
+            var (x, y) = (hubHalf * 0.7f, inner * 0.6f);
+            Vector2[] lens = [new(-hubHalf, 0f), new(-x, y), new(0f, inner + style.Rim), new(x, y), new(hubHalf, 0f)];
+            Revolve(
+                mesh,
+                style,
+                lens,
+                (band, segment) => band is 1 or 2 && segment * style.Count * 2 / Segments % 2 == 0 ? design.Trim : design.Rim);
             return;
         }
 
@@ -97,7 +104,8 @@ public static class Wheels
                     break;
                 default:
                     var bend = new Knot(Vector3.Zero.Around(inner * 0.6f, degrees + 24f), 0.012f, breadth);
-                    blade.Draw(mesh, design.Rim, new Knot(Vector3.Zero, 0.02f, breadth * 0.6f), bend, new Knot(tip, 0.006f, breadth * 0.6f));
+                    blade.Draw(
+                        mesh, design.Rim, new Knot(Vector3.Zero, 0.02f, breadth * 0.6f), bend, new Knot(tip, 0.006f, breadth * 0.6f));
                     break;
             }
         }
