@@ -13,8 +13,8 @@ public sealed class BossScreensChapter : ITourChapter
     private const string OfferCode = "9919900000000180";
 
     /// <summary>The boss waits near the start, but not further on.</summary>
-    private const float DawdleFrom = 0.85f;
-    private const float DawdleSeconds = 25f;
+    private const float DawdleFrom = 0.6f;
+    private const float DawdleSeconds = 40f;
 
     public void Visit(Tour tour)
     {

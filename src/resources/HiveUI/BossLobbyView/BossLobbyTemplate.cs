@@ -9,10 +9,10 @@ public static class BossLobbyTemplate
 {
     public static BossLobbyView Build(SceneObject root)
     {
-        var screen = new ResultLayout(root, Theme.Violet, emblem: null, dimming: 0.08f);
+        var screen = new ResultLayout(root, Theme.Violet, "boss_portrait", dimming: 0.08f);
         var clock = screen.Top.Pill(380, 80, y: ResultLayout.SubtitleY, color: Theme.Ink);
         clock.Icon("clock", 92, x: -156f, y: 4f);
-        var anchor = screen.Middle.Group("Anchor", y: 290f);
+        var anchor = screen.Middle.Group("Anchor", y: 80f);
         var bubble = anchor.SpeechBubble(y: 100f);
         var nameTag = bubble.Plate.Image("button".In(Theme.Red), 220, 76, x: -200f, y: 86f);
         return root.Add(new BossLobbyView

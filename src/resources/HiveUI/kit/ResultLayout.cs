@@ -27,20 +27,16 @@ public sealed class ResultLayout
 
     /// <param name="root">The template's root object.</param>
     /// <param name="color">The ribbon's.</param>
-    /// <param name="emblem">A sprite that looks out from behind the ribbon; without one the ribbon moves up.</param>
+    /// <param name="emblem">A sprite that looks out from behind the ribbon.</param>
     /// <param name="dimming">How much the scene is darkened.</param>
-    public ResultLayout(SceneObject root, Color color, string? emblem, float dimming = 0.42f)
+    public ResultLayout(SceneObject root, Color color, string emblem, float dimming = 0.42f)
     {
         View = root.View(Depths.Screen);
         _dimmer = View.Dimmer(dimming);
         Middle = View.Group("Middle");
-        Top = View.TopPanel(emblem is null ? 200 : 600);
-        if (emblem is not null)
-        {
-            Top.Glow(460, y: RibbonY + 150f, color: Color.White with { A = 0.45f });
-            Top.Icon(emblem, 220, y: RibbonY + 172f);
-        }
-
+        Top = View.TopPanel(600);
+        Top.Glow(460, y: RibbonY + 150f, color: Color.White with { A = 0.45f });
+        Top.Icon(emblem, 220, y: RibbonY + 172f);
         Title = Top.Ribbon(color, RibbonY).Label;
         Bottom = View.BottomPanel(520);
     }
