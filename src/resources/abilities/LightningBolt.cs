@@ -2,6 +2,7 @@ using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Platform.Particles;
 using Cranksprint.Resources.Effects;
+using Cranksprint.Resources.Sounds;
 
 namespace Cranksprint.Resources.Abilities;
 
@@ -14,6 +15,7 @@ public sealed class LightningBolt : Component
     private const int Flickers = 7;
     private const float SparkTime = 0.5f;
     private const float TurnPerFlicker = 137f;
+    private const float ThunderVolume = 0.5f;
 
     private static readonly Color Blue = Color.Hex(0x4FC3FF);
     private static readonly Mesh Core = Fork(0.09f, Color.White);
@@ -47,6 +49,8 @@ public sealed class LightningBolt : Component
         Texture = ParticleArt.Hoop,
     };
 
+    private AudioSource? _thunder;
+
     public required SceneObject Flash { get; init; }
 
     public required Collider Hit { get; init; }
@@ -65,6 +69,10 @@ public sealed class LightningBolt : Component
         owner.Add(new LightningBolt { Flash = flash, Hit = owner.Add(new SphereCollider { Radius = 0.6f }) });
         return owner.Add<Lightning>();
     }
+
+    // On the parent, since the thunder rolls on after the bolt has switched itself off.
+    protected override void OnCreate() =>
+        _thunder = Transform.Parent?.Owner.Add(new AudioSource { Mixer = SoundFiles.RaceMixer, Volume = ThunderVolume });
 
     protected override void OnEnable() => StartRoutine(Strike());
 
@@ -92,6 +100,7 @@ public sealed class LightningBolt : Component
 
     private IEnumerable<Wait> Strike()
     {
+        _thunder?.PlayOneShot(Elements.Thunder[0]);
         Flash.SetActive(true);
         for (var flicker = 0; flicker < Flickers; flicker++)
         {
