@@ -1,7 +1,6 @@
 using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.Race.Rivals;
 using Cranksprint.Gameplay.Shell.Remote;
-using Cranksprint.Gameplay.Shell.Settings;
 using Cranksprint.Playtesting;
 using Cranksprint.Resources.Tracks;
 
@@ -62,7 +61,7 @@ public sealed class AbilityTests
 
         var shownOn = Enumerable.Range(startLevel, 10 - startLevel).Where(level =>
         {
-            World.Require<IUserConfig>().LevelFinishedId = level - 1;
+            game.LoadTrack(TrackCatalogue.Normal[level - 1]);
             return AbilityManager.Instance.TryShowPopup();
         });
 

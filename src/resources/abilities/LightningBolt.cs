@@ -16,10 +16,15 @@ public sealed class LightningBolt : Component
     private const float SparkTime = 0.5f;
     private const float TurnPerFlicker = 137f;
     private const float ThunderVolume = 0.5f;
+    private const int Joints = 16;
+    private const float JointLength = 1.5f;
+
+    /// <summary>Where the bolt comes from, as seen from the camera: in view, even when the rival that it strikes is not.</summary>
+    private static readonly Vector3 Cloud = new(0f, 15f, 30f);
 
     private static readonly Color Blue = Color.Hex(0x4FC3FF);
-    private static readonly Mesh Core = Fork(0.09f, Color.White);
-    private static readonly Mesh Halo = Fork(0.24f, Color.Hex(0x7A5CFF, 0.55f));
+    private static readonly Mesh Core = Fork(0.12f, Color.White);
+    private static readonly Mesh Halo = Fork(0.27f, Color.Hex(0x59B8FF, 0.35f));
 
     private static readonly ParticleStyle Sparks = new()
     {
@@ -80,9 +85,9 @@ public sealed class LightningBolt : Component
     {
         var (mesh, dice) = (new MeshBuilder(), new Dice(11));
         var from = -0.6f * Vector3.UnitY;
-        for (var joint = 1; joint <= 16; joint++)
+        for (var joint = 1; joint <= Joints; joint++)
         {
-            var to = new Vector3((joint % 2 == 0 ? 1f : -1f) * dice.Range(0.2f, 0.8f), joint * 1.5f, dice.Range(-0.6f, 0.6f));
+            var to = new Vector3((joint % 2 == 0 ? 1f : -1f) * dice.Range(0.2f, 0.8f), joint * JointLength, dice.Range(-0.6f, 0.6f));
             mesh.Tube(from, to, radius, color, sides: 5, caps: false);
             if (joint % 2 == 0)
             {
@@ -98,6 +103,13 @@ public sealed class LightningBolt : Component
         return mesh.Build();
     }
 
+    private void AimFromCloud(float twist)
+    {
+        var toCloud = World.Require<Camera>().Transform.ToWorld(Cloud) - Transform.Position;
+        Flash.Transform.Rotation = Turn.Between(Vector3.UnitY, toCloud) * Turn.About(Vector3.UnitY, twist);
+        Flash.Transform.LocalScale = new Vector3(1f, toCloud.Length() / (Joints * JointLength), 1f);
+    }
+
     private IEnumerable<Wait> Strike()
     {
         _thunder?.PlayOneShot(Elements.Thunder[0]);
@@ -105,7 +117,7 @@ public sealed class LightningBolt : Component
         for (var flicker = 0; flicker < Flickers; flicker++)
         {
             Hit.Enabled = flicker * FlickerTime < HitTime;
-            Flash.Transform.Rotate(Vector3.UnitY, TurnPerFlicker);
+            AimFromCloud(flicker * TurnPerFlicker);
             yield return Wait.Seconds(FlickerTime);
         }
 

@@ -19,7 +19,7 @@ public static class PickupObjects
     /// <summary>Each coin of a row is turned this much further than the last, so that a glint runs along it.</summary>
     private const float CoinTwist = -20f;
 
-    private static readonly Material CoinGold = new() { Shine = 0.8f, Glow = new Color(0.32f, 0.22f, 0f) };
+    private static readonly Material CoinGold = new() { Shine = 0.5f, Glow = new Color(0.25f, 0.13f, 0f) };
     private static readonly Mesh CoinMesh = Mint(sides: 14, isStamped: true);
     private static readonly DetailLevel[] FarCoin = [new(25f, Mint(sides: 8, isStamped: false))];
 
@@ -92,12 +92,12 @@ public static class PickupObjects
             using (mesh.At(Vector3.Zero, Turn.About(Vector3.UnitX, facing)))
             {
                 var inner = Radius * 0.74f;
-                mesh.Lathe([new(Radius, 0f), new(Radius * 0.9f, Rim), new(inner, Face)], Color.Hex(0xFFB400), sides);
-                mesh.Disc(Face, inner, Color.Hex(0xFFDC55), sides);
+                mesh.Lathe([new(Radius, 0f), new(Radius * 0.9f, Rim), new(inner, Face)], Color.Hex(0xF5A000), sides);
+                mesh.Disc(Face, inner, Color.Hex(0xFFC933), sides);
             }
         }
 
-        return (isStamped ? mesh.Box(Vector3.Zero, new Vector3(0.08f, 0.34f, 2f * Rim), Color.Hex(0xE08A00)) : mesh).Build();
+        return (isStamped ? mesh.Box(Vector3.Zero, new Vector3(0.08f, 0.34f, 2f * Rim), Color.Hex(0xC87400)) : mesh).Build();
     }
 
     /// <summary>Turns and bobs a gift box, so that it is not taken for an obstacle.</summary>

@@ -7,8 +7,7 @@ namespace Cranksprint.Resources.Scenes;
 /// <summary>Riding rivals: a model, something to hit, and a name tag.</summary>
 internal static class RivalTemplates
 {
-    private const float TagLift = 0.35f;
-    private const float TagScale = 1.5f;
+    private const float TagLift = 0.25f;
     private const float LetterSize = 0.24f;
 
     /// <summary>Farther off a name is too small to read, and the names of a whole pack would hide the road.</summary>
@@ -35,7 +34,7 @@ internal static class RivalTemplates
         rig.Vehicle.Add(new BoxCollider { Center = new Vector3(0f, 0.95f, 0f), Size = new Vector3(0.6f, 1.6f, 1.7f) });
 
         var tag = root.Child("Name tag", Vector3.UnitY * (height + TagLift));
-        tag.Transform.LocalScale = new Vector3(TagScale);
+        tag.Add<TagSizer>();
         tag.SetActive(false);
         var flagAnchor = tag.Child("Flag anchor");
         return root.Add(new NewEnemy
@@ -51,4 +50,17 @@ internal static class RivalTemplates
             NameImage = flagAnchor.Child("Flag", -Vector3.UnitX * FlagSize.X * 0.6f).Add(new SpriteRenderer { Size = FlagSize, Reach = TagReach }),
         });
     });
+
+    /// <summary>Shrinks a name tag as it comes near, where it would otherwise fill the screen.</summary>
+    private sealed class TagSizer : Component
+    {
+        private const float FullScale = 1.6f;
+        private const float FullScaleFrom = 14f;
+
+        protected override void OnLateFrame()
+        {
+            var distance = Vector3.Distance(Camera.Main?.Transform.Position ?? default, Transform.Position);
+            Transform.LocalScale = new Vector3(FullScale * Math.Min(distance / FullScaleFrom, 1f));
+        }
+    }
 }

@@ -10,26 +10,32 @@ public sealed class PackChapter : ITourChapter
 {
     public void Visit(Tour tour)
     {
-        using (var game = tour.Start(level: 2))
+        using (var game = tour.Start(level: 3))
         {
-            var ride = game.StartRide().For(2.5f);
+            var ride = game.StartRide().For(2f);
+            var rivals = World.Require<IWayPathLoaderMover>().Enemies;
+            ride.Until(() => rivals.Count(rival => rival is { IsActive: true, PlayerDistance: < 600f } && IsInView(rival.Enemy.Transform.Owner)) >= 5);
             tour.Snap("pack-1-rivals");
 
             var knocks = World.Require<IRivalKnockedCounter>();
             var before = knocks.Counter;
             ride.Until(() => knocks.Counter > before);
-            ride.For(0.4f);
+            ride.For(0.3f);
             tour.Snap("pack-2-knock-off");
 
-            var gifts = World.FindAll<RandomBox>();
-            ride.Until(() => gifts.Any(gift => Vector3.Distance(gift.Transform.Position, game.Player.Center) < 11f));
+            var gift = World.Require<RandomBox>().Transform.Position;
+            ride.Rider.Target = gift;
+            ride.Until(() => Vector3.Distance(gift, game.Player.Center) < 9f);
             tour.Snap("pack-3-gift-box");
         }
 
-        ShowAbility(tour, AbilityType.Lightning, () => World.Find<Lightning>() is not null, delay: 0.1f);
-        ShowAbility(tour, AbilityType.Magnet, () => World.FindByName("Magnet aura") is not null, delay: 0.1f);
-        ShowAbility(tour, AbilityType.Spikes, () => true, delay: 1.8f);
+        ShowAbility(tour, AbilityType.Lightning, () => IsInView(World.Find<Lightning>()?.Owner), delay: 0.12f);
+        ShowAbility(tour, AbilityType.Magnet, () => IsInView(World.FindByName("Magnet aura")), delay: 0.1f);
+        ShowAbility(tour, AbilityType.Spikes, () => true, delay: 1.7f);
     }
+
+    private static bool IsInView(SceneObject? effect) =>
+        effect is not null && World.Require<Camera>().Transform.ToLocal(effect.Transform.Position) is { Z: > 9f } seen && MathF.Abs(seen.X) < 0.3f * seen.Z;
 
     private static void ShowAbility(Tour tour, AbilityType ability, Func<bool> isActing, float delay)
     {

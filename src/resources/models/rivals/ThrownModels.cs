@@ -18,6 +18,9 @@ public static class ThrownModels
         owner.Add(new VehicleDouble(owner.Add(new MeshRenderer { Mesh = Shapes.Nothing, Material = Finishes.Matt })));
         var body = LooseBicycle.AddBody(owner, RivalLook.Measures(type));
         body.IsKinematic = true;
+
+        // Low enough to sweep the next rival off the saddle.
+        owner.Add(new Tumble { Hop = (2.5f, 4f), Swerve = (0.3f, 1.5f), Spin = (6f, 11f) });
         return body;
     }
 
@@ -28,6 +31,7 @@ public static class ThrownModels
         var ragdoll = new Ragdoll(figure, Seating.Bones(RivalLook.Measures(VehicleType.Gorod)), TorsoMass);
         var skins = Enum.GetValues<BodyType>().ToDictionary(body => body, body => ragdoll.Pieces.Select(AddSkin).ToArray());
         figure.Add(new RiderDouble(skins));
+        figure.Add(new Tumble { Hop = (5f, 7f), Swerve = (1f, 2.6f), Spin = (7f, 11f) });
         owner.Add(new BodySkinSelector
         {
             SkinCasual = Objects(BodyType.Casual),

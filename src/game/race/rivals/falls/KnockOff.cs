@@ -38,7 +38,11 @@ internal sealed class KnockOff(IPlayer player, IDieVehiclePool vehicles, IDieEne
 
     private static void StandIn(Transform standIn, INewEnemy rival, Transform original)
     {
-        standIn.Owner.Get<IStandIn>()?.Resemble(rival);
+        foreach (var part in standIn.Owner.Components.OfType<IStandIn>())
+        {
+            part.Resemble(rival);
+        }
+
         standIn.Place(original.Position, original.Rotation);
         standIn.Snap();
     }
