@@ -20,7 +20,7 @@ public sealed class LightningBolt : Component
     private const float JointLength = 1.5f;
 
     /// <summary>Where the bolt comes from, as seen from the camera: in view, even when the rival that it strikes is not.</summary>
-    private static readonly Vector3 Cloud = new(0f, 15f, 30f);
+    private static readonly Vector3 Cloud = new(0f, 20f, 30f);
 
     private static readonly Color Blue = Color.Hex(0x4FC3FF);
     private static readonly Mesh Core = Fork(0.12f, Color.White);
