@@ -1,3 +1,4 @@
+using Cranksprint.Desktop.Sound;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Offline;
@@ -71,6 +72,7 @@ internal sealed class Launcher(Options options, TextWriter errors)
             IsDrawn = true,
         });
         world.Log.Written += profile.WriteLog;
+        using var sound = new SoundOutput(world);
         world.Scenes.Load(BootScene);
         while (world.ExitCode is null && !window.IsCloseRequested && !signals.IsRaised)
         {
