@@ -1,6 +1,5 @@
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.RaceScreens.Hud;
-using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Resources.HiveUI.Kit;
 
 namespace Cranksprint.Tests.Game.RaceScreens;

@@ -1,5 +1,5 @@
-using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Yalt;
 
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 

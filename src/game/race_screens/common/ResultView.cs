@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Shell.Texts;
-
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
 /// <summary>A view that tells how a race ended, under a title and the name of the track.</summary>

@@ -1,8 +1,8 @@
-using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Gifts;
 using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Platform.Particles;

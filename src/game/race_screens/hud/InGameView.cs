@@ -1,6 +1,5 @@
-using Cranksprint.Framework.Injection;
 using Cranksprint.Framework;
-using Cranksprint.Gameplay.Race.Props;
+using Cranksprint.Framework.Injection;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;

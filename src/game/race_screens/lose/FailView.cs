@@ -1,6 +1,6 @@
-using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 

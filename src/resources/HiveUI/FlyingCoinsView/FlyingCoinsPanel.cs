@@ -1,5 +1,4 @@
 using Cranksprint.Framework.Entities;
-using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.RaceScreens.FlyingCoins;
 using Cranksprint.Resources.HiveUI.Kit;
 

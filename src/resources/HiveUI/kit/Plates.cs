@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Race.Pickups;
-
 namespace Cranksprint.Resources.HiveUI.Kit;
 
 /// <summary>A plate and the label on it. Place or hide the pair through <paramref name="Plate"/>.</summary>
