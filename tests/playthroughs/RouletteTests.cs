@@ -53,7 +53,8 @@ public sealed class RouletteTests
 
     private static Playtest Open(int coins, VideoResult video = VideoResult.Watched)
     {
-        var game = Playtest.Start(new PlaytestSetup { Level = 4, Coins = coins, Video = video, Remote = { [AbTestId.AbilityPopup] = Settings } });
+        var setup = new PlaytestSetup { Level = 4, Coins = coins, Video = video, Remote = { [AbTestId.AbilityPopup] = Settings } };
+        var game = Playtest.Start(setup);
         game.WaitFor<LobbyView>();
         game.TapAt(game.World.Screen.Size / 2f);
         return game;

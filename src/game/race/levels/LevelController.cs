@@ -190,20 +190,7 @@ public sealed class LevelController : Component, ILevelController
         _playController.Play();
         Menu.Screen<FailController>().Hide();
         Menu.Screen<LoadingController>().Hide();
-
-        var hud = Menu.Screen<InGameController>();
-        hud.HideAllElements();
-        hud.ShowSpeedometer(true).ShowRestartButton(true);
-        if (IsBonusTrack)
-        {
-            hud.ShowDistance(true).ShowBonusReward(true);
-        }
-        else
-        {
-            hud.ShowPlace(true);
-        }
-
-        hud.Show();
+        Menu.Screen<InGameController>().ShowForRide(IsBonusTrack);
     }
 
     private void OnStartPlaying(object? sender, LevelArgs e)

@@ -65,7 +65,7 @@ public sealed class BonusTrackView : RaceScreenView
 
     /// <summary>Replaces a running fill, and its callback with it.</summary>
     public void FillProgress(float aCurrent, Action? aCallback) =>
-        _tweenFill.Play(Tween.To(() => Progress, progress => Progress = progress, aCurrent, FillSeconds)).SetEase(Ease.OutSine).OnComplete(() =>
+        _tweenFill.Play(Tween.To(() => Progress, value => Progress = value, aCurrent, FillSeconds)).SetEase(Ease.OutSine).OnComplete(() =>
         {
             var isFull = Total <= Progress;
             ShowLine(!isFull);

@@ -123,5 +123,6 @@ public sealed class FlyingCoin : UIElement
         }
     }
 
-    private void Place(Vector2 from, Vector2 to, float progress) => Transform.LocalPosition = new Vector3(Vector2.Lerp(from, to, progress), 0f);
+    private void Place(Vector2 from, Vector2 to, float progress) =>
+        Transform.LocalPosition = new Vector3(Vector2.Lerp(from, to, progress), 0f);
 }

@@ -47,7 +47,11 @@ internal sealed class RaceEndRouter(InGameController hud, HudServices services)
         if (Level.IsBonusTrack)
         {
             var ride = services.BonusRewardCounter;
-            Menu.Screen<BonusFailController>().SetTrack(LevelNumber).SetDistance((int)ride.Distance).SetReward((int)ride.RewardAmount).Show();
+            Menu.Screen<BonusFailController>()
+                .SetTrack(LevelNumber)
+                .SetDistance((int)ride.Distance)
+                .SetReward((int)ride.RewardAmount)
+                .Show();
         }
         else
         {

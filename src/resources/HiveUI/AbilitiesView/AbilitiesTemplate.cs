@@ -53,6 +53,7 @@ public static class AbilitiesTemplate
         var background = reel.Image("reel", ReelWidth, ReelHeight);
         var window = reel.Group("Window", ReelWidth, ReelHeight - 36);
         window.Clips = true;
+        var strip = new ReelStrip { Slots = Abilities, SpritePrefab = Picture, Interval = PictureStep, Height = reel.Height };
         var price = reel.Image("button".In(Theme.Primary), ReelWidth - 4, 100, y: -196f);
         var title = reel.Text(Theme.Small with { Size = 38f }, width: ReelWidth);
         title.Alpha = 0f;
@@ -68,7 +69,7 @@ public static class AbilitiesTemplate
             NormalColor = Color.White,
             LockedColor = Theme.Red,
             Container = window,
-            Strip = window.Owner.Add(new ReelStrip { Slots = Abilities, SpritePrefab = Picture, Interval = PictureStep, Height = reel.Height }),
+            Strip = window.Owner.Add(strip),
             Easing = Ease.OutCubic,
             Selection = background,
             NormalBgName = "reel",

@@ -27,7 +27,9 @@ public static class InGameTemplate
         var top = root.View(Depths.Hud).TopPanel(400);
         var coins = Mounted(top, "Coins", Side.TopRight, -186f, FirstRowY, width: 330);
         var coinPill = coins.CoinPill();
-        coinPill.Plate.Transform.LocalPosition = Vector3.UnitX * (InGameController.CoinIconOffset - coinPill.Coin.Transform.LocalPosition.X);
+
+        // The coin must sit where the flying coins aim.
+        coinPill.Plate.Transform.LocalPosition = (Vector3.UnitX * InGameController.CoinIconOffset) - coinPill.Coin.Transform.LocalPosition;
 
         var place = Mounted(top, "Place", Side.TopLeft, 140f, -250f, width: 300);
         place.Pill(380, 104, x: -50f);

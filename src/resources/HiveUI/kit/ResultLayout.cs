@@ -57,7 +57,8 @@ public sealed class ResultLayout
 
     public TrackLabel TrackLabel() => new(Top.Text(Theme.Heading with { Size = 56f }, y: SubtitleY), TrackFormat);
 
-    public UIButtonTrigger MainButton(string icon = "video") => Bottom.Button(Theme.Primary, y: MainButtonY, icon: icon, width: ButtonWidth);
+    public UIButtonTrigger MainButton(string icon = "video") =>
+        Bottom.Button(Theme.Primary, y: MainButtonY, icon: icon, width: ButtonWidth);
 
     public UIButtonTrigger LesserButton(Color color, string icon) => LesserButton(Bottom, color, icon, y: LesserButtonY);
 

@@ -49,7 +49,8 @@ public static class RewardParts
             caption.Transform.LocalPosition -= Vector3.UnitX * MultiplierWidth / 2f;
         }
 
-        var window = button.Widget.Group("Multiplier", MultiplierWidth, 92).Pin(Side.Right, -26f - (MultiplierWidth / 2f), Buttons.FaceLift);
+        var window = button.Widget.Group("Multiplier", MultiplierWidth, 92);
+        window.Pin(Side.Right, -26f - (MultiplierWidth / 2f), Buttons.FaceLift);
         window.Clips = true;
         var mount = window.Group("Mount", y: -IncreaseCounter.OwnY - IncreaseCounter.LabelY);
         var counter = mount.Group("Counter", y: IncreaseCounter.OwnY);
