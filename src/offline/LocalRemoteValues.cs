@@ -16,8 +16,10 @@ public sealed class LocalRemoteValues(IReadOnlyDictionary<string, string> overri
     /// <summary>True from the start, like values cached by an earlier run: some are read while the game scene wakes.</summary>
     public bool IsReady { get; set; } = true;
 
-    public string AsText =>
-        JsonSerializer.Serialize(Backstage.House.RemoteDefaults.Keys.Union(_overrides.Keys).ToDictionary(name => name, Find));
+    /// <summary>JSON on one line, with spaces at which the console can wrap it.</summary>
+    public string AsText => JsonSerializer
+        .Serialize(Backstage.House.RemoteDefaults.Keys.Union(_overrides.Keys).ToDictionary(name => name, Find))
+        .Replace("\",\"", "\", \"");
 
     public string? Find(string name) => _overrides.GetValueOrDefault(name) ?? Backstage.House.RemoteDefaults.GetValueOrDefault(name);
 

@@ -6,8 +6,10 @@ namespace Cranksprint.Offline.Billboards;
 internal sealed class LocalSignage : Component, ISignageService
 {
     private const float FullBrightness = 2f;
-    private const float ReadingDistance = 90f;
     private const float SecondsToCountAsView = 0.5f;
+
+    /// <summary>A poster can be read from this many times its width.</summary>
+    private const float ReadingWidths = 12f;
 
     private readonly Dictionary<SignageSurface, Showing> _showings = [];
     private Camera? _camera;
@@ -53,7 +55,7 @@ internal sealed class LocalSignage : Component, ISignageService
 
     private bool IsInView(SignageSurface surface) =>
         _camera?.WorldToScreen(surface.Transform.Position) is { Z: > 0f } seen
-        && seen.Z < ReadingDistance * surface.Transform.Scale.Y
+        && seen.Z < ReadingWidths * surface.Renderer.Mesh.Bounds.Size.X * surface.Transform.Scale.X
         && World.Screen.SafeArea.Contains(seen.AsVector2())
         && Vector3.Dot(_camera.Transform.Forward, surface.Transform.Forward) > 0f;
 

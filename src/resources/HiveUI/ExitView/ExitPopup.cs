@@ -21,7 +21,6 @@ internal static class ExitPopup
             Blocker = blocker.Owner,
             CancelBtn = card.Button(Theme.Primary, y: -140f, icon: "play", height: 150).Localized("ExitStay"),
             ExitBtn = card.Button(Theme.Red, y: -306f, width: 400, height: 124).Localized("ExitLeave"),
-            CloseBtn = card.CloseButton(x: 326f, y: 290f),
         });
     }
 }

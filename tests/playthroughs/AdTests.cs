@@ -1,0 +1,104 @@
+using Cranksprint.Offline;
+using Cranksprint.Playtesting;
+
+namespace Cranksprint.Tests.Playthroughs;
+
+public sealed class AdTests
+{
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("button", false)]
+    [InlineData("back key", false)]
+    public void The_clip_holds_the_race_and_its_sound_and_rewards_only_when_watched_to_the_end(string? closedBy, bool isRewarded)
+    {
+        using var game = Playtest.Start(video: null);
+        game.StartRide().For(2f);
+        var results = new List<bool>();
+
+        YALTAdsManager.showRewarded(YALTAdsManager.RVFinishBonusPlate, results.Add);
+        var place = game.Player.FrontWheelPosition;
+        game.Run(2.8f);
+        Assert.Equal((place, true, 0), (game.Player.FrontWheelPosition, game.World.Audio.IsPaused, results.Count));
+
+        if (closedBy == "button")
+        {
+            game.Tap(World.FindByName("House FullScreen")!.RequireBelow<UIButtonTrigger>());
+        }
+        else if (closedBy == "back key")
+        {
+            game.Press(Key.Escape);
+        }
+
+        game.Run(0.5f);
+        Assert.Equal([isRewarded], results);
+        Assert.NotEqual(place, game.Player.FrontWheelPosition);
+        Assert.False(game.World.Audio.IsPaused || Playtest.View<ExitView>().IsShowing);
+    }
+
+    [Fact]
+    public void Ads_asked_for_together_take_turns_and_a_handler_may_ask_for_its_own_placement_again()
+    {
+        using var game = Playtest.Start(video: null);
+        var heard = new List<string>();
+
+        YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => heard.Add("again")));
+        YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => heard.Add("twin"));
+        YALTAdsManager.showRewarded(YALTAdsManager.dj_mfzs, _ => heard.Add("other"));
+        game.Run(9.5f);
+
+        Assert.Equal(["twin", "other", "again"], heard);
+        Assert.False(game.World.IsSuspended || game.World.Audio.IsPaused);
+    }
+
+    [Fact]
+    public void The_lobbys_ad_stays_closed_under_the_exit_popup_and_returns_however_often_escape_was_pressed()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = 2, Services = new() { Ads = new AdSettings(Native: true) } });
+        game.Run(1f);
+        var holder = YALTAdsManager.instance.YaltPushItem.Content;
+        Assert.Equal(holder.ScreenRect, World.FindByName("mini_video")?.Get<Widget>()?.ScreenRect);
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.Null(World.FindByName("mini_video"));
+
+        game.Tap<ExitView>(view => view.CancelBtn);
+        Assert.NotNull(World.FindByName("mini_video"));
+    }
+
+    [Theory]
+    [InlineData(2, "Enabled", true, true)]
+    [InlineData(1, "Enabled", true, false)]
+    [InlineData(2, "enabled", true, false)]
+    [InlineData(2, "Enabled", false, false)]
+    public void An_audio_ad_silences_the_race_two_seconds_in(int level, string remote, bool isSoundOn, bool plays)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = level, Remote = { [AbTestId.AudioAd] = remote } });
+        World.Require<IUserConfig>().SetSoundActiveStatus(isSoundOn);
+
+        var ride = game.StartRide().For(1.8f);
+        Assert.False(game.Services.AudioAds.IsPlaying);
+        ride.For(0.4f);
+        Assert.Equal((plays, plays), (game.Services.AudioAds.IsPlaying, SoundPlayer.IsPaused));
+        ride.For(3f);
+        Assert.False(SoundPlayer.IsPaused);
+    }
+
+    [Fact]
+    public void Every_spot_gets_a_poster_and_the_remote_switch_takes_only_the_first_services_away()
+    {
+        using var game = Playtest.Start(level: 3);
+        var spots = World.Require<AdSpots>();
+        Assert.Equal(spots.Roadside.Concat(spots.Finish).Concat(spots.Sky).Select(spot => spot.Position).ToHashSet(), Standing<AdUnit>());
+        Assert.All(World.FindAll<AdSurface>(), surface => Assert.NotNull(surface.Renderer.Material.Texture));
+
+        game.Services.Remote.Change(nameof(AbTestId.Signage), "Disabled");
+        game.LoadTrack(TrackCatalogue.Boss);
+
+        Assert.Empty(Standing<SignageUnitContainer>());
+        Assert.Contains(World.Require<AdSpots>().Roadside[1].Position, Standing<BillboardUnit>());
+
+        static HashSet<Vector3> Standing<T>()
+            where T : AdUnit => [.. World.FindAll<T>().Select(unit => unit.Transform.Position).Where(at => at != AdUnit.ParkedPosition)];
+    }
+}

@@ -1,0 +1,101 @@
+using Cranksprint.Platform.DevConsole;
+using Cranksprint.Playtesting;
+
+namespace Cranksprint.Tests.Playthroughs;
+
+public sealed class ConsoleTests
+{
+    private static readonly Key[] OpeningKeys = [Key.Quote, Key.Backquote, Key.Backslash, Key.S];
+
+    private static ConsoleWindow Window => World.Require<ConsoleWindow>();
+
+    [Fact]
+    public void A_tester_jumps_to_a_track_adds_coins_changes_the_language_and_opens_the_boss_lobby()
+    {
+        using var game = OpenConsole();
+
+        game.Execute("_Cheats/GotoTrack", "TrackId", "5");
+        game.WaitForTrack();
+        game.Execute("_Cheats/AddMoney", "MoneyAmount", "1200");
+        game.Execute("Language/Select Langauage", "languageId", "11");
+        game.Execute("Language/Select Langauage", "languageId", "12");
+        game.TapInConsole("_UI/Boss", "ShowBossLobby");
+        game.Press(Key.Backquote);
+        game.WaitFor<BossLobbyView>();
+
+        game.Restart();
+        Assert.Equal((5, 1200, LanguageId.Arabic), (game.Level.CurrentLevelId, game.Wallet.Money, World.Require<TextLoader>().Language));
+    }
+
+    [Fact]
+    public void The_cheat_panel_sets_the_coins_the_map_and_the_level()
+    {
+        using var game = OpenConsole();
+        game.Tap("Cheats tab");
+
+        game.TypeInConsole("钞票", "Coins", "77");
+        game.Press(Key.Enter);
+        game.TapInConsole("地图", "IsSpecificScene");
+        game.TypeInConsole("地图", "SceneID", "3");
+        game.TypeInConsole("关卡", "LocationIdx", "7");
+        game.TapInConsole("关卡", "SetCompletion");
+        game.WaitForTrack();
+        Assert.Equal((77, 7, TrackCatalogue.Normal[2].SceneName), (game.Wallet.Money, game.Level.CurrentLevelId, game.World.Scenes.Active.Name));
+
+        game.TypeInConsole("关卡", "LocationIdx_bonus", "4");
+        game.TapInConsole("关卡", "SetCompletion_bonus");
+        game.WaitForTrack();
+        Assert.Equal((true, TrackCatalogue.Bonus.SceneName), (game.Level.IsBonusTrack, game.World.Scenes.Active.Name));
+    }
+
+    [Theory]
+    [InlineData("_Cheats/AddMoney", "MoneyAmount", "1.5", "is not a whole number")]
+    [InlineData("_Cheats/AddMoney", "MoneyAmount", "99999999999", "is not between")]
+    [InlineData("_Cheats/TimeScale", "TimeScale", "NaN", "is not a number")]
+    [InlineData("_Cheats/TimeScale", "TimeScale", "-1", "is not between 0 and 100")]
+    [InlineData("_Cheats/GotoTrack", "TrackId", "-4", "There is no track -4")]
+    public void A_wrong_value_changes_nothing_and_says_why(string command, string field, string text, string complaint)
+    {
+        using var game = OpenConsole();
+        game.Execute("_Cheats/AddMoney", "MoneyAmount", "10");
+
+        game.Execute(command, field, text);
+
+        Assert.Contains(Window.Content.AllBelow<Label>(), label => label.Text.Contains(complaint));
+        Assert.Equal((10, 1f, false), (game.Wallet.Money, Time.Scale, game.IsLoading || game.Store.HasKey("finishedLevelId")));
+    }
+
+    [Theory]
+    [InlineData(-30f, -30f, true)]
+    [InlineData(-30f, 30f, false)]
+    [InlineData(-30f, -5f, false)]
+    public void Only_two_fingers_going_down_together_open_it(float first, float second, bool opens)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { IsTestBuild = true });
+
+        game.World.Input.Touch(new Touch(TouchPhase.Began, default), new Touch(TouchPhase.Began, default));
+        game.World.Input.Touch(new Touch(TouchPhase.Moved, new(0f, first)), new Touch(TouchPhase.Moved, new(0f, second)));
+        game.Run(0.1f);
+
+        Assert.Equal(opens, Window.IsOpen);
+    }
+
+    [Theory]
+    [InlineData("desktop")]
+    [InlineData("sucai")]
+    public void Outside_a_test_build_no_key_opens_it(string channel)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Services = new() { Channel = channel } });
+
+        Array.ForEach(OpeningKeys, key => game.Press(key));
+
+        Assert.Empty(World.FindAll<ConsoleWindow>(includeInactive: true));
+    }
+
+    private static Playtest OpenConsole()
+    {
+        var game = Playtest.Start(new PlaytestSetup { IsTestBuild = true });
+        game.Press(Key.S);
+        return game;
+    }
+}
