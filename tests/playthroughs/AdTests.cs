@@ -1,5 +1,16 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Billboards;
+using Cranksprint.Gameplay.Services.Billboards.Posters;
+using Cranksprint.Gameplay.Services.Billboards.Signage;
+using Cranksprint.Gameplay.Services.Exit;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Settings;
+using Cranksprint.Gameplay.Shell.Sound;
+using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Offline;
+using Cranksprint.Platform.Services;
 using Cranksprint.Playtesting;
+using Cranksprint.Resources.Tracks;
 
 namespace Cranksprint.Tests.Playthroughs;
 
@@ -79,9 +90,9 @@ public sealed class AdTests
         var ride = game.StartRide().For(1.8f);
         Assert.False(game.Services.AudioAds.IsPlaying);
         ride.For(0.4f);
-        Assert.Equal((plays, plays), (game.Services.AudioAds.IsPlaying, SoundPlayer.IsPaused));
+        Assert.Equal((plays, plays), (game.Services.AudioAds.IsPlaying, World.Require<SoundPlayer>().IsPaused));
         ride.For(3f);
-        Assert.False(SoundPlayer.IsPaused);
+        Assert.False(World.Require<SoundPlayer>().IsPaused);
     }
 
     [Fact]

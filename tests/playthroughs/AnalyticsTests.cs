@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Race.Bicycles;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Offline;
 using Cranksprint.Playtesting;
 using Cranksprint.Resources.Tracks;
@@ -60,8 +66,8 @@ public sealed class AnalyticsTests
                 $"TJCustomEvent self_skin_unlock skinID=Bicycle{UnlockedBy(2)}",
                 $"Source coins {second} finish raceWin",
                 "TJCustomEvent onVideoPlay pkrw_AD_level_win_mfzs",
-                $"Source coins {4 * second} finish rewardedAds",
                 "TJCustomEvent self_inGame level_2=2 skinID=BicycleDefault multiReward=1 revive=0",
+                $"Source coins {4 * second} finish rewardedAds",
                 $"LevelBegins:{names[2]}",
             ],
             byIsVarying[false].Select(heard => $"{heard}"));
@@ -74,7 +80,7 @@ public sealed class AnalyticsTests
     }
 
     private static CycleId UnlockedBy(int level) =>
-        World.Require<BicyclesDictionary>().Bicycles.FirstOrDefault(bicycle => bicycle.UnlockTrackId == level)?.BicycleType ?? CycleId.Default;
+        World.Require<BicyclesDictionary>().GetBicyclesList().Find(bicycle => bicycle.TrackToUnlock == level).BicycleType;
 
     private static void GoOn(Playtest game)
     {

@@ -1,5 +1,8 @@
+using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Platform.DevConsole;
 using Cranksprint.Playtesting;
+using Cranksprint.Resources.Tracks;
 
 namespace Cranksprint.Tests.Playthroughs;
 
@@ -45,7 +48,7 @@ public sealed class ConsoleTests
         game.TypeInConsole("关卡", "LocationIdx_bonus", "4");
         game.TapInConsole("关卡", "SetCompletion_bonus");
         game.WaitForTrack();
-        Assert.Equal((true, TrackCatalogue.Bonus.SceneName), (game.Level.IsBonusTrack, game.World.Scenes.Active.Name));
+        Assert.Equal((4, TrackCatalogue.Bonus.SceneName), (game.Level.BonusTrackId, game.World.Scenes.Active.Name));
     }
 
     [Theory]

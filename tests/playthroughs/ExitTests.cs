@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Services.Exit;
 using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;

@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Services.Reminders;
 using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;

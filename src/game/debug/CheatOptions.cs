@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Platform.DevConsole;
@@ -65,6 +66,9 @@ public sealed class CheatOptions
             var level = YALTAdsManager.instance.LevelController;
             level.SetIsBonusLevel();
             level.SetBonusLevel(LocationIdx_bonus);
+
+            // The reload goes by the meter, and would undo both.
+            World.Require<BonusTrackCounter>().JumpTo(LocationIdx_bonus);
             PauseView.RaiseExitClick();
         }
     }

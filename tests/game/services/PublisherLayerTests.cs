@@ -1,4 +1,8 @@
+using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Services.Analytics;
+using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Offline;
+using Cranksprint.Offline.Publisher;
 
 namespace Cranksprint.Tests.Game.Services;
 

@@ -58,6 +58,13 @@ public sealed class BonusTrackCounter : Component, IBonusTrackCounter
 
     public void SetFullProgress() => Save(1f);
 
+    /// <summary>For testers: fills the meter, with this bonus track as the next one.</summary>
+    public void JumpTo(int bonusTrackId)
+    {
+        TrackCompletedId = Math.Clamp(bonusTrackId - 1, 0, UserConfig.HighestCount);
+        SetFullProgress();
+    }
+
     public void SkipBonusTrack() => CountBonusTrack();
 
     public void SetBonusTrackEnabled(bool isEnabled)
