@@ -1,3 +1,4 @@
+using System.Buffers;
 using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Sprites;
 using Cranksprint.Desktop.Text;
@@ -18,7 +19,12 @@ internal sealed class GpuAssets : IDisposable
     private const float LargeTextMetres = 0.6f;
     private const float OutlineShare = 0.11f;
 
+    /// <summary>Something longer and thinner than this, like a spoke, would cast only a flicker of specks.</summary>
+    private const float SliverLength = 0.12f;
+    private const float SliverWidth = 0.008f;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Mesh, GpuMesh> _casters;
     private readonly GpuCache<Texture, GpuTexture> _textures = new(Upload);
     private readonly GpuCache<string, GpuTexture> _sprites = new(name => UploadSprite(name, SpritePixels, SpritePixels));
     private readonly GpuCache<Lettering, GpuTexture> _texts = new(Upload);
@@ -27,10 +33,13 @@ internal sealed class GpuAssets : IDisposable
     public GpuAssets()
     {
         var isSoftware = OpenGl.IsSoftware;
-        _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, isSifted: isSoftware));
+        _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, mesh.Indices, isSifted: isSoftware));
+        _casters = new GpuCache<Mesh, GpuMesh>(mesh => UploadWithoutSlivers(mesh, isSifted: isSoftware));
     }
 
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
+
+    public GpuMesh CasterOf(Mesh mesh) => _casters[mesh];
 
     public GpuTexture? Of(Texture? texture) => texture is null ? null : _textures[texture];
 
@@ -51,7 +60,7 @@ internal sealed class GpuAssets : IDisposable
         else if (_frame % MeshSweepFrames == 0)
         {
             _meshes.Sweep();
-            _texts.Sweep();
+            _casters.Sweep();
         }
     }
 
@@ -59,6 +68,7 @@ internal sealed class GpuAssets : IDisposable
     {
         _frame = 0;
         _meshes.Sweep();
+        _casters.Sweep();
         _texts.Sweep();
         _textures.Sweep();
         _sprites.Sweep();
@@ -67,9 +77,31 @@ internal sealed class GpuAssets : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _casters.Dispose();
         _texts.Dispose();
         _textures.Dispose();
         _sprites.Dispose();
+    }
+
+    private static GpuMesh UploadWithoutSlivers(Mesh mesh, bool isSifted)
+    {
+        var kept = ArrayPool<ushort>.Shared.Rent(mesh.Indices.Length);
+        var count = 0;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var corners = mesh.Indices.Slice(i, 3);
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            var length = Math.Max(Vector3.Distance(a, b), Math.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+            if (length < SliverLength || Vector3.Cross(b - a, c - a).Length() > length * SliverWidth)
+            {
+                corners.CopyTo(kept.AsSpan(count));
+                count += 3;
+            }
+        }
+
+        var uploaded = GpuMesh.Upload(mesh, kept.AsSpan(0, count), isSifted);
+        ArrayPool<ushort>.Shared.Return(kept);
+        return uploaded;
     }
 
     private static GpuTexture Upload(Texture texture) => texture switch

@@ -16,8 +16,10 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>Anything with a smaller extent is a rider or a prop, whose coarser mesh casts much the same shadow.</summary>
     private const float SmallExtent = 2.5f;
-    private const float TinyExtent = 0.12f;
     private const float CoarserBy = 25f;
+
+    /// <summary>From this many times its extent away, a thing's shadow is too slight to miss.</summary>
+    private const float ReachPerExtent = 40f;
 
     /// <summary>How far beyond its own height a thing's shadow is looked for.</summary>
     private const float ShadowThrow = 10f;
@@ -61,13 +63,13 @@ internal sealed class ShadowMap : IDisposable
         }
 
         var facing = GpuMesh.FacingOf(caster.Material, model);
+        var size = box.Extent.Length();
         if (_fine.Touches(box))
         {
             _fine.Casters.Add((mesh, model, facing));
         }
 
-        var size = box.Extent.Length();
-        if (size > TinyExtent && !_fine.Holds(box))
+        if (box.Distance < size * ReachPerExtent && !_fine.Holds(box))
         {
             _wide.Casters.Add(((size < SmallExtent ? caster.MeshAt(box.Distance + CoarserBy) : null) ?? mesh, model, facing));
         }
@@ -147,7 +149,7 @@ internal sealed class ShadowMap : IDisposable
             {
                 var toClip = model * ToSquare;
                 program.Set("toSquare", toClip);
-                triangles += assets.Of(mesh).Draw(toClip, facing);
+                triangles += assets.CasterOf(mesh).Draw(toClip, facing);
             }
 
             return triangles;

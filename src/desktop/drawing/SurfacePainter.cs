@@ -29,7 +29,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 {
     private const int Mixes = 8;
 
-    private readonly ShaderProgram?[] _programs = new ShaderProgram?[Mixes];
+    private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, Mixes).Select(mix => Compile((SurfaceFeatures)mix))];
     private readonly bool[] _knowsPass = new bool[Mixes];
     private readonly ParticleQuads _particles = new();
     private ShaderProgram? _program;
@@ -82,7 +82,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 
     public void Dispose()
     {
-        Array.ForEach(_programs, program => program?.Dispose());
+        Array.ForEach(_programs, program => program.Dispose());
         _particles.Dispose();
     }
 
@@ -125,7 +125,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 
     private ShaderProgram Use(SurfaceFeatures features)
     {
-        var program = _programs[(int)features] ??= Compile(features);
+        var program = _programs[(int)features];
         if (program != _program)
         {
             (_program = program).Use();

@@ -36,8 +36,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private TriangleSieve? Sieve { get; init; }
 
     /// <param name="mesh">What to upload.</param>
+    /// <param name="indices">The triangles of it that are wanted.</param>
     /// <param name="isSifted">Pays only without a graphics card, which culls faster than it could take new indices.</param>
-    public static GpuMesh Upload(Mesh mesh, bool isSifted)
+    public static GpuMesh Upload(Mesh mesh, ReadOnlySpan<ushort> indices, bool isSifted)
     {
         var count = mesh.Positions.Length;
         var vertices = ArrayPool<Vertex>.Shared.Rent(count);
@@ -46,7 +47,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             vertices[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.IsEmpty ? default : mesh.Uvs[i], mesh.Colors[i]);
         }
 
-        var uploaded = new GpuMesh(vertices.AsSpan(0, count), mesh.Indices) { Sieve = isSifted ? new TriangleSieve(mesh) : null };
+        var sieve = isSifted ? new TriangleSieve(mesh.Positions, indices) : null;
+        var uploaded = new GpuMesh(vertices.AsSpan(0, count), indices) { Sieve = sieve };
         ArrayPool<Vertex>.Shared.Return(vertices);
         return uploaded;
     }
@@ -87,6 +89,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        Sieve?.Dispose();
         Rlgl.UnloadVertexArray(_layout);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Cranksprint.Desktop.Graphics;
@@ -7,27 +8,32 @@ namespace Cranksprint.Desktop.Graphics;
 /// Sorts out the triangles of a mesh that face away or lie outside the picture. A software renderer spends some hundred
 /// nanoseconds of its one geometry thread on each triangle, seen or not; this spends about two.
 /// </summary>
-internal sealed class TriangleSieve
+internal sealed unsafe class TriangleSieve : IDisposable
 {
-    private readonly Mesh _mesh;
+    // Scenery comes into view all through a race, so these are kept away from the garbage collector.
+    private readonly Group* _groups;
+    private readonly ushort* _indices;
+    private readonly int _groupCount;
+    private readonly int _triangleCount;
 
-    /// <summary>Each triangle's plane and the ball around it, a vector's worth of triangles at a time.</summary>
-    private readonly (Lanes Plane, Lanes Ball)[] _groups;
-
-    public TriangleSieve(Mesh mesh)
+    public TriangleSieve(ReadOnlySpan<Vector3> positions, ReadOnlySpan<ushort> indices)
     {
-        _mesh = mesh;
-        _groups = new (Lanes, Lanes)[(mesh.TriangleCount + Width - 1) / Width];
+        _indices = (ushort*)NativeMemory.Alloc((nuint)indices.Length, sizeof(ushort));
+        indices.CopyTo(new Span<ushort>(_indices, indices.Length));
+        _triangleCount = indices.Length / 3;
+        _groupCount = (_triangleCount + Width - 1) / Width;
+        _groups = (Group*)NativeMemory.Alloc((nuint)_groupCount, (nuint)sizeof(Group));
         Span<Vector4> planes = stackalloc Vector4[Width];
         Span<Vector4> balls = stackalloc Vector4[Width];
-        for (var group = 0; group < _groups.Length; group++)
+        for (var group = 0; group < _groupCount; group++)
         {
             for (var lane = 0; lane < Width; lane++)
             {
-                (planes[lane], balls[lane]) = Measure(Math.Min((group * Width) + lane, mesh.TriangleCount - 1));
+                var corners = indices.Slice(Math.Min((group * Width) + lane, _triangleCount - 1) * 3, 3);
+                (planes[lane], balls[lane]) = Measure(positions[corners[0]], positions[corners[1]], positions[corners[2]]);
             }
 
-            _groups[group] = (Lanes.Of(planes), Lanes.Of(balls));
+            _groups[group] = new Group(Lanes.Of(planes), Lanes.Of(balls));
         }
     }
 
@@ -44,15 +50,15 @@ internal sealed class TriangleSieve
         var (x, y, z, w) = (columns.X, columns.Y, columns.Z, columns.W);
         var viewer = Viewer(x, y, w) * (int)facing;
         var (left, right, bottom, top, near) = (Unit(w + x), Unit(w - x), Unit(w + y), Unit(w - y), Unit(w + z));
-        var source = _mesh.Indices;
+        var source = new ReadOnlySpan<ushort>(_indices, _triangleCount * 3);
         var (inside, onEdge) = (0, 0);
-        for (var group = 0; group < _groups.Length; group++)
+        for (var group = 0; group < _groupCount; group++)
         {
-            ref readonly var ball = ref _groups[group].Ball;
+            var (plane, ball) = _groups[group];
             var room = Vector.MinNative(
                 Vector.MinNative(Vector.MinNative(ball.Above(left), ball.Above(right)), ball.Above(near)),
                 Vector.MinNative(ball.Above(bottom), ball.Above(top)));
-            var isFacing = Vector.GreaterThanOrEqual(_groups[group].Plane.Dot(viewer), Vector<float>.Zero);
+            var isFacing = Vector.GreaterThanOrEqual(plane.Dot(viewer), Vector<float>.Zero);
             var seen = Bits(isFacing & Vector.GreaterThan(room, -ball.W));
             var clear = Bits(Vector.GreaterThan(room, ball.W));
             for (; seen != 0; seen &= seen - 1)
@@ -68,6 +74,12 @@ internal sealed class TriangleSieve
         }
 
         return (inside, onEdge);
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(_groups);
+        NativeMemory.Free(_indices);
     }
 
     private static uint Bits(Vector<int> mask) => Width switch
@@ -87,19 +99,21 @@ internal sealed class TriangleSieve
         return new Vector4(-point, Vector3.Dot(a, Vector3.Cross(b, c)));
     }
 
-    private (Vector4 Plane, Vector4 Ball) Measure(int triangle)
+    private static (Vector4 Plane, Vector4 Ball) Measure(Vector3 a, Vector3 b, Vector3 c)
     {
-        var corners = _mesh.Indices.Slice(triangle * 3, 3);
-        var (a, b, c) = (_mesh.Positions[corners[0]], _mesh.Positions[corners[1]], _mesh.Positions[corners[2]]);
         var normal = Vector3.Cross(b - a, c - a);
         var middle = Bounds.Around([a, b, c]).Center;
         var radius = Math.Max(Vector3.Distance(a, middle), Math.Max(Vector3.Distance(b, middle), Vector3.Distance(c, middle)));
         return (new Vector4(normal, -Vector3.Dot(normal, a)), new Vector4(middle, radius));
     }
 
+    /// <summary>The planes of a vector's worth of triangles, and the balls around them.</summary>
+    private readonly record struct Group(Lanes Plane, Lanes Ball);
+
     private readonly record struct Lanes(Vector<float> X, Vector<float> Y, Vector<float> Z, Vector<float> W)
     {
-        public static Lanes Of(ReadOnlySpan<Vector4> values) => new(Gather(values, 0), Gather(values, 1), Gather(values, 2), Gather(values, 3));
+        public static Lanes Of(ReadOnlySpan<Vector4> values) =>
+            new(Gather(values, 0), Gather(values, 1), Gather(values, 2), Gather(values, 3));
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector<float> Dot(Vector4 other) => (X * other.X) + (Y * other.Y) + (Z * other.Z) + (W * other.W);
