@@ -21,7 +21,7 @@ internal sealed class GpuAssets : IDisposable
 
     /// <summary>Something longer and thinner than this, like a spoke, would cast only a flicker of specks.</summary>
     private const float SliverLength = 0.12f;
-    private const float SliverWidth = 0.008f;
+    private const float SliverWidth = 0.011f;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Mesh, GpuMesh> _casters;

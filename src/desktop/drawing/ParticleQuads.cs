@@ -11,6 +11,9 @@ internal sealed class ParticleQuads : IDisposable
     /// <summary>How bright a tumbling piece is when it is seen edge on.</summary>
     private const float EdgeShade = 0.65f;
 
+    /// <summary>Loose particles shrink as the camera runs into them, or one snowflake would hide the trail.</summary>
+    private const float ShrinksWithin = 4f;
+
     private readonly Vertex[] _vertices = new Vertex[MostQuads * 4];
     private readonly GpuMesh _mesh;
 
@@ -32,7 +35,8 @@ internal sealed class ParticleQuads : IDisposable
             ref readonly var particle = ref system.Particles[i];
             var center = Vector3.Transform(particle.Position, item.Model);
             var (right, up, shade) = Axes(particle, style.Facing, item.Model, center, pass);
-            var half = style.SizeOf(particle) * scale / 2f;
+            var closeness = style.IsLocal || pass.IsFlat ? 1f : Scalar.Clamp01(center.Length() / ShrinksWithin);
+            var half = style.SizeOf(particle) * scale * closeness / 2f;
             (right, up) = (right * half, up * half * style.Aspect);
             var color = style.ColorOf(particle).Shade(shade).Pack();
             _vertices[i * 4] = new Vertex(center - right - up, Vector3.UnitY, Vector2.UnitY, color);

@@ -25,7 +25,7 @@ internal sealed class ShadowMap : IDisposable
     private const float ShadowThrow = 10f;
 
     private readonly Square _wide = new(left: 0, texels: 1024, halfSize: 36f, ahead: 27f);
-    private readonly Square _fine = new(left: 1024, texels: 512, halfSize: 4.5f, ahead: 3f);
+    private readonly Square _fine = new(left: 1024, texels: 768, halfSize: 4.5f, ahead: 3f);
     private readonly ShaderProgram _program = new("shadow");
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint _depths;
@@ -33,7 +33,7 @@ internal sealed class ShadowMap : IDisposable
 
     public ShadowMap()
     {
-        _depths = Rlgl.LoadTextureDepth(_wide.Texels + _fine.Texels, _wide.Texels, false);
+        _depths = Rlgl.LoadTextureDepth((int)MapSize.X, (int)MapSize.Y, false);
         GpuTexture.Configure(_depths, Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.EnableTexture(_depths);
         OpenGl.CompareWhenSampled();
@@ -43,6 +43,8 @@ internal sealed class ShadowMap : IDisposable
         OpenGl.UseNoColorBuffer();
         Rlgl.DisableFramebuffer();
     }
+
+    private Vector2 MapSize => new(_wide.Texels + _fine.Texels, _wide.Texels);
 
     public void Aim(in Viewpoint view, Vector3 toSun)
     {
@@ -98,6 +100,7 @@ internal sealed class ShadowMap : IDisposable
         program.Set("shadows", TextureSlot);
         program.Set("toShadow", _wide.ToSquare);
         program.Set("fineSquare", fineMiddle with { Z = 1f / scale });
+        program.Set("patches", _wide.PatchIn(MapSize), _fine.PatchIn(MapSize));
     }
 
     public void Dispose()
@@ -135,6 +138,9 @@ internal sealed class ShadowMap : IDisposable
                 * Matrix4x4.CreateScale(1f / halfSize, 1f / halfSize, 1f / HalfDepth);
             Casters.Clear();
         }
+
+        /// <summary>Half its size and its middle, as shares of the map.</summary>
+        public Vector4 PatchIn(Vector2 map) => new Vector4(texels, texels, (2 * left) + texels, texels) / new Vector4(map, map.X, map.Y) / 2f;
 
         public bool Touches(in Box box) => Farthest(box, sign: -1f) < 1f;
 

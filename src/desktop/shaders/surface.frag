@@ -14,17 +14,21 @@ const float SHARPENING = -0.8;
 uniform sampler2DShadow shadows;
 // The middle of the fine square within the wide one, and how many times smaller it is.
 uniform vec3 fineSquare;
+// Where the wide and the fine square lie in the map: half the size, then the middle.
+uniform vec4 patches[2];
 in vec3 shadowPlace;
 in vec3 fromSun;
 
-// The map holds the wide square in its left two thirds and the fine one at the bottom right.
+// Some sunlight always bounces into a shadow.
+const float BOUNCE = 0.1;
+
 float sunshine()
 {
     vec2 fine = (shadowPlace.xy - fineSquare.xy) * fineSquare.z;
     bool isFine = max(abs(fine.x), abs(fine.y)) < 0.99;
-    vec2 spot = isFine ? (fine + vec2(5.0, 1.0)) / vec2(6.0, 4.0) : (shadowPlace.xy + 1.0) / vec2(3.0, 2.0);
+    vec2 spot = isFine ? fine * patches[1].xy + patches[1].zw : shadowPlace.xy * patches[0].xy + patches[0].zw;
     float faded = clamp(max(abs(shadowPlace.x), abs(shadowPlace.y)) * 6.0 - 4.95, 0.0, 1.0);
-    return max(texture(shadows, vec3(spot, shadowPlace.z * 0.5 + 0.5)), faded);
+    return mix(BOUNCE, 1.0, max(texture(shadows, vec3(spot, shadowPlace.z * 0.5 + 0.5)), faded));
 }
 #endif
 

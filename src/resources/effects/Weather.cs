@@ -1,10 +1,11 @@
+using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Platform.Particles;
 using Cranksprint.Resources.Sounds;
 
 namespace Cranksprint.Resources.Effects;
 
-/// <summary>Snow and lightning for a track's scene.</summary>
+/// <summary>Snow, leaves and lightning for a track's scene.</summary>
 public static class Weather
 {
     private static readonly ParticleStyle Snow = new()
@@ -24,6 +25,18 @@ public static class Weather
         Texture = ParticleArt.Disc,
     };
 
+    private static readonly ParticleStyle Leaves = Snow with
+    {
+        Rate = 90f,
+        Capacity = 250,
+        Lifetime = (2f, 3f),
+        Size = (0.11f, 0.16f),
+        Aspect = 1.6f,
+        Spin = (120f, 320f),
+        Facing = ParticleFacing.Tumbling,
+        Texture = ParticleArt.Tongue,
+    };
+
     /// <summary>The resource paths of the claps of thunder.</summary>
     public static IReadOnlyList<string> ThunderPaths { get; } = ["thunder_1", "thunder_2", "thunder_3"];
 
@@ -34,6 +47,17 @@ public static class Weather
         {
             var style = isStorm ? Snow with { Heading = new Vector3(1f, -0.6f, 0f), Spread = 12f, Speed = (5f, 8f) } : Snow;
             parent.AddParticles("Snow", style).Owner.Add<SnowFXFollower>();
+        }
+    }
+
+    /// <summary>Leaves that flutter down around the rider. The track's start must have been placed.</summary>
+    public static void AddLeaves(SceneObject parent, IReadOnlyList<Color> colors)
+    {
+        if (parent.World.IsDrawn && World.FindByTag(Tags.PlayerStartPosition)?.Transform is { } start)
+        {
+            var leaves = parent.AddParticles("Leaves", Leaves with { Palette = colors }).Owner;
+            leaves.Transform.Position = start.ToWorld(new Vector3(0f, 3f, 16f));
+            leaves.Add<OffsetMover>();
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class SceneRendererTests : IDisposable
         AddCube(spot + (Vector3.UnitY * 8f), new Vector3(ahead / 3f, 0.5f, ahead / 3f), Red);
 
         Assert.InRange(sunlit.R, 0.95f, 1f);
-        Assert.InRange(ColorAt(spot).R, 0.4f, 0.7f);
+        Assert.InRange(ColorAt(spot).R, 0.5f, 0.8f);
     }
 
     [Fact]

@@ -26,6 +26,12 @@ public sealed class RotateAnimation : Component
 
     protected override void OnFrame()
     {
+        // The roll goes by frames, not by time, so it would spin on through a pause.
+        if (Time.Delta == 0f)
+        {
+            return;
+        }
+
         _time += Time.Delta;
         Transform.Rotate(Vector3.UnitZ, Offset + (MathF.Cos(_time * Speed) * Amplitude));
         if (IsRotatedAroundY)

@@ -40,6 +40,7 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
         Arches();
         Landmarks(moving);
         Aloft();
+        FanFlags.Add(layout, moving);
         if (_fires.Count > 0)
         {
             moving.Add(new FlameRelay { Fires = [.. _fires.OrderBy(fire => Vector3.Dot(fire, layout.Line.Bearing))], Bearing = layout.Line.Bearing });

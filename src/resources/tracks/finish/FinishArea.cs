@@ -46,7 +46,9 @@ public static class FinishArea
         gate.Tag = Tags.FinishGateTrigger;
         gate.Add(new BoxCollider { IsTrigger = true, Size = GateTrigger });
         gate.Add(new MeshRenderer { Mesh = Gate });
-        gate.Child("Trophy", FinishModels.Crest).Add(new SpriteRenderer { Sprite = "trophy", Size = new Vector2(3.4f) });
+        var trophy = gate.Child("Trophy", FinishModels.Crest);
+        trophy.Add(new SpriteRenderer { Sprite = "trophy", Size = new Vector2(3.4f) });
+        trophy.Add<TitleRotator>();
         foreach (var side in new[] { -1f, 1f })
         {
             Flames.Add(gate, FinishModels.TowerTop with { X = side * FinishModels.TowerTop.X }, size: 1.8f);

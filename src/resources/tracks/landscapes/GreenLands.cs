@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
@@ -53,6 +54,7 @@ internal static class GreenLands
             Relief = new Relief(new Curve((0f, 0f), (30f, 1.5f), (90f, 7f), (140f, 12f)), Roughness: 12f, HillWidth: 75f),
             Trail = Surfaces.Earth(Hex(0xD6A878), Hex(0xB5845A)),
             Litter = Variants(Plants.Leaf, 0xFF9A2B, 0xDB4437, 0xFFC53A),
+            Weather = sky => Weather.AddLeaves(sky.Owner, Colors(0xFF9A2B, 0xDB4437, 0xFFC53A)),
             Verge = Colors(0xF7D98B),
             Grain = Surfaces.Grass(),
             Land = Colors(0xB9C444, 0xE8C446, 0xA3BA3E, 0xE0A63C),

@@ -81,6 +81,18 @@ public sealed class PropTests : IDisposable
         Assert.Equal(stops ? 0f : -2f, triggers.LocalPosition.Y, 0.05f);
     }
 
+    [Fact]
+    public void A_rolling_prop_gains_its_offset_each_frame_and_rests_during_a_pause()
+    {
+        _prop.Add(new RotateAnimation { Offset = 2f });
+
+        _test.RunFrames(10);
+        Time.Scale = 0f;
+        _test.RunFrames(10);
+
+        Assert.Equal(20f, _prop.Transform.LocalAngles.Z, 0.01f);
+    }
+
     [Theory]
     [InlineData(10f, 1f)]
     [InlineData(3f, 0f)]
