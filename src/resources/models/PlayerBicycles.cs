@@ -75,8 +75,7 @@ public static class PlayerBicycles
             bicycle.KlaxonPositions.Add(new KlaxonPosition(bar, type, right, Quaternion.Identity, Vector3.One));
         }
 
-        // Without its bracket, a dial is sunk into the bar.
-        var left = right.By(0f, bicycle.IsHideFasteners ? -0.015f : 0f, -2f * right.X);
+        var left = right with { X = -right.X };
         foreach (var type in (ReadOnlySpan<SpeedometerType>)[SpeedometerType.Big, SpeedometerType.Small])
         {
             bicycle.SpeedometerPositions.Add(new SpeedometerPosition(bar, type, left, Quaternion.Identity, Vector3.One));

@@ -9,12 +9,12 @@ public sealed class GarageChapter : ITourChapter
 {
     private const int Columns = 7;
 
-    private static readonly Vector3 SideEye = new(5.6f, 1.7f, 0.8f);
+    private static readonly Vector3 SideEye = new(-5.6f, 1.7f, 0.8f);
     private static readonly Vector3 SideFocus = new(0f, 1.05f, 0f);
 
     public void Visit(Tour tour)
     {
-        using var game = tour.Start(level: 2);
+        using var game = tour.Start(level: 5);
         BossSystem.Instance.SetWinStatus(WinStatus.WonAndReceivedAnAward);
         game.Run(1f);
         World.Require<UIRoot>().Owner.SetActive(false);

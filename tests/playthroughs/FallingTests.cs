@@ -1,0 +1,45 @@
+using Cranksprint.Gameplay.Race.Rivals;
+using Cranksprint.Gameplay.Race.Rivals.Falls;
+using Cranksprint.Playtesting;
+using Cranksprint.Resources.Models.Rivals;
+
+namespace Cranksprint.Tests.Playthroughs;
+
+public sealed class FallingTests
+{
+    [Fact]
+    public void After_a_crash_the_rider_tumbles_in_one_piece_and_in_full_view()
+    {
+        using var game = Playtest.Start(level: 3);
+        game.RideIntoObstacle();
+        var bicycle = game.Player.CurrentBicycle;
+        var (torso, camera) = (bicycle.CharacterSpineRigidBody.Transform, World.Require<Camera>());
+
+        for (var moment = 0; moment < 12; moment++)
+        {
+            game.Run(0.25f);
+            var seen = camera.WorldToScreen(torso.Position);
+            Assert.InRange(seen.Z, 2f, 15f);
+            Assert.InRange(seen.Y / game.World.Screen.Height, 0.35f, 0.65f);
+            Assert.All(
+                bicycle.CharacterRagdollRigs.Owner.AllBelow<Body>(),
+                limb => Assert.InRange(Vector3.Distance(limb.Transform.Position, torso.Position), 0f, 0.9f));
+        }
+    }
+
+    [Fact]
+    public void A_knocked_rival_flies_off_in_its_own_colours()
+    {
+        using var game = Playtest.Start(level: 1);
+        INewEnemy? rival = null;
+        World.Require<WayPathLoaderMover>().EnemyDestroyed += (_, contact) => rival ??= contact.Enemy;
+
+        game.StartRide().Until(() => rival is not null);
+
+        Assert.NotNull(rival);
+        var loose = World.Require<DieVehiclePool>().VehiclesGorod.Concat(World.Require<DieVehiclePool>().VehiclesBMX)
+            .Where(vehicle => !vehicle.IsKinematic)
+            .Select(vehicle => vehicle.Owner.Require<MeshRenderer>().Mesh);
+        Assert.Contains(loose, mesh => mesh.Colors.Contains(RivalLook.Paint(RivalLook.LiveryOf(rival)).Pack()));
+    }
+}
