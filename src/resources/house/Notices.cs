@@ -20,7 +20,7 @@ internal static class Notices
     public static HouseCard ReminderCard(Widget screen, Reminder reminder)
     {
         const int TextWidth = 480;
-        var card = screen.Card(Theme.ContentWidth, 230).Named("Reminder card").Pin(Side.Top, y: -310f);
+        var card = screen.Card(Theme.ContentWidth, 230).Named("Reminder card").Pin(Side.Top, y: -262f);
         var icon = card.Icon("app_icon", 150, x: -272f, y: 6f);
         icon.Icon("bell", 72, 60f, -54f).Turned(-15f);
         card.Text(Theme.OnPaper with { Align = TextAlign.Left }, reminder.Title, x: 74f, y: 58f, width: TextWidth);
