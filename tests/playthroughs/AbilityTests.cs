@@ -66,6 +66,7 @@ public sealed class AbilityTests
         });
 
         Assert.Equal(levels, string.Join(' ', shownOn));
-        Assert.Equal(offers, string.Join(", ", AbilityManager.Instance.GetAbilitySequenceWithPrice().Select(slot => $"{slot.Type} {slot.Cost}")));
+        var slots = AbilityManager.Instance.GetAbilitySequenceWithPrice();
+        Assert.Equal(offers, string.Join(", ", slots.Select(slot => $"{slot.Type} {slot.Cost}")));
     }
 }

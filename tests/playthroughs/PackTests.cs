@@ -28,7 +28,8 @@ public sealed class PackTests
             falls.Add(fall);
             if (falls.Count == 1)
             {
-                throwSpeed = World.FindAll<Body>().Single(body => body.Owner is { Layer: Layers.Rival, Tag: Tags.KilledByPlayer }).Velocity.Length();
+                var bicycle = World.FindAll<Body>().Single(body => body.Owner is { Layer: Layers.Rival, Tag: Tags.KilledByPlayer });
+                throwSpeed = bicycle.Velocity.Length();
                 riderSpeed = game.Player.Velocity.Length();
             }
         };

@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _ = Task.Run(SpriteArt.WarmUp);
+        _ = Task.Run(PhysicsRehearsal.Run);
         _isFrameCapped = isFrameCapped;
         NativeHeap.KeepFreedMemory();
         Open(size, isFrameCapped ? ConfigFlags.VSyncHint : 0);

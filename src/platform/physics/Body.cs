@@ -52,7 +52,7 @@ public sealed class Body : Component
         set => Motion.SetVelocities(Velocity, value);
     }
 
-    /// <summary>The velocity with which it went into the last step. In a collision callback, <see cref="Velocity"/> is what the blow left.</summary>
+    /// <summary>What it went into the last step with; in a collision callback, <see cref="Velocity"/> is what the blow left.</summary>
     public Vector3 ImpactVelocity => Motion.ImpactVelocity;
 
     internal BodyMotion Motion { get; }

@@ -65,7 +65,7 @@ public abstract class Component
     {
     }
 
-    /// <summary>After a step in which a collider of this object, or of the body on it, met another and one of the two is a trigger.</summary>
+    /// <summary>After a step in which a collider of this object, or of the body on it, met another, either being a trigger.</summary>
     protected virtual void OnTriggerBegin(Collider other)
     {
     }

@@ -9,8 +9,6 @@ namespace Cranksprint.Resources.Abilities;
 /// <summary>The lightning ability's bolt. Each activation strikes: it hits for an instant, flickers, and switches itself off.</summary>
 public sealed class LightningBolt : Component
 {
-    /// <summary>Long enough for a physics step at any frame rate; any longer and the next rival would ride into it.</summary>
-    private const float HitTime = 0.12f;
     private const float FlickerTime = 0.06f;
     private const int Flickers = 7;
     private const float SparkTime = 0.5f;
@@ -79,7 +77,11 @@ public sealed class LightningBolt : Component
     protected override void OnCreate() =>
         _thunder = Transform.Parent?.Owner.Add(new AudioSource { Mixer = SoundFiles.RaceMixer, Volume = ThunderVolume });
 
-    protected override void OnEnable() => StartRoutine(Strike());
+    protected override void OnEnable()
+    {
+        StartRoutine(HitOnce());
+        StartRoutine(Strike());
+    }
 
     private static Mesh Fork(float radius, Color color)
     {
@@ -110,13 +112,20 @@ public sealed class LightningBolt : Component
         Flash.Transform.LocalScale = new Vector3(1f, toCloud.Length() / (Joints * JointLength), 1f);
     }
 
+    // For one step only: any longer and it would hold down the bicycle that it has just thrown up.
+    private IEnumerable<Wait> HitOnce()
+    {
+        Hit.Enabled = true;
+        yield return Wait.NextStep;
+        Hit.Enabled = false;
+    }
+
     private IEnumerable<Wait> Strike()
     {
         _thunder?.PlayOneShot(Elements.Thunder[0]);
         Flash.SetActive(true);
         for (var flicker = 0; flicker < Flickers; flicker++)
         {
-            Hit.Enabled = flicker * FlickerTime < HitTime;
             AimFromCloud(flicker * TurnPerFlicker);
             yield return Wait.Seconds(FlickerTime);
         }

@@ -18,7 +18,8 @@ public static class RivalTitles
         foreach (var (flag, nicknames) in teams)
         {
             DataFile.Check(sprites.Contains(flag), Path, flag, "there is no such sprite");
-            DataFile.Check(nicknames.All(name => name.Length is > 0 and <= LongestNickname), Path, flag, $"a nickname has 1 to {LongestNickname} letters");
+            var allFit = nicknames.All(name => name.Length is > 0 and <= LongestNickname);
+            DataFile.Check(allFit, Path, flag, $"a nickname has 1 to {LongestNickname} letters");
         }
 
         return [.. teams.SelectMany(team => team.Nicknames.Select(nickname => new EnemyTitle(nickname, team.Flag)))];

@@ -1,7 +1,6 @@
 using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Platform.Particles;
-using Cranksprint.Platform.Widgets;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Cosmetics;
 

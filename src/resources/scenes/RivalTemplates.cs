@@ -20,16 +20,17 @@ internal static class RivalTemplates
     [
         .. from type in Enum.GetValues<VehicleType>()
            from livery in Enumerable.Range(0, RivalLook.LiveryCount)
-           select Rival("Rival", type, RivalModels.Height, root => RivalModels.Build(root, type, livery)),
+           select new Template<NewEnemy>(
+               "Rival", root => Build(root, type, RivalModels.Height, () => RivalModels.Build(root, type, livery))),
     ];
 
     public static Template<NewEnemy> Boss { get; } =
-        Rival("Boss", VehicleType.Krutoy, RivalModels.Height * RivalModels.BossScale, RivalModels.BuildBoss);
+        new("Boss", root => Build(root, VehicleType.Krutoy, RivalModels.Height * RivalModels.BossScale, () => RivalModels.BuildBoss(root)));
 
-    private static Template<NewEnemy> Rival(string name, VehicleType type, float height, Func<SceneObject, RivalRig> buildModel) => new(name, root =>
+    private static NewEnemy Build(SceneObject root, VehicleType type, float height, Func<RivalRig> buildModel)
     {
         root.Layer = Layers.Rival;
-        var rig = buildModel(root);
+        var rig = buildModel();
         rig.Vehicle.Add(new Body { IsKinematic = true });
         rig.Vehicle.Add(new BoxCollider { Center = new Vector3(0f, 0.95f, 0f), Size = new Vector3(0.6f, 1.6f, 1.7f) });
 
@@ -37,6 +38,7 @@ internal static class RivalTemplates
         tag.Add<TagSizer>();
         tag.SetActive(false);
         var flagAnchor = tag.Child("Flag anchor");
+        var flag = flagAnchor.Child("Flag", -Vector3.UnitX * FlagSize.X * 0.6f);
         return root.Add(new NewEnemy
         {
             VehicleType = type,
@@ -47,9 +49,9 @@ internal static class RivalTemplates
             NameTransform = tag.Transform,
             NameText = tag.Child("Name", Vector3.UnitX * FlagSize.X / 2f).Add(new TextMesh { Size = LetterSize, Reach = TagReach }),
             FlagAnchor = flagAnchor.Transform,
-            NameImage = flagAnchor.Child("Flag", -Vector3.UnitX * FlagSize.X * 0.6f).Add(new SpriteRenderer { Size = FlagSize, Reach = TagReach }),
+            NameImage = flag.Add(new SpriteRenderer { Size = FlagSize, Reach = TagReach }),
         });
-    });
+    }
 
     /// <summary>Shrinks a name tag as it comes near, where it would otherwise fill the screen.</summary>
     private sealed class TagSizer : Component

@@ -57,7 +57,8 @@ public sealed class JointTests
     private static Body[] ThrowFigure()
     {
         Ground();
-        var trunk = Place("Trunk", new Vector3(0f, 2.5f, 10f), new BoxCollider { Size = new Vector3(0.4f, 0.6f, 0.25f) }).Owner.Add(new Body { Mass = 4f });
+        var chest = Place("Trunk", new Vector3(0f, 2.5f, 10f), new BoxCollider { Size = new Vector3(0.4f, 0.6f, 0.25f) });
+        var trunk = chest.Owner.Add(new Body { Mass = 4f });
         var thigh = Limb(trunk.Owner);
         thigh.Owner.Add(new BallJoint { ConnectedBody = trunk, Axis = -Vector3.UnitY });
         var shin = Limb(thigh.Owner);

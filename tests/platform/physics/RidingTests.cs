@@ -60,7 +60,8 @@ public sealed class RidingTests : IDisposable
         var mesh = new MeshBuilder();
         for (var z = 0f; z < 12f; z += 1.5f)
         {
-            mesh.Polygon([new(-3f, z / 4f, z), new(-3f, (z + 1.5f) / 4f, z + 1.5f), new(3f, (z + 1.5f) / 4f, z + 1.5f), new(3f, z / 4f, z)], default);
+            var far = z + 1.5f;
+            mesh.Polygon([new(-3f, z / 4f, z), new(-3f, far / 4f, far), new(3f, far / 4f, far), new(3f, z / 4f, z)], default);
         }
 
         mesh.Triangle(new(-3f, 0f, 12f), new(3f, 0f, 12f), Vector3.Zero, default);
@@ -105,7 +106,8 @@ public sealed class RidingTests : IDisposable
     [InlineData(ForceMode.VelocityChange, 10f)]
     public void A_force_acts_once_and_drag_then_wears_it_off(ForceMode mode, float speed)
     {
-        var body = new SceneObject("Body") { Transform = { Rotation = Turn.Euler(0f, 90f, 0f) } }.Add(new Body { Mass = 2f, UseGravity = false });
+        var body = new SceneObject("Body").Add(new Body { Mass = 2f, UseGravity = false });
+        body.Transform.Rotation = Turn.Euler(0f, 90f, 0f);
 
         body.AddRelativeForce(Vector3.UnitZ * 10f, mode);
         _world.RunSteps(2);

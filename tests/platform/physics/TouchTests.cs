@@ -108,7 +108,8 @@ public sealed class TouchTests : IDisposable
         }
 
         var rivals = Enumerable.Range(0, 250)
-            .Select(i => Place("Rival", new Vector3(dice.Range(-5f, 4f), 1f, i * 2f), new BoxCollider()).Owner.Add(new Body { IsKinematic = true }))
+            .Select(i => Place("Rival", new Vector3(dice.Range(-5f, 4f), 1f, i * 2f), new BoxCollider()))
+            .Select(box => box.Owner.Add(new Body { IsKinematic = true }))
             .ToArray();
         Ball(new Vector3(-8f, 0.5f, 5f), Vector3.UnitZ * 30f);
         Ride(100);

@@ -14,7 +14,8 @@ public sealed class PackChapter : ITourChapter
         {
             var ride = game.StartRide().For(2f);
             var rivals = World.Require<IWayPathLoaderMover>().Enemies;
-            ride.Until(() => rivals.Count(rival => rival is { IsActive: true, PlayerDistance: < 600f } && IsInView(rival.Enemy.Transform.Owner)) >= 5);
+            var near = rivals.Where(rival => rival is { IsActive: true, PlayerDistance: < 600f });
+            ride.Until(() => near.Count(rival => IsInView(rival.Enemy.Transform.Owner)) >= 5);
             tour.Snap("pack-1-rivals");
 
             var knocks = World.Require<IRivalKnockedCounter>();
@@ -35,7 +36,9 @@ public sealed class PackChapter : ITourChapter
     }
 
     private static bool IsInView(SceneObject? effect) =>
-        effect is not null && World.Require<Camera>().Transform.ToLocal(effect.Transform.Position) is { Z: > 9f } seen && MathF.Abs(seen.X) < 0.3f * seen.Z;
+        effect is not null
+        && World.Require<Camera>().Transform.ToLocal(effect.Transform.Position) is { Z: > 9f } seen
+        && MathF.Abs(seen.X) < 0.3f * seen.Z;
 
     private static void ShowAbility(Tour tour, AbilityType ability, Func<bool> isActing, float delay)
     {

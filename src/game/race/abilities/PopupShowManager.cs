@@ -15,7 +15,7 @@ public sealed class PopupShowManager : Component
         return IsReadyByLimits();
     }
 
-    /// <summary>The first level that qualifies has it. After that, the period counts from the level at which the game was started.</summary>
+    /// <summary>The first level that qualifies has it. After that, the period counts from the level that the app started on.</summary>
     public bool IsReadyByLimits()
     {
         var level = LevelController.CurrentLevelId;

@@ -13,7 +13,8 @@ public sealed class Spike : Component
 
     public float Height { get; init; } = 1f;
 
-    public void StartAnimation(float speed) => (_base, _animation01, _speed, _startFrame) = (Transform.Position, 0f, speed, World.Clock.FrameCount);
+    public void StartAnimation(float speed) =>
+        (_base, _animation01, _speed, _startFrame) = (Transform.Position, 0f, speed, World.Clock.FrameCount);
 
     protected override void OnCreate() => _waitingPlace = Transform.LocalPosition;
 

@@ -5,7 +5,7 @@ namespace Cranksprint.Gameplay.Race.Rivals;
 /// <summary>The pack, as the rest of the game sees it.</summary>
 public interface IWayPathLoaderMover
 {
-    /// <summary>Once for each contact that knocked a rival off. Only <see cref="EnemyContactType.Player"/> was the rider's own doing.</summary>
+    /// <summary>Once for each fall. Only <see cref="EnemyContactType.Player"/> was the rider's own doing.</summary>
     event EventHandler<EnemyContactArgs>? EnemyDestroyed;
 
     /// <summary>Every rival of the loaded track, the fallen included.</summary>

@@ -158,7 +158,8 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
 
         return _isBossMode
             ? point.Index == BossStartIndex
-            : World.Random.Chance(paths.SpawnRatioAndroid * SpawnABRatio) && Vector3.Distance(point.Position, finish) > paths.FinishDistance;
+            : World.Random.Chance(paths.SpawnRatioAndroid * SpawnABRatio)
+                && Vector3.Distance(point.Position, finish) > paths.FinishDistance;
     }
 
     private void OnTrackUnloading(object? sender, SceneLoadArgs load)

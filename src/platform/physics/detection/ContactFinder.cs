@@ -33,7 +33,8 @@ internal sealed class ContactFinder(ShapeIndex shapes, Solver solver, TouchBook 
             var hasFoundMe = other.Motion is { IsAwake: true } && touches.IsNoted(shape, other);
             if (!other.Collider.IsTrigger && !hasFoundMe)
             {
-                FindWith(shape, other, motion.ExpectedTravel - (other.Motion is { IsFree: true } free ? free.ExpectedTravel : other.Travel));
+                var otherTravel = other.Motion is { IsFree: true } free ? free.ExpectedTravel : other.Travel;
+                FindWith(shape, other, motion.ExpectedTravel - otherTravel);
             }
         }
 

@@ -45,7 +45,7 @@ public sealed class RagdollController : Component, IRagdollController, IBodySkin
 
     public void SelectSkin(BodyType type) => Owner.Require<BodySkinSelector>().SelectSkin(type);
 
-    /// <summary>Brings the limbs to rest in the pose they were built in. The last fall has carried them far from the figure's origin.</summary>
+    /// <summary>Brings the limbs to rest in the pose they were built in. The last fall has left them far from the figure.</summary>
     public void Recompose()
     {
         foreach (var (part, pose) in _seatedPose)
