@@ -1,0 +1,124 @@
+namespace Cranksprint.Tests.Playthroughs;
+
+public class CosmeticTests
+{
+    private const string Owned = "UserInventory_Items";
+    private const string Worn = "User_EquippedItems";
+
+    [Theory]
+    [InlineData(null, 0, "[26,27,6,1]", "[27,26]")]
+    [InlineData(null, 3, "[7,26,27,6,1]", "[7,26]")]
+    [InlineData("""{"_items":[7,""", 3, "[7,26,27,6,1]", "[7,26]")]
+    [InlineData("""{"_items":null}""", 99, "[26,27,6,1]", "[27,26]")]
+    public void A_missing_or_unreadable_inventory_starts_from_the_starter_items_and_the_stored_helmet(
+        string? records, int helmet, string owned, string worn)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Stored = Write });
+
+        Assert.Equal(($$"""{"_items":{{owned}}}""", $$"""{"_items":{{worn}}}"""), (game.Store.GetString(Owned), game.Store.GetString(Worn)));
+
+        void Write(Store store)
+        {
+            store.SetInt("helmetsType", helmet);
+            if (records is not null)
+            {
+                store.SetString(Owned, records);
+                store.SetString(Worn, records);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(PresentedItemsCategories.Helmets)]
+    [InlineData(PresentedItemsCategories.Klaxons)]
+    [InlineData(PresentedItemsCategories.Speedometers)]
+    public void An_item_unlocked_for_a_video_is_worn_at_once_and_after_a_restart_of_the_app(PresentedItemsCategories tab)
+    {
+        using var game = Playtest.Start(level: 2);
+        var shop = game.OpenShop();
+        game.OpenTab(tab);
+
+        game.Tap(shop.BtnUnlockRandomAd.Trigger);
+        game.Run(1.5f);
+        var item = World.Require<IUserInventory>().Items[^1];
+        var cell = Assert.Single(shop.ScrollList.Cells, candidate => candidate.IsSelected);
+        Assert.True(!cell.IsLocked && game.CanReach(cell.Widget));
+
+        game.Restart().StartRide();
+        Assert.Contains(item, game.Player.EquippedItems.Items);
+        Assert.Contains(game.Player.CurrentBicycle.Transform.Owner.Tree(), part => part.Name.Replace(' ', '_') == $"{item}");
+    }
+
+    [Fact]
+    public void Leaving_a_tab_while_it_scrolls_to_its_prize_unlocks_nothing_on_the_next()
+    {
+        using var game = Playtest.Start(level: 2);
+        var shop = game.OpenShop();
+
+        game.Tap(shop.BtnUnlockRandomAd.Trigger);
+        game.OpenTab(PresentedItemsCategories.Gloves);
+
+        Assert.Equal([0, 1], shop.ScrollList.Cells.Where(cell => !cell.IsLocked).Select(cell => cell.ItemIndex));
+    }
+
+    [Fact]
+    public void The_strip_can_be_tapped_dragged_and_flicked_to_the_end_of_a_longer_tab()
+    {
+        using var game = Playtest.Start(level: 2);
+        var strip = game.OpenShop().ScrollList;
+        game.OpenTab(PresentedItemsCategories.Klaxons);
+        game.OpenTab(PresentedItemsCategories.Gloves);
+        var (blue, locked, last) = (strip.Cells.ElementAt(1), strip.Cells.ElementAt(2), strip.Cells.Last());
+
+        game.Tap(locked.Widget);
+        game.Drag(blue.Widget.PointerCenter, blue.Widget.PointerCenter + new Vector2(150f, 0f), seconds: 0.3f);
+        game.Run(1.5f);
+        Assert.Equal(GlovesType.None, CosmeticCatalogues.Gloves.GetCurrentType());
+
+        game.Tap(blue.Widget);
+        Assert.Equal(GlovesType.Blue, CosmeticCatalogues.Gloves.GetCurrentType());
+
+        Assert.False(game.CanReach(last.Widget));
+        game.Drag(locked.Widget.PointerCenter, locked.Widget.PointerCenter - new Vector2(100f, 0f), seconds: 0.05f);
+        game.Run(2f);
+        Assert.Equal(strip.Width / 2f, last.Transform.Position.X, 1f);
+    }
+
+    [Fact]
+    public void A_release_with_no_time_elapsed_flicks_neither_the_strip_nor_the_turntable()
+    {
+        using var game = Playtest.Start(level: 2);
+        var shop = game.OpenShop();
+        Time.Scale = 0f;
+
+        foreach (var grip in new[] { shop.ScrollList.Cells.First().Widget, World.Require<ModelRotator>().BtnHeaderRef.Widget })
+        {
+            game.Drag(grip.PointerCenter, grip.PointerCenter - new Vector2(100f, 0f), seconds: 0.05f);
+        }
+
+        Time.Scale = 1f;
+        game.Run(0.5f);
+        Assert.True(float.IsFinite(shop.ScrollList.ScrollX + shop.PreviewContainer.Transform.Rotation.W));
+    }
+
+    [Fact]
+    public void A_gift_is_opened_after_the_finish_unlocks_nothing_and_leads_to_the_win_screen()
+    {
+        using var game = Playtest.Start(level: 2);
+        var ride = game.StartRide();
+        var gifts = World.Require<ICollectedItems>();
+        ride.Rider.Target = World.Require<RandomBox>().Transform.Position;
+        Assert.True(ride.Until(() => gifts.IsRandomCollected));
+        ride.Rider.Target = null;
+        ride.ToEnd();
+
+        game.Tap<GiftView>(view => view.BtnClaim);
+        game.Run(1f);
+        Assert.Equal(PresenteditemType.Gloves_Red, World.Require<CustomizableItem>().Type);
+        game.Tap<GiftView>(view => view.BtnComplete);
+
+        game.WaitFor<DebreifingView>();
+        Assert.Equal(GlovesType.None, CosmeticCatalogues.Gloves.GetCurrentType());
+        Assert.Equal(("""{"_items":[26,27,6,1]}""", 1), (game.Store.GetString(Owned), game.Store.GetInt("DictionaryCustomizableRandomIndex")));
+    }
+}

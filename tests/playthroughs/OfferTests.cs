@@ -1,0 +1,87 @@
+namespace Cranksprint.Tests.Playthroughs;
+
+public class OfferTests
+{
+    private const string LastIndex = "PromoSystem_lastShowedIndex";
+
+    [Fact]
+    public void A_bicycle_offer_shows_one_video_at_a_time_and_starts_one_race_on_a_trial()
+    {
+        using var game = StartAtOffer();
+        var (offered, races) = (game.RiddenBicycle, 0);
+        World.Require<IPlayController>().StartPlaying += (_, _) => races++;
+        game.Run(3f);
+        game.Services.Publisher.ScriptedDelay = 1f;
+
+        game.Tap<SpecialOfferView>(offer => offer.BtnClaimRef);
+        game.Tap<SpecialOfferView>(offer => offer.BtnClaimRef);
+        game.Tap<SpecialOfferView>(offer => offer.BtnNoThanksRef);
+        game.Run(2f);
+
+        Assert.NotEqual(CycleId.Default, offered);
+        Assert.Equal((1, offered, 0), (races, game.RiddenBicycle, CustomizePromoSystem.CancelCounter));
+        Assert.False(game.Store.HasKey("bicyclesUnlockedPermanently_"));
+    }
+
+    [Fact]
+    public void A_declined_bicycle_gives_way_to_the_players_own_and_is_not_offered_again()
+    {
+        using var game = StartAtOffer();
+        var offered = game.RiddenBicycle;
+
+        game.Tap<SpecialOfferView>(offer => offer.BtnNoThanksRef);
+
+        game.WaitFor<LobbyView>();
+        Assert.Equal(CycleId.Default, game.RiddenBicycle);
+        Assert.Equal([offered], World.Require<IBicyclesDictionary>().GetTypesUnlockedByRV());
+    }
+
+    [Fact]
+    public void A_claimed_speedometer_is_owned_and_mounted()
+    {
+        using var game = StartAtOffer(store => store.SetInt("CustomizePromoSystem_lastSubSequenceShowed", (int)PromoSystemType.Bicycles));
+
+        game.Tap<SpecialOfferView>(offer => offer.BtnClaimRef);
+
+        Assert.True(game.IsRacing);
+        Assert.Equal(SpeedometerType.Big, game.Player.CurrentBicycle.Speedometer?.Type);
+        Assert.Contains(PresenteditemType.Speedometer_Big, World.Require<IUserInventory>().Items);
+    }
+
+    [Fact]
+    public void With_only_video_bicycles_left_to_offer_the_turn_passes_to_the_shop()
+    {
+        using var game = StartAtOffer(store =>
+        {
+            foreach (var bicycle in BicycleCatalogue.Config.List.Where(each => each.bicycleUnlockType == BicycleUnlockType.LevelUnlock))
+            {
+                store.SetInt($"bicycleUnlockedRV_{bicycle.BicycleType}", 1);
+            }
+        });
+
+        game.WaitFor<ShopView>();
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_turn_outside_the_sequence_starts_it_again(int index)
+    {
+        using var game = StartAtOffer(store => store.SetInt(LastIndex, index));
+
+        game.WaitFor<ShopView>();
+        Assert.Equal(0, game.Store.GetInt(LastIndex, -1));
+    }
+
+    /// <summary>The shop has had its turn, and it is the first level at which a session may open with a popup.</summary>
+    private static Playtest StartAtOffer(Action<Store>? stored = null) => Playtest.Start(new PlaytestSetup
+    {
+        Level = 9,
+        OfferCode = PromoSettings.BuiltInCode,
+        Stored = store =>
+        {
+            store.SetInt(LastIndex, 0);
+            stored?.Invoke(store);
+        },
+    });
+}
