@@ -1,3 +1,12 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Offline.Publisher;
+using Cranksprint.Playtesting;
+using Cranksprint.Resources.Catalogues;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public class BicycleUnlockTests

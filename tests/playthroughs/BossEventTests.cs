@@ -1,3 +1,11 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Playtesting;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public class BossEventTests

@@ -1,3 +1,13 @@
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Lobby.Showcase;
+using Cranksprint.Gameplay.Race.Pickups;
+using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Playtesting;
+using Cranksprint.Resources.Catalogues;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public class CosmeticTests

@@ -1,3 +1,14 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.Lobby.Shop;
+using Cranksprint.Gameplay.Lobby.Tutorials;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Gameplay.RaceScreens.Roulette;
+using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Shell.Views;
+using Cranksprint.Playtesting;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public class NewcomerTests

@@ -1,3 +1,13 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.Lobby.Shop;
+using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Playtesting;
+using Cranksprint.Resources.Catalogues;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public class OfferTests

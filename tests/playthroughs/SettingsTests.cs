@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Settings;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Playtesting;
+
 namespace Cranksprint.Tests.Playthroughs;
 
 public class SettingsTests

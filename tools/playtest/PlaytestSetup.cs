@@ -11,6 +11,9 @@ namespace Cranksprint.Playtesting;
 /// <summary>Who is playing, on what, and how the outside world answers.</summary>
 public sealed record PlaytestSetup
 {
+    /// <summary>The offer scheduler's settings with only the boss race, from level 9, for two hours.</summary>
+    public const string BossOffer = "0920900000003120";
+
     /// <summary>The offer scheduler's settings with nothing before level 99, and no refusals allowed after it.</summary>
     internal const string NoOffers = "9919900000000000";
 

@@ -1,3 +1,9 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.BicycleShop;
+using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Shop;
+
 namespace Cranksprint.Playtesting;
 
 /// <summary>What a player does in the lobby and its shops.</summary>

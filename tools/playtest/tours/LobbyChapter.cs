@@ -1,3 +1,11 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Settings;
+using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Offline.Publisher;
+
 namespace Cranksprint.Playtesting.Tours;
 
 /// <summary>The lobby in each of its states, the tutorials and the settings.</summary>

@@ -1,3 +1,10 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Offers;
+using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Resources.Catalogues;
+
 namespace Cranksprint.Playtesting.Tours;
 
 /// <summary>Both shops, and the three forms of the special offer.</summary>
