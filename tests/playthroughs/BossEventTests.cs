@@ -53,7 +53,7 @@ public class BossEventTests
         var ride = game.StartRide();
         ride.Until(() => ride.Rider.Progress > 0.6f);
         game.Release();
-        game.Run(12f);
+        game.Run(40f);
         game.RideToFinish();
 
         game.Tap<BossDebriefingFailView>(view => view.ButtonRestart);

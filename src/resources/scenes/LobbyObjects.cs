@@ -34,7 +34,8 @@ public static class LobbyObjects
     {
         TutorialOverlays.AddSwipe(uiRoot);
         TutorialOverlays.AddUpgrade(uiRoot);
-        var tip = uiRoot.Text(Theme.Heading with { Color = Theme.Gold }, y: 120).Named("GameTip");
+        var tip = uiRoot.Text(Theme.Caption with { Color = Theme.Gold }, y: 120, width: 560).Named("GameTip");
+        tip.Pill(640, 110, color: Theme.Ink).Depth = -1;
         tip.Depth = Depths.Popup;
         tip.Owner.Add(new GameTip { InfoText = tip });
     }

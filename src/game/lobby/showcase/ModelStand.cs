@@ -8,7 +8,9 @@ public sealed class ModelStand : Component
     public SceneObject Show(Template model)
     {
         Clear();
-        return _model = model.Create(Transform);
+
+        // However far the stand has turned, a new model starts out showing its front.
+        return _model = model.Create(Transform, copy => copy.Transform.LocalRotation = Transform.LocalRotation.Inverse());
     }
 
     public void Clear()

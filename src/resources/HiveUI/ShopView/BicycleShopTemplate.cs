@@ -9,16 +9,16 @@ namespace Cranksprint.Resources.HiveUI.Shop;
 internal static class BicycleShopTemplate
 {
     private const int TileWidth = 240;
-    private const int TileHeight = 200;
+    private const int TileHeight = 186;
     private const int Gap = 12;
     private const float ButtonY = -776f;
 
     public static void Build(SceneObject root)
     {
         var view = root.View(Depths.Screen);
-        var stand = Showroom.AddTurntable(view, Theme.Blue, y: 450, size: 620, podiumDrop: 0.33f, bob: 0f);
+        var stand = Showroom.AddTurntable(view, Theme.Blue, y: 470, size: 600, podiumDrop: 0.27f, bob: 0f);
         view.Text(Theme.Heading with { Size = 76f }, width: 500).Pin(Side.Top, y: -96).Localized("BicycleShopTitle");
-        var sheet = view.Card(792, 660, y: -246).Put("List", new ScrollPanel { Width = 780, Height = 636 }, y: 5);
+        var sheet = view.Card(792, 730, y: -211).Put("List", new ScrollPanel { Width = 780, Height = 706 }, y: 5);
         sheet.Content = sheet.Group("Tiles", width: 780);
         var (forTrial, forVideos) = (view.Group("Try", y: ButtonY), view.Group("Unlock", y: ButtonY));
         var owned = view.Text(Theme.Heading, y: -724).Localized("BicycleShopOwned");
@@ -45,17 +45,17 @@ internal static class BicycleShopTemplate
         var tile = root.Add(new Widget { Width = TileWidth, Height = TileHeight });
         tile.Image("shop_cell", TileWidth, TileHeight);
         var selected = tile.Image("shop_cell_selected", TileWidth, TileHeight);
-        var icon = tile.Image("", 210, 147, y: 8);
+        var icon = tile.Image("", 204, 143, y: 10);
         var mask = tile.Group("Locked");
-        mask.Patch(TileWidth - 16, TileHeight - 16, color: Theme.Ink with { A = 0.3f });
-        mask.Icon("lock", 56, x: -84, y: 62);
+        mask.Patch(TileWidth - 16, TileHeight - 16, color: Theme.Ink with { A = 0.18f });
+        mask.Icon("lock", 56, x: -84, y: 56);
         root.Add(new ShopItem
         {
             BtnItem = tile.AsButton(),
             Icon = icon,
             Select = selected.Owner,
             Mask = mask.Owner,
-            Requirement = mask.Pill(132, 46, y: -64).Text(Theme.OnDark with { Size = 30f }, width: 112),
+            Requirement = mask.Pill(132, 46, y: -58).Text(Theme.OnDark with { Size = 30f }, width: 112),
             TrackIconName = "flag",
             VideoIconName = "video",
         });

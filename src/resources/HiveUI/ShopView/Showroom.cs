@@ -10,7 +10,7 @@ internal static class Showroom
     private const float Tilt = -10f;
 
     /// <summary>Fills the view, and returns the object under which a model one unit across is <paramref name="size"/> across.</summary>
-    public static SceneObject Add(Widget view, Color color, float y, int size, float podiumDrop = 0.33f)
+    public static SceneObject Add(Widget view, Color color, float y, int size, float podiumDrop = 0.27f)
     {
         var (ceiling, floor) = (Color.Lerp(color, Theme.Ink, 0.1f), Color.Lerp(color, Theme.Ink, 0.8f));
         view.Put("Hall", new ColorBox { Color = ceiling, BottomColor = floor, TakesPointer = true }).Stretched();
@@ -29,7 +29,7 @@ internal static class Showroom
         var table = Add(view, color, y, size, podiumDrop).Child("Turntable");
         var grip = view.Group("Grip", height: 620, y: y).FullWidth().AsButton();
         grip.IsAnimate = false;
-        table.Add(new ModelRotator { BtnHeaderRef = grip, IdleRotationSpeed = 14f, Speed = 2.2f, Amplitude = bob });
+        table.Add(new ModelRotator { BtnHeaderRef = grip, IdleRotationSpeed = 12f, Speed = 2.2f, Amplitude = bob });
         return table.Add<ModelStand>();
     }
 }
