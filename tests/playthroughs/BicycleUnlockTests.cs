@@ -2,6 +2,7 @@ using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Offline.Publisher;
 using Cranksprint.Playtesting;
@@ -84,6 +85,20 @@ public class BicycleUnlockTests
         game.Tap(shop.BtnTry);
         Assert.Equal((true, bicycle, false), (game.IsRacing, game.RiddenBicycle, shop.Active));
         Assert.Equal(38, shop.ShopItems.Count);
+    }
+
+    [Fact]
+    public void The_lobbys_native_ad_comes_back_after_every_visit_to_the_bicycle_shop()
+    {
+        using var game = Playtest.Start(level: 2);
+        game.Run(1f);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var shop = game.OpenBicycleShop();
+            Assert.Equal((false, 1), (YALTPushItem.isShowing, YALTPushItem.popWindowsNum));
+            game.Tap(shop.BtnClose);
+            Assert.Equal((true, 0), (YALTPushItem.isShowing, YALTPushItem.popWindowsNum));
+        }
     }
 
     private static void RestartFromPause(Playtest game)

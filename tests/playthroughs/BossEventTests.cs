@@ -51,10 +51,12 @@ public class BossEventTests
     {
         using var game = StartBossRace();
         var ride = game.StartRide();
-        ride.Until(() => ride.Rider.Progress > 0.6f);
-        game.Release();
-        game.Run(40f);
-        game.RideToFinish();
+
+        // Letting go every two seconds keeps the boost from ever building up.
+        for (var spurt = 0; spurt < 60 && !ride.For(2f).IsOver; spurt++)
+        {
+            game.Release();
+        }
 
         game.Tap<BossDebriefingFailView>(view => view.ButtonRestart);
 

@@ -25,7 +25,8 @@ public class CosmeticTests
     {
         using var game = Playtest.Start(new PlaytestSetup { Stored = Write });
 
-        Assert.Equal(($$"""{"_items":{{owned}}}""", $$"""{"_items":{{worn}}}"""), (game.Store.GetString(Owned), game.Store.GetString(Worn)));
+        Assert.Equal($$"""{"_items":{{owned}}}""", game.Store.GetString(Owned));
+        Assert.Equal($$"""{"_items":{{worn}}}""", game.Store.GetString(Worn));
 
         void Write(Store store)
         {
@@ -129,6 +130,7 @@ public class CosmeticTests
 
         game.WaitFor<DebreifingView>();
         Assert.Equal(GlovesType.None, CosmeticCatalogues.Gloves.GetCurrentType());
-        Assert.Equal(("""{"_items":[26,27,6,1]}""", 1), (game.Store.GetString(Owned), game.Store.GetInt("DictionaryCustomizableRandomIndex")));
+        Assert.Equal("""{"_items":[26,27,6,1]}""", game.Store.GetString(Owned));
+        Assert.Equal(1, game.Store.GetInt("DictionaryCustomizableRandomIndex"));
     }
 }

@@ -21,6 +21,7 @@ public class OfferTests
         var (offered, races) = (game.RiddenBicycle, 0);
         World.Require<IPlayController>().StartPlaying += (_, _) => races++;
         game.Run(3f);
+        Assert.Equal($"{offered}", Assert.Single(game.WaitFor<SpecialOfferView>().Stand.Transform.Children).Owner.Name);
         game.Services.Publisher.ScriptedDelay = 1f;
 
         game.Tap<SpecialOfferView>(offer => offer.BtnClaimRef);

@@ -14,7 +14,8 @@ public class SettingsTests
     {
         using var game = Playtest.Start();
         var settings = Open(game);
-        foreach (var toggle in Enumerable.Repeat(settings.ToggleSound, soundClicks).Concat(Enumerable.Repeat(settings.ToggleVibro, vibrationClicks)))
+        var clicks = Enumerable.Repeat(settings.ToggleSound, soundClicks).Concat(Enumerable.Repeat(settings.ToggleVibro, vibrationClicks));
+        foreach (var toggle in clicks)
         {
             game.Tap(toggle.Trigger);
         }

@@ -34,7 +34,7 @@ public static class BicycleCatalogue
             Check(row.Unlock != BicycleUnlockType.LevelUnlock || row.Track == 0 || row.TrialPrice > 0, "needs a trial price");
 
             // The selection is stored as a position, which the boss bicycle's coming and going must not shift.
-            Check(row.Unlock != BicycleUnlockType.Boss || rows.Count(other => other.Track >= row.Track) == 1, "must have the highest track");
+            Check(row.Unlock != BicycleUnlockType.Boss || rows.Count(other => other.Track >= row.Track) == 1, "must sort last");
 
             void Check(bool holds, string complaint) => DataFile.Check(holds, Path, $"{row.Id}", complaint);
         }

@@ -12,7 +12,8 @@ public static class CosmeticCatalogues
     public static GlovesMaterials Gloves { get; } =
         new(ForEach<GlovesType, GlovesMaterial>("Gloves", (type, item) => new(type, CosmeticModels.Gloves(type), item)));
 
-    public static Helmets Helmets { get; } = new(ForEach<HelmetType, Helmet>("Helmet", (type, item) => new(type, CosmeticModels.Helmet(type), item)));
+    public static Helmets Helmets { get; } =
+        new(ForEach<HelmetType, Helmet>("Helmet", (type, item) => new(type, CosmeticModels.Helmet(type), item)));
 
     public static KlaxonDictionary Klaxons { get; } = new(ForEach<KlaxonType, KlaxonModel>("Klaxon", Klaxon));
 

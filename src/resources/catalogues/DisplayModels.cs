@@ -31,7 +31,8 @@ public static class DisplayModels
     {
         root.Transform.LocalScale = new Vector3(GiftSize);
         Showcase.AddItem(root, item);
-        return root.Add(new CustomizableItem { Type = item, IsAnimated = true, Rotator = root.Add(new BicycleRotator { RotationSpeed = TurnSpeed }) });
+        var rotator = root.Add(new BicycleRotator { RotationSpeed = TurnSpeed });
+        return root.Add(new CustomizableItem { Type = item, IsAnimated = true, Rotator = rotator });
     });
 
     public static Template Bicycle(CycleId id) => new($"{id}", root => Showcase.AddBicycle(root, id));

@@ -41,7 +41,8 @@ public static class ShopCatalogue
         foreach (var item in Enum.GetValues<PresenteditemType>())
         {
             var isWearable = item != PresenteditemType.Undefined && !item.ToString().StartsWith("Bicycle_", StringComparison.Ordinal);
-            DataFile.Check(table.Items.Count(listed => listed == item) == (isWearable ? 1 : 0), Path, $"{item}", "is missing or out of place");
+            var places = isWearable ? 1 : 0;
+            DataFile.Check(table.Items.Count(listed => listed == item) == places, Path, $"{item}", $"must be on {places} of the tabs");
             DataFile.Check(isWearable || !table.Gifts.Contains(item), Path, $"{item}", "cannot be a gift");
         }
 

@@ -9,7 +9,8 @@ public class BicycleCatalogueTests
     public void New_bicycles_come_steadily_and_a_quarter_of_them_for_videos()
     {
         var bicycles = BicycleCatalogue.Config.List;
-        var tracks = bicycles.Where(each => each.bicycleUnlockType == BicycleUnlockType.LevelUnlock).Select(each => each.TrackToUnlock).ToList();
+        var tracks =
+            bicycles.Where(each => each.bicycleUnlockType == BicycleUnlockType.LevelUnlock).Select(each => each.TrackToUnlock).ToList();
         var videos = bicycles.FindAll(each => each.bicycleUnlockType == BicycleUnlockType.RVUnlock);
 
         Assert.Equal((CycleId.Default, 0), (bicycles[0].BicycleType, bicycles[0].TrackToUnlock));

@@ -11,7 +11,9 @@ public sealed class ReadyChecker : TracingComponent
 
     public bool IsReadyCheck()
     {
-        var (isDayPassed, isAwardActive, isOfferActive) = (DayLimitTimer.IsDayPassed, BicycleAward.CheckAwardActive(), OfferTimer.IsOfferActive);
+        var isDayPassed = DayLimitTimer.IsDayPassed;
+        var isAwardActive = BicycleAward.CheckAwardActive();
+        var isOfferActive = OfferTimer.IsOfferActive;
         var result = !isAwardActive && (isDayPassed || (isOfferActive && BicycleAward.WinStatus == WinStatus.DidNotWin));
         Trace(
             $"[Boss] ReadyChecker -> IsReadyCheck: result={result}, _dayLimitTimer.IsDayPassed={isDayPassed}, " +

@@ -8,5 +8,6 @@ public sealed record GlovesMaterial(GlovesType Type, Material Material, Presente
 public sealed class GlovesMaterials(IReadOnlyList<GlovesMaterial> materials)
     : ClothingCatalogue<GlovesType, GlovesMaterial>(materials, "glovesMaterialsType")
 {
-    public bool TryGetMaterial(GlovesType type, [NotNullWhen(true)] out Material? material) => (material = Find(type)?.Material) is not null;
+    public bool TryGetMaterial(GlovesType type, [NotNullWhen(true)] out Material? material) =>
+        (material = Find(type)?.Material) is not null;
 }

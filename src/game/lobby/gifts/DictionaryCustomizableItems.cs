@@ -46,7 +46,7 @@ public sealed class DictionaryCustomizableItems : Component, IDictionaryCustomiz
     {
         var stored = World.Store.GetInt(NextIndexKey);
         var start = stored >= 0 && stored < Gifts.Count ? stored : 0;
-        var worn = _catalogues.ChosenItems().Where(item => item != _catalogues.SpeedometerDictionaryConfig.CurrentSpeedometer?.PresentedType);
+        var worn = _catalogues.ChosenItems().Where(item => _catalogues.SpeedometerDictionaryConfig.FindItem(item) is null).ToList();
         for (var step = 0; step < Gifts.Count; step++)
         {
             var index = (start + step) % Gifts.Count;

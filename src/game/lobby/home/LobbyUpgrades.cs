@@ -37,7 +37,8 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
         {
             services.Gate.Watch(panel.GetButton(kind).Place, Grant);
         }
-        else if (ImprovementController.TryGetNextImprovementsGradePrice(bicycle, offer, out var price, out _) && services.Wallet.SpendMoney(price))
+        else if (ImprovementController.TryGetNextImprovementsGradePrice(bicycle, offer, out var price, out _)
+            && services.Wallet.SpendMoney(price))
         {
             Grant();
             StatsWrapper.CoinsSpent(price, "upgrade", kind.ToString());

@@ -6,7 +6,7 @@ using Cranksprint.Gameplay.Services.Analytics;
 
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 
-/// <summary>What the cosmetic shop has, what of it is owned and worn, and the handing over. Must be created after both item lists.</summary>
+/// <summary>The cosmetic shop's stock, and the handing over of an item. Must be created after both item lists.</summary>
 public sealed class ShopManager : Component
 {
     private IPlayer _player = null!;
@@ -29,7 +29,7 @@ public sealed class ShopManager : Component
         return
         [
             .. GetPresentedItemTypeByCategory(category).Select((item, index) => new ShopScrollListView.ItemData(
-                item, ShopIconPresentedTypes.GetIconNameByType(item), index, isSelected: worn.Contains(item), isLocked: !owned.Contains(item))),
+                item, ShopIconPresentedTypes.GetIconNameByType(item), index, worn.Contains(item), isLocked: !owned.Contains(item))),
         ];
     }
 

@@ -15,7 +15,8 @@ public sealed class CustomizePromoSystem : DeclinablePromoSystem<CustomizePromoS
     public override PromoSystemType Type => PromoSystemType.Customize;
 
     public override bool IsReadyForShow() =>
-        CancelCounter < PromoManager.Settings.LimitterPromo && (BicyclesPromoSystem.IsReadyForShow() || SpeedometersPromoSystem.IsReadyForShow());
+        CancelCounter < PromoManager.Settings.LimitterPromo
+        && (BicyclesPromoSystem.IsReadyForShow() || SpeedometersPromoSystem.IsReadyForShow());
 
     public override bool TryShow()
     {

@@ -199,6 +199,11 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
         CustomizePromoSystem.CancelCounter++;
         Bicycles.SkipCurrentBicycle();
         Bicycles.SelectBicycleByType(Bicycles.BicycleTypeAtTrackStart);
+        if (Level.IsFirstGameSessionTry)
+        {
+            Note("NoThanksHandler -> AdWrapper.Interstitial.IsReady = false");
+        }
+
         Leave();
 
         // The lobby mounts the player's own speedometer again.

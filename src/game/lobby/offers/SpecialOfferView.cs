@@ -69,7 +69,8 @@ public sealed class SpecialOfferView : LobbyPopupView
         SprClaimRef.Owner.SetActive(false);
     }
 
-    private SceneObject PresentSpeedometer(Template model) => Present(model, TextLoader.GetByKey("OfferUnlock"), TextLoader.GetByKey("OfferUnlock"));
+    private SceneObject PresentSpeedometer(Template model) =>
+        Present(model, TextLoader.GetByKey("OfferUnlock"), TextLoader.GetByKey("OfferUnlock"));
 
     private SceneObject Present(Template model, string title, string claim)
     {

@@ -20,6 +20,7 @@ public sealed class ShopTab(PresentedItemsCategories kind, UIButtonTrigger butto
     public void Activate(bool isOpen)
     {
         _tweenAlpha.Play(button.DoAlpha(isOpen ? 1f : ClosedAlpha, Seconds)).SetEase(Ease.InSine);
-        _tweenPosition.Play(button.DoPosition(button.Transform.LocalPosition with { Y = isOpen ? 0f : ClosedY }, Seconds)).SetEase(Ease.OutBack);
+        var place = button.Transform.LocalPosition with { Y = isOpen ? 0f : ClosedY };
+        _tweenPosition.Play(button.DoPosition(place, Seconds)).SetEase(Ease.OutBack);
     }
 }

@@ -15,7 +15,8 @@ public sealed class ShopHint(Sprite glow, Widget hand, Sprite wave, Curve curve)
     private const float DimmedGlow = 0.5f;
     private const float GlowSeconds = 1f;
 
-    private readonly Fader[] _pieces = [.. new[] { glow, hand, wave }.Select(piece => new Fader(piece, easeOut: Ease.OutQuad, seconds: FadeSeconds))];
+    private readonly Fader[] _pieces =
+        [.. new[] { glow, hand, wave }.Select(piece => new Fader(piece, easeOut: Ease.OutQuad, seconds: FadeSeconds))];
     private readonly TweenSlot _glowing = new();
     private HiveTaskManager? _loop;
 

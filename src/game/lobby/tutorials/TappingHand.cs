@@ -20,7 +20,8 @@ public sealed class TappingHand
     public float SpeedDownDuration { get; init; } = 0.25f;
 
     /// <summary>0 is at rest and 1 is pressing.</summary>
-    public void Tip(float amount) => HandRef.Transform.LocalRotation = Turn.About(Vector3.UnitZ, float.Lerp(FromRotation, ToRotation, amount));
+    public void Tip(float amount) =>
+        HandRef.Transform.LocalRotation = Turn.About(Vector3.UnitZ, float.Lerp(FromRotation, ToRotation, amount));
 
     /// <summary>0 is gone and 1 is the whole ring.</summary>
     public void Spread(float amount)

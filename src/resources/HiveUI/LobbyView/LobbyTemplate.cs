@@ -37,7 +37,8 @@ internal static class LobbyTemplate
             ProgressBarRef = ProgressBar(top.Group("Progress").Pin(Side.Top, y: -328)),
             BtnShop = new SlidingButton(shopButton, outsideX: -220),
             ShopHint = Hints.ShopHint(shop, glow),
-            BtnBicycleShop = top.IconButton(Theme.Orange, "bicycle", size: ShopButtonSize).Pin(Side.TopRight, -ShopButtonInset, ShopButtonY),
+            BtnBicycleShop = top.IconButton(Theme.Orange, "bicycle", size: ShopButtonSize)
+                .Pin(Side.TopRight, -ShopButtonInset, ShopButtonY),
             BtnLimitedEventButton = award,
             LblTimeValue = awardTime,
             BtnScrollLeft = Arrow(view, -1),

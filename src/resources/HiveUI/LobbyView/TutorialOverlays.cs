@@ -19,7 +19,13 @@ internal static class TutorialOverlays
         var hand = view.Group("Sweep", x: -45, y: 60).Group("Hand");
         hand.Icon("badge".In(Theme.Gold), 84);
         Hints.Hand(hand, 250).Turned(12f);
-        view.Owner.Add(new TutorialView_Swipe { Widget = view, BtnClose = close, DisableWidgetView = dimmer.Owner, HandTrans = hand.Transform });
+        view.Owner.Add(new TutorialView_Swipe
+        {
+            Widget = view,
+            BtnClose = close,
+            DisableWidgetView = dimmer.Owner,
+            HandTrans = hand.Transform,
+        });
     }
 
     public static void AddUpgrade(Widget uiRoot)

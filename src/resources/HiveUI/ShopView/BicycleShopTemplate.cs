@@ -13,6 +13,8 @@ internal static class BicycleShopTemplate
     private const int Gap = 12;
     private const float ButtonY = -776f;
 
+    private static readonly Vector2 CellSize = new(TileWidth + Gap, TileHeight + Gap);
+
     public static void Build(SceneObject root)
     {
         var view = root.View(Depths.Screen);
@@ -30,7 +32,7 @@ internal static class BicycleShopTemplate
             BtnClose = view.IconButton(Theme.Orange, "arrow_left").Pin(Side.TopLeft, 94, -98),
             Stand = stand,
             Models = DisplayModels.Bicycle,
-            Grid = sheet.Content.Owner.Add(new TileGrid { ScrollView = sheet, Columns = 3, CellSize = new(TileWidth + Gap, TileHeight + Gap) }),
+            Grid = sheet.Content.Owner.Add(new TileGrid { ScrollView = sheet, Columns = 3, CellSize = CellSize }),
             LblCondition = condition,
             OwnedMark = owned.Owner,
             TryContainer = forTrial.Owner,

@@ -70,12 +70,14 @@ internal static class CosmeticShopTemplate
         {
             Interval = CellSpacing,
             SelectSpeed = 9f,
-            ItemPrefab = new Template<ShopScrollListCol>("Column", column =>
-            {
-                column.Add<Widget>();
-                return column.Add(new ShopScrollListCol { Interval = CellSpacing, ItemPrefab = new Template<ShopScrollListRow>("Cell", Cell) });
-            }),
+            ItemPrefab = new Template<ShopScrollListCol>("Column", Column),
         });
+    }
+
+    private static ShopScrollListCol Column(SceneObject root)
+    {
+        root.Add<Widget>();
+        return root.Add(new ShopScrollListCol { Interval = CellSpacing, ItemPrefab = new Template<ShopScrollListRow>("Cell", Cell) });
     }
 
     private static ShopScrollListRow Cell(SceneObject root)

@@ -1,18 +1,25 @@
-using Cranksprint.Gameplay.Race.Props;
-using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Course;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
+using Cranksprint.Resources.Tracks.Recipes;
 
 namespace Cranksprint.Resources.Tracks.Finish;
 
 /// <summary>Builds a track's finish: the gate, a high and a low ramp side by side, and the field with the plates.</summary>
 public static class FinishArea
 {
+    /// <summary>
+    /// The boss eases off for the last 75 m to its goal, in which even a coasting rider would pass it. With the goal this far
+    /// beyond the gate, only a rider who arrives at speed does.
+    /// </summary>
+    private const float BossGoalBeyondGate = 68f;
+
     /// <summary>Wider and taller than any rider can get, so that nobody reaches the field without passing it.</summary>
     private static readonly Vector3 GateTrigger = new(60f, 160f, 1f);
 
@@ -25,7 +32,8 @@ public static class FinishArea
     {
         var plan = layout.Finish;
         var finish = new SceneObject("Finish") { Layer = Layers.Ground, Transform = { LocalPose = layout.Ground.PoseAt(new Spot(plan.Gate, 0f)) } };
-        finish.Add(new FinishGroup { FinishLineCenter = finish.Transform, DestinationArrowTarget = finish.Child("Arrow target", Vector3.UnitY * 2f).Transform });
+        var goal = layout.Recipe.Kind == TrackKind.Boss ? finish.Child("Goal", Vector3.UnitZ * BossGoalBeyondGate) : finish;
+        finish.Add(new FinishGroup { FinishLineCenter = goal.Transform, DestinationArrowTarget = finish.Child("Arrow target", Vector3.UnitY * 2f).Transform });
         AddGate(finish);
         AddRunUp(finish, plan.RampFoot - plan.Gate);
         finish.Add(new FinishRampSwapper { RampLeft = Ramp(HighRamp, Swatches.Red, -1), RampRight = Ramp(LowRamp, Swatches.Blue, 1) });

@@ -21,7 +21,8 @@ public class CycleDBTests
         CycleDB.SaveCycle(model);
 
         Assert.Equal(
-            $$"""{"id":1,"maxSpeed":{{maxSpeed}},"finishBonus":0,"handling":{{handling}},"isLocked":false}""", test.World.Store.GetString("MTB"));
+            $$"""{"id":1,"maxSpeed":{{maxSpeed}},"finishBonus":0,"handling":{{handling}},"isLocked":false}""",
+            test.World.Store.GetString("MTB"));
         Assert.Equal(["MTB"], test.World.Store.Keys);
     }
 }

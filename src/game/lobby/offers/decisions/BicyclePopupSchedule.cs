@@ -13,7 +13,9 @@ public sealed record BicyclePopupSchedule(
     private const string Format = "^PR:[0-1]{1}:[0-1]{1}:[0-9]{1,2}:[0-9]{1,2}:[0-9]{1,2}$";
 
     public bool IsValid =>
-        TrackIdForShowingAtStart is >= 0 and <= 99 && TrackIdForShowingBetweenTracks is >= 0 and <= 99 && SkippedAmountBetweenTracks is >= 0 and <= 99;
+        TrackIdForShowingAtStart is >= 0 and <= 99
+        && TrackIdForShowingBetweenTracks is >= 0 and <= 99
+        && SkippedAmountBetweenTracks is >= 0 and <= 99;
 
     /// <summary>Reads a text such as "PR:1:0:5:3:2"; null for anything else.</summary>
     public static BicyclePopupSchedule? Parse(string? text)
