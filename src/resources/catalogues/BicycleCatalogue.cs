@@ -2,7 +2,6 @@ using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Resources.Data;
 using Cranksprint.Resources.Models.Icons;
-using Cranksprint.Resources.Tracks.Landscapes;
 
 namespace Cranksprint.Resources.Catalogues;
 

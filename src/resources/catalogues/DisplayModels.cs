@@ -2,7 +2,6 @@ using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Gifts;
 using Cranksprint.Gameplay.Lobby.Showcase;
-using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Resources.Models.Cosmetics;
 
 namespace Cranksprint.Resources.Catalogues;

@@ -1,5 +1,5 @@
-using Cranksprint.Gameplay.Lobby.Inventory;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Lobby.Inventory;
 using Cranksprint.Gameplay.Lobby.Showcase;
 using Cranksprint.Gameplay.Race.Rider;
 

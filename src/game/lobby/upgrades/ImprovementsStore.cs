@@ -1,6 +1,5 @@
 using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Coins;
-using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Sound;
 
