@@ -38,6 +38,7 @@ public sealed class OptionsTests
         Assert.Equal(7, Options.Run([], TextWriter.Null, Play));
         Options.Run("--profile here --language eNGLISH --size 414x896 --debug".Split(' '), TextWriter.Null, Play);
 
-        Assert.Equal([new(Profile.DefaultFolder, null, null, false), new("here", LanguageId.English, new WindowSize(414, 896), true)], given);
+        Assert.Equal(new Options(Profile.DefaultFolder, Language: null, Size: null, IsDebug: false), given[0]);
+        Assert.Equal(new Options("here", LanguageId.English, new WindowSize(414, 896), IsDebug: true), given[1]);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class ItemMaker(GpuAssets assets)
 
     /// <summary>One unit across, about the origin, facing whoever looks along +z.</summary>
     public static readonly Mesh Card = new MeshBuilder()
-        .Quad(new Vector3(-0.5f, -0.5f, 0f), new Vector3(-0.5f, 0.5f, 0f), new Vector3(0.5f, 0.5f, 0f), new Vector3(0.5f, -0.5f, 0f), Color.White)
+        .Quad(new(-0.5f, -0.5f, 0f), new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f), Color.White)
         .Build();
 
     /// <summary>A sign is not shown mirrored from behind.</summary>
@@ -27,8 +27,11 @@ internal sealed class ItemMaker(GpuAssets assets)
     public DrawItem Of(ParticleSystem system, in Matrix4x4 space) =>
         new(space, system.Style.IsAdditive ? Glare : Decal, assets.Of(system.Style.Texture)) { Particles = system };
 
-    public DrawItem Of(SpriteRenderer renderer, string sprite, in Matrix4x4 model) =>
-        new(Matrix4x4.CreateScale(new Vector3(renderer.Size, 1f)) * model, Sign, assets.OfSprite(sprite)) { Mesh = Card, Tint = renderer.Color };
+    public DrawItem Of(SpriteRenderer renderer, string sprite, in Matrix4x4 model)
+    {
+        var size = Matrix4x4.CreateScale(new Vector3(renderer.Size, 1f));
+        return new DrawItem(size * model, Sign, assets.OfSprite(sprite)) { Mesh = Card, Tint = renderer.Color };
+    }
 
     public DrawItem Of(TextMesh text, in Matrix4x4 model)
     {

@@ -140,7 +140,8 @@ internal sealed class ShadowMap : IDisposable
         }
 
         /// <summary>Half its size and its middle, as shares of the map.</summary>
-        public Vector4 PatchIn(Vector2 map) => new Vector4(texels, texels, (2 * left) + texels, texels) / new Vector4(map, map.X, map.Y) / 2f;
+        public Vector4 PatchIn(Vector2 map) =>
+            new Vector4(texels, texels, (2 * left) + texels, texels) / new Vector4(map, map.X, map.Y) / 2f;
 
         public bool Touches(in Box box) => Farthest(box, sign: -1f) < 1f;
 

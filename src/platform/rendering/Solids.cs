@@ -19,7 +19,8 @@ public static class Solids
     }
 
     /// <summary>Spins an outline of (radius, height) points about the y axis; list them from the bottom, up the outside.</summary>
-    public static MeshBuilder Lathe(this MeshBuilder mesh, ReadOnlySpan<Vector2> outline, Color color, int sides = 8, bool smooth = false) =>
+    public static MeshBuilder Lathe(
+        this MeshBuilder mesh, ReadOnlySpan<Vector2> outline, Color color, int sides = 8, bool smooth = false) =>
         smooth ? SmoothLathe(mesh, outline, color, sides) : FacetedLathe(mesh, outline, color, sides);
 
     /// <summary>A cylinder, or a cone when the radii differ.</summary>
@@ -41,7 +42,8 @@ public static class Solids
     }
 
     /// <summary>An ellipsoid.</summary>
-    public static MeshBuilder Ball(this MeshBuilder mesh, Vector3 center, Vector3 radii, Color color, int sides = 10, int rings = 6, bool smooth = true)
+    public static MeshBuilder Ball(
+        this MeshBuilder mesh, Vector3 center, Vector3 radii, Color color, int sides = 10, int rings = 6, bool smooth = true)
     {
         Span<Vector2> outline = stackalloc Vector2[rings + 1];
         for (var i = 0; i <= rings; i++)

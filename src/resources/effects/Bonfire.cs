@@ -41,7 +41,8 @@ public static class Bonfire
         }
 
         // The flicker keeps the intensity between 3 and 6, so the colour is dim.
-        var light = fire.Child("Light", Vector3.UnitY).Add(new Light { Kind = LightKind.Point, Color = Flames.Firelight.Shade(0.65f), Range = size * 8f });
+        var light = fire.Child("Light", Vector3.UnitY)
+            .Add(new Light { Kind = LightKind.Point, Color = Flames.Firelight.Shade(0.65f), Range = size * 8f });
         var crackle = isHeard ? parent.World.Content.Load<AudioClip>(SoundPath) : null;
         var sound = new AudioSource { Clip = crackle, Loop = true, Volume = 0f, PlaysOnEnable = true, Mixer = SoundFiles.RaceMixer };
         fire.Add(new ControlFire

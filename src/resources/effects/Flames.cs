@@ -100,7 +100,8 @@ public static class Flames
         flame.AddParticles("Sparks", Sparks, middle);
         if (lightRange > 0f)
         {
-            flame.Child("Light", Vector3.UnitY).Add(new Light { Kind = LightKind.Point, Color = Firelight, Intensity = 2.5f, Range = lightRange });
+            flame.Child("Light", Vector3.UnitY)
+                .Add(new Light { Kind = LightKind.Point, Color = Firelight, Intensity = 2.5f, Range = lightRange });
         }
 
         return flame;

@@ -1,5 +1,4 @@
 using Cranksprint.Platform.Particles;
-using Cranksprint.Platform.Physics.Detection;
 
 namespace Cranksprint.Resources.Effects;
 

@@ -13,7 +13,8 @@ internal static class FanFlags
 
     private static readonly Vector2 Cloth = new(1f, 0.7f);
     private static readonly string[] Countries = [.. RivalTitles.Load().Select(title => title.FlagImage).Distinct()];
-    private static readonly Mesh Stick = new MeshBuilder().Tube(default, Vector3.UnitY * StickHeight, 0.03f, Swatches.Chrome, sides: 4).Build();
+    private static readonly Mesh Stick =
+        new MeshBuilder().Tube(default, Vector3.UnitY * StickHeight, 0.03f, Swatches.Chrome, sides: 4).Build();
 
     public static void Add(TrackLayout layout, SceneObject parent)
     {

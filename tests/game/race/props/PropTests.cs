@@ -18,7 +18,8 @@ public sealed class PropTests : IDisposable
         var layer = new ParticleStyle { Loops = true, Rate = 7f };
         var (flames, smoke) = (blaze.Owner.AddParticles("Flames", layer), blaze.Owner.AddParticles("Smoke", layer));
         var (sound, light) = (_prop.Add<AudioSource>(), _prop.Add<Light>());
-        var fire = _prop.Add(new ControlFire { FireParticle = blaze, AudioSource = sound, EmissionsOfParticles = [41, 99], Lights = [light] });
+        var fire = _prop.Add(
+            new ControlFire { FireParticle = blaze, AudioSource = sound, EmissionsOfParticles = [41, 99], Lights = [light] });
 
         _test.Run(3f);
         Assert.Equal((20f, 7f), (flames.EmissionRate, smoke.EmissionRate));
