@@ -20,7 +20,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.PlayAudioStream(_stream);
     }
 
-    /// <returns>Null, and not a word, when there is none.</returns>
+    /// <returns>Null when Raylib opens none. With no sound card it mostly opens one that plays into nothing.</returns>
     public static SoundDevice? Open(AudioListener listener)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.None);

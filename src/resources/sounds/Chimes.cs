@@ -10,8 +10,9 @@ public static class Chimes
 {
     private static readonly float[] CoinPitches = [.. new[] { "C7", "D7", "E7", "G7", "A7", "C8" }.Select(Score.Hertz)];
 
-    /// <summary>The wheels slam onto a reward plate, which rings.</summary>
-    public static AudioClip Plate { get; } = Mastering.Once("plate", 1.5f, peak: 0.36f, dice => Thump(65f, 0.35f)
+    /// <summary>A reward plate rings. The weight comes from the landing, which is mostly heard with it.</summary>
+    public static AudioClip Plate { get; } = Mastering.Once("plate", 1.5f, peak: 0.28f, dice => new Signal()
+        .Add(Thump(110f, 0.2f), 0.4f)
         .Add(Score.Play(Marimba, 0.065f, "C4+G4+C5 - - -"), 0.5f)
         .Add(Score.Play(Glockenspiel, 0.065f, "G5 C6 E6 G6+C7 - - - - - - - -"), 0.5f, at: 0.02f)
         .Add(Cymbal(dice, 1f), 0.2f)

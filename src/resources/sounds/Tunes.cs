@@ -16,7 +16,7 @@ public static class Tunes
 
     private const string ThemeMelody =
         "C5 E5 G5 . A5 G5 E5 . | A4 C5 E5 . G5 E5 C5 . | F5 . A5 F5 C6 . A5 F5 | G5 - . D5 B4 D5 G5 . | " +
-        "C5 E5 G5 . A5 G5 C6 . | E6 . D6 C6 A5 - . G5 | F5 A5 C6 A5 G5 B5 D6 B5 | C6 - G5 E5 C5 - . .";
+        "C5 E5 G5 . A5 G5 C6 . | E6 . D6 C6 A5 - . G5 | F5 A5 C6 A5 G5 B5 D6 B5 | C6 - G5 E5 C5 - G4 B4";
 
     private const string ThemeBass =
         "C2 G2 C3 G2 | A2 E2 A2 G2 | F2 C3 F2 A2 | G2 D3 G2 B2 | C2 G2 C3 B2 | A2 E2 A2 G2 | F2 A2 G2 B2 | C3 G2 C2 G2";

@@ -71,7 +71,12 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
 
     protected override void OnWinScreenOpened() => StopAllSounds();
 
-    private void OnFinish(object? sender, FinishArgs e) => StopAllSounds();
+    private void OnFinish(object? sender, FinishArgs e)
+    {
+        // Parking the sphere ends and renews its touch of the ground, which would sound like one more jump.
+        _canPlay = false;
+        StopAllSounds();
+    }
 
     private void OnStartPlaying(object? sender, LevelArgs e) => _canPlay = true;
 
