@@ -89,7 +89,8 @@ public sealed class SoundTests
     [Fact]
     public void With_the_race_sounds_switched_off_even_a_storm_is_silent()
     {
-        using var game = Start(new PlaytestSetup { Level = 8, IsDrawn = true, Stored = store => store.SetInt("settings_soundIsActive", 0) });
+        var storm = new PlaytestSetup { Level = 8, IsDrawn = true };
+        using var game = Start(storm with { Stored = store => store.SetInt("settings_soundIsActive", 0) });
 
         game.StartRide().For(10f);
 

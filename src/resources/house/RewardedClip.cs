@@ -1,4 +1,3 @@
-using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Platform.Services;
 using Cranksprint.Resources.HiveUI.Kit;
 using Cranksprint.Resources.HiveUI.Loading;

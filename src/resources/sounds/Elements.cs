@@ -14,7 +14,8 @@ public static class Elements
     private const float ThunderSeconds = 4f;
 
     /// <summary>Quiet, since it is heard all along a track.</summary>
-    public static AudioClip Fire { get; } = Mastering.Loop(Bonfire.SoundPath, FireSeconds, loudness: 0.011f, dice => Blaze(dice, FireSeconds));
+    public static AudioClip Fire { get; } =
+        Mastering.Loop(Bonfire.SoundPath, FireSeconds, loudness: 0.011f, dice => Blaze(dice, FireSeconds));
 
     /// <summary>Overhead, far off, and in between.</summary>
     public static IReadOnlyList<AudioClip> Thunder { get; } =

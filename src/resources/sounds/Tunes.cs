@@ -13,6 +13,7 @@ public static class Tunes
     private const float JingleStep = 0.15f;
     private const float ThemeStep = 0.25f;
     private const int ThemeBars = 8;
+    private const float ThemeSeconds = ThemeBars * 8 * ThemeStep;
 
     private const string ThemeMelody =
         "C5 E5 G5 . A5 G5 E5 . | A4 C5 E5 . G5 E5 C5 . | F5 . A5 F5 C6 . A5 F5 | G5 - . D5 B4 D5 G5 . | " +
@@ -40,7 +41,7 @@ public static class Tunes
         .Add(Play(Pluck, 0.25f, "Eb2 D2 Db2 C2 - - -"), 0.45f, at: 0.2f)
         .Reverb(0.7f, 0.14f));
 
-    public static AudioClip Theme { get; } = Mastering.Loop(AudioClipPath.bgm, ThemeBars * 8 * ThemeStep, loudness: 0.07f, dice => new Signal()
+    public static AudioClip Theme { get; } = Mastering.Loop(AudioClipPath.bgm, ThemeSeconds, loudness: 0.07f, dice => new Signal()
         .Add(Play(Marimba, ThemeStep, ThemeMelody))
         .Add(Play((hertz, _) => Pluck(hertz, 0.1f), ThemeStep * 4f, ThemeChords), 0.55f, at: ThemeStep * 2f)
         .Reverb(1f, 0.18f)

@@ -18,7 +18,11 @@ public sealed class ClipTests
         {
             var loops = new TheoryData<string, float, float>
             {
-                { "tyres", -27f, -22f }, { "freewheel", -30f, -24f }, { "fire", -42f, -34f }, { "bgm", -26f, -20f }, { "treasure_road", -37f, -30f },
+                { "tyres", -27f, -22f },
+                { "freewheel", -30f, -24f },
+                { "fire", -42f, -34f },
+                { "bgm", -26f, -20f },
+                { "treasure_road", -37f, -30f },
             };
             Array.ForEach(Enum.GetValues<SceneTerrainType>(), terrain => loops.Add(Ambience.ByTerrain[terrain].Name, -37f, -30f));
             return loops;

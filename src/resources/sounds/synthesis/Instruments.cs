@@ -58,10 +58,11 @@ internal static class Instruments
     public static Signal Metal(Dice dice, float hertz, float seconds) => Struck(
         seconds,
         hertz,
-        Enumerable.Range(1, 7).Select(n => new Overtone(MathF.Pow(n, 1.2f) * dice.Range(0.88f, 1.12f), 1f / MathF.Sqrt(n), dice.Range(0.3f, 1f))));
+        Enumerable.Range(1, 7)
+            .Select(n => new Overtone(MathF.Pow(n, 1.2f) * dice.Range(0.88f, 1.12f), 1f / MathF.Sqrt(n), dice.Range(0.3f, 1f))));
 
-    public static Signal Coin(float hertz) =>
-        Struck(0.3f, hertz, [new(1f, 1f, 1f), new(1.012f, 0.5f, 0.8f), new(1.72f, 0.45f, 0.6f), new(2.32f, 0.3f, 0.5f), new(3.9f, 0.15f, 0.2f)]);
+    public static Signal Coin(float hertz) => Struck(
+        0.3f, hertz, [new(1f, 1f, 1f), new(1.012f, 0.5f, 0.8f), new(1.72f, 0.45f, 0.6f), new(2.32f, 0.3f, 0.5f), new(3.9f, 0.15f, 0.2f)]);
 
     /// <summary>Air that rushes past, from one pitch to another.</summary>
     public static Signal Whoosh(Dice dice, float seconds, float fromHertz, float toHertz) => Noise(dice, seconds)
