@@ -50,13 +50,7 @@ public class BossEventTests
     public void A_slow_ride_loses_and_can_be_ridden_again()
     {
         using var game = StartBossRace();
-        var ride = game.StartRide();
-
-        // Letting go every two seconds keeps the boost from ever building up.
-        for (var spurt = 0; spurt < 60 && !ride.For(2f).IsOver; spurt++)
-        {
-            game.Release();
-        }
+        game.StartRide().Slowly();
 
         game.Tap<BossDebriefingFailView>(view => view.ButtonRestart);
 

@@ -62,6 +62,19 @@ public sealed class Ride
         return this;
     }
 
+    /// <summary>Rides to the end, but lets go every two seconds, which keeps the boost from ever building up.</summary>
+    public Ride Slowly()
+    {
+        const float spurtSeconds = 2f;
+        for (var ridden = 0f; ridden < LongestRide && !IsOver; ridden += spurtSeconds)
+        {
+            For(spurtSeconds);
+            _game.Release();
+        }
+
+        return this;
+    }
+
     /// <summary>Rides into the first obstacle that it can hit beyond a fraction of the track.</summary>
     public Ride IntoObstacle(float after = 0f)
     {

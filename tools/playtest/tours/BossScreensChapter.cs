@@ -12,10 +12,6 @@ public sealed class BossScreensChapter : ITourChapter
     /// <summary>No offers of the scheduler's own, and three hours for the boss's.</summary>
     private const string OfferCode = "9919900000000180";
 
-    /// <summary>The boss waits near the start, but not further on.</summary>
-    private const float DawdleFrom = 0.6f;
-    private const float DawdleSeconds = 40f;
-
     public void Visit(Tour tour)
     {
         using var game = tour.Start(new PlaytestSetup { Level = 6, Coins = 640, OfferCode = OfferCode });
@@ -30,11 +26,7 @@ public sealed class BossScreensChapter : ITourChapter
         tour.Snap("boss-2-crash");
         game.Tap<FailView>(view => view.ButtonRestart2);
 
-        var ride = game.WaitForTrack().StartRide();
-        ride.Until(() => ride.Rider.Progress > DawdleFrom);
-        game.Release();
-        game.Run(DawdleSeconds);
-        game.RideToFinish();
+        game.WaitForTrack().StartRide().Slowly();
         game.WaitFor<BossDebriefingFailView>();
         tour.Snap("boss-3-lost");
         game.Tap<BossDebriefingFailView>(view => view.ButtonRestart);
