@@ -72,7 +72,14 @@ public static class A
     }
 
     public static LogResult CompileMessage(
-        Importance aImportance, bool aIsEditor, LogKind aKind, object? aSender, object? aMessage, bool aIsVerbose, string? aColor, bool aForce)
+        Importance aImportance,
+        bool aIsEditor,
+        LogKind aKind,
+        object? aSender,
+        object? aMessage,
+        bool aIsVerbose,
+        string? aColor,
+        bool aForce)
     {
         if (!enabled || !Passes(aIsEditor ? editorVerbosity : verbosity, aKind, aIsVerbose, aForce))
         {

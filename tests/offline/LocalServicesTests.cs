@@ -25,7 +25,8 @@ public sealed class LocalServicesTests : IDisposable
         });
 
         var events = File.ReadAllLines(_folder["events.jsonl"]).Select(line => JsonNode.Parse(line));
-        Assert.Equal(["design two\nlines", "publisher finishLevel", "haptic Success"], events.Select(json => $"{json?["kind"]} {json?["name"]}"));
+        Assert.Equal(
+            ["design two\nlines", "publisher finishLevel", "haptic Success"], events.Select(json => $"{json?["kind"]} {json?["name"]}"));
         Assert.Empty(_told);
     }
 

@@ -74,7 +74,8 @@ public sealed class AnalyticsTests
 
         var others = byIsVarying[true].Select(heard => heard.Name).ToList();
         Assert.InRange(others.Count(name => name == $"rival_knocked:{names[0]}"), 1, 250);
-        Assert.Equal(others.Count(name => name.StartsWith("rival_knocked")), others.Count(name => name.StartsWith("crush_bucks:money100:")));
+        Assert.Equal(
+            others.Count(name => name.StartsWith("rival_knocked")), others.Count(name => name.StartsWith("crush_bucks:money100:")));
         Assert.Contains(others, name => name.StartsWith("Bonus") && name.EndsWith($"_coins:coins{first}:{names[0]}"));
         Assert.Single(others, name => name == $"Signage:placement1_{TrackCatalogue.Normal[0].SceneName}_BillboardFinish1");
     }

@@ -43,7 +43,8 @@ public sealed class ConsoleTests
         game.TypeInConsole("关卡", "LocationIdx", "7");
         game.TapInConsole("关卡", "SetCompletion");
         game.WaitForTrack();
-        Assert.Equal((77, 7, TrackCatalogue.Normal[2].SceneName), (game.Wallet.Money, game.Level.CurrentLevelId, game.World.Scenes.Active.Name));
+        Assert.Equal(
+            (77, 7, TrackCatalogue.Normal[2].SceneName), (game.Wallet.Money, game.Level.CurrentLevelId, game.World.Scenes.Active.Name));
 
         game.TypeInConsole("关卡", "LocationIdx_bonus", "4");
         game.TapInConsole("关卡", "SetCompletion_bonus");

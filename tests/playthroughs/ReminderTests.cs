@@ -49,7 +49,8 @@ public sealed class ReminderTests
 
         // This is the third run: only the week reminder is left, and not even that once it has brought the player back.
         game.World.SetFocus(false);
-        Assert.Equal(item == "weekPush" ? [] : ["notify_Week"], game.Services.Reminders.Pending.Select(planned => planned.Reminder.CustomData));
+        Assert.Equal(
+            item == "weekPush" ? [] : ["notify_Week"], game.Services.Reminders.Pending.Select(planned => planned.Reminder.CustomData));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public static class ComponentExtension
         where T : class => aComponent.Owner.GetOnlyComponentsInChildren<T>(aIncludeInactive);
 
     /// <summary>Copies every field but those that tie a component to its object.</summary>
-    public static T CopyTo<T>(this T aOriginal, SceneObject aTo, CopyMode aCopyMode = CopyMode.AddIfMissing, bool aRemoveOriginalComponent = false)
+    public static T CopyTo<T>(
+        this T aOriginal, SceneObject aTo, CopyMode aCopyMode = CopyMode.AddIfMissing, bool aRemoveOriginalComponent = false)
         where T : Component
     {
         var existing = aCopyMode == CopyMode.AddIfMissing ? aTo.Get<T>() : null;

@@ -7,7 +7,8 @@ public static class SceneObjectExtension
     {
         public T? GetComponentInParentExtended<T>(bool aIncludeInactive = false)
             where T : class =>
-            (aIncludeInactive || aGo.IsActiveInScene ? aGo.Get<T>() : null) ?? aGo.Parent?.GetComponentInParentExtended<T>(aIncludeInactive);
+            (aIncludeInactive || aGo.IsActiveInScene ? aGo.Get<T>() : null)
+            ?? aGo.Parent?.GetComponentInParentExtended<T>(aIncludeInactive);
 
         public T? GetOnlyComponentInChildren<T>(bool aIncludeInactive = false)
             where T : class => aGo.GetOnlyComponentsInChildren<T>(aIncludeInactive).FirstOrDefault();

@@ -119,6 +119,7 @@ public sealed class HiveInjectContainer : IInjectContainer, IServiceLocator, IIn
             .Select(property => property.DeclaringType?.GetProperty(property.Name) ?? property));
 
         private static List<(InjectAttribute, T)> Marked<T>(IEnumerable<T> members)
-            where T : MemberInfo => [.. members.SelectMany(member => member.GetCustomAttributes<InjectAttribute>().Select(mark => (mark, member)))];
+            where T : MemberInfo =>
+            [.. members.SelectMany(member => member.GetCustomAttributes<InjectAttribute>().Select(mark => (mark, member)))];
     }
 }

@@ -35,7 +35,7 @@ public sealed class HiveJSONObject : HiveJSONContainer
 {
     public override void Add(string aKey, HiveJSONItem aItem)
     {
-        aItem.Key = aKey.Length > 0 ? aKey : Enumerable.Range(Items.Count, Items.Count + 1).Select(n => $"#{n}").First(key => IndexOf(key) < 0);
+        aItem.Key = aKey.Length > 0 ? aKey : UnusedKey();
         if (IndexOf(aItem.Key) is >= 0 and var index)
         {
             Items[index] = aItem;
@@ -47,4 +47,6 @@ public sealed class HiveJSONObject : HiveJSONContainer
     }
 
     protected override int IndexOf(string key) => Items.FindIndex(item => item.Key == key);
+
+    private string UnusedKey() => Enumerable.Range(Items.Count, Items.Count + 1).Select(n => $"#{n}").First(key => IndexOf(key) < 0);
 }

@@ -1,7 +1,8 @@
 namespace Cranksprint.Framework.States;
 
 /// <summary>The states and transitions that an agent starts with.</summary>
-public sealed record HiveFsmPreset(string Name, IReadOnlyList<HiveFsmPreset.StateItem> States, IReadOnlyList<HiveFsmPreset.TransitionItem> Transitions)
+public sealed record HiveFsmPreset(
+    string Name, IReadOnlyList<HiveFsmPreset.StateItem> States, IReadOnlyList<HiveFsmPreset.TransitionItem> Transitions)
 {
     public enum PropKind
     {

@@ -20,7 +20,9 @@ internal sealed class FullScreenQueue
 
     /// <summary>Ends with success when the page is closed.</summary>
     public void ShowPage(HousePageKind kind, string? position = null, Action<string, bool>? ended = null) => Add(new Request(
-        position ?? $"{kind}", ended, screen => new Cover { CloseButton = Backstage.House.BuildPage(screen, kind, _edition++), Ended = OnEnded }));
+        position ?? $"{kind}",
+        ended,
+        screen => new Cover { CloseButton = Backstage.House.BuildPage(screen, kind, _edition++), Ended = OnEnded }));
 
     private void Add(Request request)
     {

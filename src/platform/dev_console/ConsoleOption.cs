@@ -20,8 +20,9 @@ public abstract class ConsoleOption(MemberInfo member, OptionAttribute mark)
     ];
 
     private static IEnumerable<(T Member, OptionAttribute Mark)> Marked<T>(T[] members)
-        where T : MemberInfo =>
-        members.OrderBy(each => each.MetadataToken).SelectMany(each => each.GetCustomAttributes<OptionAttribute>().Select(on => (each, on)));
+        where T : MemberInfo => members
+        .OrderBy(each => each.MetadataToken)
+        .SelectMany(each => each.GetCustomAttributes<OptionAttribute>().Select(itsMark => (each, itsMark)));
 }
 
 /// <summary>A button.</summary>

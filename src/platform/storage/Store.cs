@@ -42,7 +42,8 @@ public sealed class Store
         return TryGet(key, out value);
     }
 
-    public bool TryGetString(string key, [NotNullWhen(true)] out string? value) => (value = _values.GetValueOrDefault(key) as string) is not null;
+    public bool TryGetString(string key, [NotNullWhen(true)] out string? value) =>
+        (value = _values.GetValueOrDefault(key) as string) is not null;
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -32,5 +32,6 @@ public static class StoredRecords
         }
     }
 
-    public static void SetRecord<T>(this Store store, string key, T record) => store.SetString(key, JsonSerializer.Serialize(record, Strict));
+    public static void SetRecord<T>(this Store store, string key, T record) =>
+        store.SetString(key, JsonSerializer.Serialize(record, Strict));
 }

@@ -68,7 +68,8 @@ internal static class AdModels
             var (column, row) = (i / 2, i % 2);
             var at = new Vector3((column - ((Checks - 1) / 2f)) * Check, 0.47f + (row * Check), -0.05f);
             var (right, up) = (Vector3.UnitX * Check / 2f, Vector3.UnitY * Check / 2f);
-            mesh.Quad(at - right - up, at - right + up, at + right + up, at + right - up, (column + row) % 2 == 0 ? Theme.Ink : Color.White);
+            var color = (column + row) % 2 == 0 ? Theme.Ink : Color.White;
+            mesh.Quad(at - right - up, at - right + up, at + right + up, at + right - up, color);
         }
 
         foreach (var side in (float[])[-1f, 1f])

@@ -35,7 +35,8 @@ internal static class StillAds
         card.Rays(Scalar.Round(side * 0.8f), y: side * 0.1f, color: Color.White);
         card.Icon(ad.Icon, Scalar.Round(side * 0.42f), y: side * 0.14f);
         var style = Theme.Small with { Size = side * 0.1f, Wraps = true };
-        card.Text(style, y: side * -0.25f, width: Scalar.Round(area.Width * 0.86f), height: Scalar.Round(side * 0.32f)).Localized(ad.TipKey);
+        card.Text(style, y: side * -0.25f, width: Scalar.Round(area.Width * 0.86f), height: Scalar.Round(side * 0.32f))
+            .Localized(ad.TipKey);
         HouseAd.Mark(card, height: 30).Pin(Side.TopLeft, 44f, -8f);
     }
 }

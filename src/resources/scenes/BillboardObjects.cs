@@ -56,8 +56,8 @@ internal static class BillboardObjects
     private static void AddPosters(SceneObject posters, SpotFollower follower)
     {
         var points = follower.AddPoints(posters, first: 1, (kind, name) => new SpawnPoint { BillboardKind = kind.Kind, Placement = name });
-        var pools = Kinds.Select(kind =>
-            posters.Child($"{kind.Kind}").Add(new Pool { BillboardPrefab = kind.PosterUnit, BillboardKind = kind.Kind, Capacity = kind.Capacity }));
+        var pools = Kinds.Select(kind => posters.Child($"{kind.Kind}")
+            .Add(new Pool { BillboardPrefab = kind.PosterUnit, BillboardKind = kind.Kind, Capacity = kind.Capacity }));
         var spawner = posters.Add(new Spawner
         {
             Pools = posters.Add(new Pools { All = [.. pools] }),
@@ -70,7 +70,8 @@ internal static class BillboardObjects
     private static TrackPositions<T>[] OnEveryTerrain<T>(T points) =>
         [.. Enum.GetValues<SceneTerrainType>().Select(terrain => new TrackPositions<T>(terrain, points))];
 
-    private sealed record UnitKind(SignageType Type, BillboardKind Kind, AdModel Model, int SpotCount, Func<AdSpots, IReadOnlyList<Pose>> Spots)
+    private sealed record UnitKind(
+        SignageType Type, BillboardKind Kind, AdModel Model, int SpotCount, Func<AdSpots, IReadOnlyList<Pose>> Spots)
     {
         public int Capacity => SpotCount / ServiceCount;
 

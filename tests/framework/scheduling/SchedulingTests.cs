@@ -47,8 +47,11 @@ public sealed class SchedulingTests : IDisposable
     [Fact]
     public void A_cycled_queue_repeats_until_killed_and_its_owner_can_step_it_too()
     {
-        var queue = HiveTaskManager.Do(aIsCycled: true).InstantTask(Say, "once", aIgnoreCycle: true).InstantTask(Say, "a").InstantTask(Say, "b");
-        queue.OnComplete(() => Say("done"));
+        var queue = HiveTaskManager.Do(aIsCycled: true)
+            .InstantTask(Say, "once", aIgnoreCycle: true)
+            .InstantTask(Say, "a")
+            .InstantTask(Say, "b")
+            .OnComplete(() => Say("done"));
         Assert.Equal("once|a|b|a|", Run(4));
 
         queue.SetUpdateMode(UpdateMode.Manual);

@@ -11,7 +11,8 @@ public sealed class StateMachineTests : IDisposable
     public StateMachineTests()
     {
         var state = new Template("State", copy => copy.Add(new Probe(_heard)));
-        var preset = new HiveFsmPreset("Rider", [new("Idle", state), new("Ride", state, IsDefault: true), new("Fall", state)], [new(0, 1), new(1, 2)]);
+        var preset = new HiveFsmPreset(
+            "Rider", [new("Idle", state), new("Ride", state, IsDefault: true), new("Fall", state)], [new(0, 1), new(1, 2)]);
         _agent = new SceneObject("Agent").Add(new HiveFsmAgent { FiniteStateMachinePreset = preset });
     }
 

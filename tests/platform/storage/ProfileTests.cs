@@ -81,7 +81,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void A_value_of_the_wrong_kind_costs_no_other_key()
     {
-        File.WriteAllText(_folder["save.json"], """{"a": true, "b": null, "c": [1], "d": 1e99, "e": "\ud800", "f": 5000000000, "level": 4}""");
+        File.WriteAllText(_folder["save.json"], """{"a":true, "b":null, "c":[1], "d":1e99, "e":"\ud800", "f":5000000000, "level":4}""");
 
         Play(store =>
         {

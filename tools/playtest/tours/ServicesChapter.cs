@@ -21,7 +21,8 @@ public sealed class ServicesChapter : ITourChapter
     private static void VisitAds(Tour tour)
     {
         var everyAd = new ServiceSettings { Ads = new AdSettings(Interstitials: true, Banner: true, Native: true) };
-        using var game = tour.Start(new PlaytestSetup { Level = 2, Video = null, Services = everyAd, Remote = { [AbTestId.Gift] = "None" } });
+        var setup = new PlaytestSetup { Level = 2, Video = null, Services = everyAd, Remote = { [AbTestId.Gift] = "None" } };
+        using var game = tour.Start(setup);
         game.Run(1f);
         tour.Snap("services-banner-and-lobby-ad");
 

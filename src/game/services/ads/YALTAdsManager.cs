@@ -63,7 +63,8 @@ public sealed class YALTAdsManager : AdPlacements
 
     public static bool IsHuaweiChannel() => Channel == "huawei";
 
-    public static bool IsTest() => World.Current.IsTestBuild || TestProjectIds.Contains(CoreManager.Instance.GetPrjid()) || IsSucaiChannel();
+    public static bool IsTest() =>
+        World.Current.IsTestBuild || TestProjectIds.Contains(CoreManager.Instance.GetPrjid()) || IsSucaiChannel();
 
     /// <summary>Calls back exactly once, perhaps before it returns; with true only for a video watched to its reward.</summary>
     public static void showRewarded(string place, Action<bool> onCloseCallback)
@@ -161,7 +162,8 @@ public sealed class YALTAdsManager : AdPlacements
     {
         Log.Info($"--OnBicycleUpgrade {bicycleName},{level}");
         TjManager.Instance.TJCustomEvent(
-            "self_upgrade", new Dictionary<string, string> { ["skinID"] = bicycleName, ["attributes"] = attributes, ["grade"] = $"{level}" });
+            "self_upgrade",
+            new Dictionary<string, string> { ["skinID"] = bicycleName, ["attributes"] = attributes, ["grade"] = $"{level}" });
     }
 
     public void OnLevelClear(string levelType, int level)
@@ -173,7 +175,8 @@ public sealed class YALTAdsManager : AdPlacements
     public void OnInGame(bool isMultiple)
     {
         Log.Info("--OnInGame ");
-        var (type, number) = LevelController.IsBonusTrack ? ("bonus", LevelController.BonusTrackId) : ("level", LevelController.CurrentLevelId);
+        var (type, number) =
+            LevelController.IsBonusTrack ? ("bonus", LevelController.BonusTrackId) : ("level", LevelController.CurrentLevelId);
         TjManager.Instance.TJCustomEvent("self_inGame", new Dictionary<string, string>
         {
             [$"{type}_{number}"] = $"{number}",

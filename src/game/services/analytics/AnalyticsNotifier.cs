@@ -63,7 +63,8 @@ public sealed class AnalyticsNotifier : Component
     private static void OnChangeVibro(bool isActive) => StatsWrapper.Track(TrackID.VirboButtonPress, "active:", isActive ? 1 : 0);
 
     /// <summary>At this moment the level flow still holds the number of the level before; only the arguments have the new one.</summary>
-    private static void OnLevelStart(object? sender, LevelArgs e) => StatsWrapper.Track(TrackID.LevelBegins, "level", $"{e.LevelId}_{e.LevelName}");
+    private static void OnLevelStart(object? sender, LevelArgs e) =>
+        StatsWrapper.Track(TrackID.LevelBegins, "level", $"{e.LevelId}_{e.LevelName}");
 
     private void OnLevelFail(object? sender, LevelFailArgs e) => StatsWrapper.Track(TrackID.LevelFailed, Level);
 

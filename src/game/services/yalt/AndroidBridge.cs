@@ -31,7 +31,8 @@ public sealed class AndroidBridge
 
     public static void CallFun(string funName, params object[] args) => Instance._publisher?.Call(funName, args);
 
-    public static T? CallFun<T>(string funName, params object[] args) => Instance._publisher?.Call(funName, args) is T result ? result : default;
+    public static T? CallFun<T>(string funName, params object[] args) =>
+        Instance._publisher?.Call(funName, args) is T result ? result : default;
 
     private static void Deliver(PublisherMessage message) =>
         World.FindByName(message.Receiver)?.Get<IPublisherListener>()?.OnPublisherMessage(message.Operation, message.Text);

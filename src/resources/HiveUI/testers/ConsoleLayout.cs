@@ -61,8 +61,8 @@ internal static class ConsoleLayout
     private static void AddTabs(Widget bar, params Widget[] pages)
     {
         const int TabWidth = 310;
-        var tabs = pages.Select((_, i) =>
-            bar.Button(Theme.Slate, x: ((TabWidth - OptionPage.Width) / 2f) + (i * (TabWidth + 16f)), width: TabWidth, height: 100)).ToList();
+        const float FirstX = (TabWidth - OptionPage.Width) / 2f;
+        var tabs = pages.Select((_, i) => bar.Button(Theme.Slate, FirstX + (i * (TabWidth + 16f)), width: TabWidth, height: 100)).ToList();
         foreach (var (tab, page) in tabs.Zip(pages))
         {
             tab.Named($"{page.Owner.Name} tab").Caption = page.Owner.Name;

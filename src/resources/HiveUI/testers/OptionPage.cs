@@ -3,7 +3,7 @@ using Cranksprint.Resources.HiveUI.Kit;
 
 namespace Cranksprint.Resources.HiveUI.Testers;
 
-/// <summary>A scrolling column of sections, each with a title, editable values and buttons. Controls are named after their members.</summary>
+/// <summary>A scrolling column of sections, each with a title, values and buttons. Controls are named after their members.</summary>
 internal sealed class OptionPage
 {
     public const int Width = 788;
@@ -52,14 +52,16 @@ internal sealed class OptionPage
             var row = NextRow();
             foreach (var (column, action) in actions.Index())
             {
-                AddButton(row, action.MemberName, action.Name, action.Run, Theme.Blue, (column - 0.5f) * (Inner + Gap) / 2f, (Inner - Gap) / 2);
+                var x = (column - 0.5f) * (Inner + Gap) / 2f;
+                AddButton(row, action.MemberName, action.Name, action.Run, Theme.Blue, x, (Inner - Gap) / 2);
             }
         }
 
         Widget NextRow() => section.Group("Row", Inner, RowHeight, y: (height / 2f) - Gap - ((rows++ + 0.5f) * RowHeight));
     }
 
-    private static void AddCaption(Widget row, string text, TextStyle style, int width) => row.Text(style, text, (width - Inner) / 2f, width: width);
+    private static void AddCaption(Widget row, string text, TextStyle style, int width) =>
+        row.Text(style, text, (width - Inner) / 2f, width: width);
 
     private static void AddButton(Widget row, string name, string caption, Action run, Color color, float x, int width)
     {
