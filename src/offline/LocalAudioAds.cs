@@ -1,4 +1,3 @@
-using Cranksprint.Platform.Audio;
 using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Offline;

@@ -1,5 +1,4 @@
 using Cranksprint.Gameplay.Lobby.Bicycles;
-using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Gameplay.RaceScreens.Win;

@@ -2,9 +2,7 @@ using Cranksprint.Gameplay.Lobby.Settings;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Channels;
-using Cranksprint.Offline;
 using Cranksprint.Offline.Publisher;
-using Cranksprint.Platform.Physics.Detection;
 using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;

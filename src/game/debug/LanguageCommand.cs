@@ -1,7 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
 using Cranksprint.Framework.Numbers;
-using Cranksprint.Gameplay.Lobby.Tutorials;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Platform.DevConsole;
 

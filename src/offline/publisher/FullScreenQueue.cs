@@ -1,5 +1,4 @@
 using Cranksprint.Platform.Services;
-using Cranksprint.Platform.Widgets;
 
 namespace Cranksprint.Offline.Publisher;
 

@@ -1,5 +1,3 @@
-using Cranksprint.Platform.Widgets;
-
 namespace Cranksprint.Offline.Publisher;
 
 /// <summary>The banner and the native ads, which lie over the running game and never take the pointer from it.</summary>

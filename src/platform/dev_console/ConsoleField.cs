@@ -1,5 +1,3 @@
-using Cranksprint.Platform.Widgets;
-
 namespace Cranksprint.Platform.DevConsole;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Cranksprint.Platform.Widgets;
-
 namespace Cranksprint.Platform.DevConsole;
 
 /// <summary>Stacks the log's lines in its object's widget, the newest at the bottom. The wheel and the page keys go back.</summary>

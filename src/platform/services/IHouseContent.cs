@@ -1,6 +1,3 @@
-using Cranksprint.Platform.Audio;
-using Cranksprint.Platform.Widgets;
-
 namespace Cranksprint.Platform.Services;
 
 public enum HousePageKind

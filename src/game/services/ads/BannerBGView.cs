@@ -1,6 +1,5 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
-using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Gameplay.Shell.Views;

@@ -1,7 +1,6 @@
 using Cranksprint.Gameplay.Lobby.Coins;
 using Cranksprint.Gameplay.Lobby.Offers;
 using Cranksprint.Gameplay.Lobby.Upgrades;
-using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Services.Yalt;
 

@@ -1,6 +1,5 @@
-using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Framework;
-using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Gameplay.Shell.Settings;
 using Cranksprint.Gameplay.Shell.Sound;

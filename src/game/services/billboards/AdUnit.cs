@@ -1,4 +1,3 @@
-using Cranksprint.Gameplay.Services.Billboards.Posters;
 using Cranksprint.Gameplay.Shell.Loading;
 
 namespace Cranksprint.Gameplay.Services.Billboards;

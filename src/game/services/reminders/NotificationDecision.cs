@@ -1,4 +1,3 @@
-using Cranksprint.Framework;
 using Cranksprint.Gameplay.Shell.Remote;
 
 namespace Cranksprint.Gameplay.Services.Reminders;

@@ -1,4 +1,3 @@
-using Cranksprint.Gameplay.Services.Billboards.Posters;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Platform.Services;
 

@@ -1,7 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Services.Analytics;
-using Cranksprint.Gameplay.Services.Billboards.Posters;
 using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Gameplay.Services.Billboards.Signage;
