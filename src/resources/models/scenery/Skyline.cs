@@ -4,7 +4,7 @@ namespace Cranksprint.Resources.Models.Scenery;
 /// Paints the far country that rings the camera. Its light and haze are baked into its colours, and sizes are given in degrees as the
 /// viewer sees them. Add the farthest range first.
 /// </summary>
-public sealed class Skyline(Color haze, Vector3 towardsSun, int seed)
+public sealed class Skyline(Color haze, Color tint, Vector3 towardsSun, int seed)
 {
     private const float RangeGap = 45f;
 
@@ -14,6 +14,7 @@ public sealed class Skyline(Color haze, Vector3 towardsSun, int seed)
     private readonly MeshBuilder _mesh = new();
     private readonly Dice _dice = new(seed);
     private float _distance = 420f;
+    private Quaternion _swing;
 
     /// <param name="capShare">How much of each peak, from the top, has the cap's colour.</param>
     public Skyline Peaks(int count, Interval height, Color lit, Color shaded, Color cap, float capShare, float spread = 1.35f) =>
@@ -82,8 +83,6 @@ public sealed class Skyline(Color haze, Vector3 towardsSun, int seed)
         return this;
     }
 
-    private Quaternion _swing;
-
     private void Panel(Vector3 foot, float halfWidth, float height, Color low, Color high)
     {
         var (right, up) = (Vector3.UnitX * halfWidth, Vector3.UnitY * height);
@@ -111,5 +110,5 @@ public sealed class Skyline(Color haze, Vector3 towardsSun, int seed)
         }
     }
 
-    private Color Hazed(Color color, float height) => Color.Lerp(haze, color, Scalar.InverseLerp(Rise(-3f), Rise(6f), height));
+    private Color Hazed(Color color, float height) => Color.Lerp(haze, color * tint, Scalar.InverseLerp(Rise(-3f), Rise(6f), height));
 }

@@ -25,7 +25,7 @@ public static class RivalPaths
     {
         var (lanes, dice) = (new RivalLanes(layout), layout.DiceFor("rivals"));
         var isDuel = layout.Recipe.Kind == TrackKind.Boss;
-        float[] shares = isDuel ? [0.3f] : [-0.56f, 0f, 0.56f];
+        float[] shares = isDuel ? [0f] : [-0.56f, 0f, 0.56f];
         var paths = shares.Select(share => PathOf(layout, lanes.Weave(share, dice), lanes.Length)).ToArray();
         var finishDistance = RivalSpeed * Grace * FlawlessSeconds(layout.Finish.Gate);
         var skipped = isDuel ? 0 : (int)(ClearStart / PointSpacing);

@@ -4,7 +4,7 @@ using Cranksprint.Resources.Tracks.Layout;
 namespace Cranksprint.Resources.Tracks.Drawing;
 
 /// <summary>Draws the trail and the land about it, chunk by chunk.</summary>
-public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadOnlyList<Lattice> sides)
+public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadOnlyList<Lattice> sides, Vector3 sunlight)
 {
     private const int TrailColumns = 4;
     private const float CoarseFrom = 150f;
@@ -15,6 +15,7 @@ public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadO
     private const float PatchWidth = 34f;
 
     private readonly MeshBuilder _workbench = new();
+    private readonly Vector3 _awayFromSun = Vectors.ProjectOnPlane(Vector3.UnitY, sunlight).Unit();
 
     public void AddTo(SceneObject parent)
     {
@@ -101,8 +102,8 @@ public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadO
         return (color * outskirts).Shade(0.975f + (0.05f * Noise.Cell((int)middle.X, (int)middle.Z, column)));
     }
 
-    /// <summary>Shadows reach only a short way from the camera, so the floor of a tunnel is turned away from the sun for good.</summary>
+    /// <summary>Shadows reach only a short way from the camera, so a tunnel's floor is turned away from the sun for good.</summary>
     private int Corner(MeshBuilder mesh, Vector3 point, Vector3 normal, Color color, Vector2 uv, float along) => layout.IsInTunnel(along, -2f)
-        ? mesh.Vertex(point, -Vector3.UnitY, color * TunnelMeshes.LightAt(along), uv)
+        ? mesh.Vertex(point, _awayFromSun, color * TunnelMeshes.LightAt(along), uv)
         : mesh.Vertex(point, normal, color, uv);
 }

@@ -17,7 +17,7 @@ public static class TrackScenery
         var valley = new SceneObject("Valley");
         var chunks = new PropChunks();
         Lattice[] sides = [new(layout, landscape.Relief, -1), new(layout, landscape.Relief, 1)];
-        new GroundMeshes(layout, landscape, sides).AddTo(valley);
+        new GroundMeshes(layout, landscape, sides, sun.Transform.Forward).AddTo(valley);
         new TrailMarks(layout, landscape, chunks).AddTo(valley);
         new Trackside(layout, landscape, chunks).Build(new SceneObject("Scenery") { Layer = Layers.Scenery });
         foreach (var tunnel in layout.Line.With(Feature.Tunnel))
@@ -32,7 +32,7 @@ public static class TrackScenery
         }
 
         chunks.AddTo(valley, air.FogEnd);
-        var skyline = new Skyline(air.Horizon, -sun.Transform.Forward, layout.Recipe.Seed);
+        var skyline = new Skyline(air.Horizon, landscape.SkylineTint, -sun.Transform.Forward, layout.Recipe.Seed);
         landscape.Skyline(skyline);
         new SceneObject("Skyline").Add(new MeshRenderer
         {

@@ -14,7 +14,7 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
     private const float VaultHeight = 7.4f;
     private const int Corners = 9;
 
-    private static readonly Color Gloom = Color.Hex(0x9088B8);
+    private static readonly Color Gloom = Color.Hex(0xB4ACD8);
     private static readonly Prop[] Crystals =
         [Stones.GlowingSpikes(Color.Hex(0x1E7FE0), Color.Hex(0xA8F6FF), 1), Stones.GlowingSpikes(Color.Hex(0x8A45E8), Color.Hex(0xFFB8F4), 2)];
 
@@ -67,7 +67,7 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
         {
             var light = LightAt((rings[i].Along + rings[i - 1].Along) / 2f);
             Join(mesh, rings[i].Arc, rings[i - 1].Arc, (corner, _) =>
-                (landscape.Strata[Math.Min(corner, Corners - 2 - corner) % landscape.Strata.Count] * light).Shade(_dice.Range(0.42f, 0.6f)));
+                (landscape.Strata[Math.Min(corner, Corners - 2 - corner) % landscape.Strata.Count] * light).Shade(_dice.Range(0.46f, 0.64f)));
         }
 
         var firstLamp = MathF.Ceiling(tunnel.From / LampSpacing) * LampSpacing;

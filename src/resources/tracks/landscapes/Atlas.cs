@@ -20,5 +20,6 @@ public static class Atlas
         [SceneTerrainType.Boss] = new(ShowGrounds.NightRun),
     };
 
-    public static Landscape LandscapeOf(TrackRecipe recipe) => (recipe.Kind == TrackKind.Bonus ? Bonus : ByTerrain[recipe.Terrain]).Value;
+    public static Landscape LandscapeOf(TrackRecipe recipe) =>
+        Daylight.At(recipe.Hour, (recipe.Kind == TrackKind.Bonus ? Bonus : ByTerrain[recipe.Terrain]).Value);
 }

@@ -66,6 +66,8 @@ public sealed record Landscape
 
     public required Action<Skyline> Skyline { get; init; }
 
+    public Color SkylineTint { get; init; } = Color.White;
+
     /// <summary>Adds snow, lightning and the like to the sky's object.</summary>
     public Action<Atmosphere>? Weather { get; init; }
 }

@@ -15,7 +15,7 @@ internal static class ShowGrounds
         return new Landscape
         {
             Relief = new Relief(new Curve((0f, 0f), (30f, 2f), (140f, 9f)), Roughness: 8f, HillWidth: 60f),
-            Trail = Surfaces.Asphalt(Hex(0x565C7A), Hex(0xFFE27A)),
+            Trail = Surfaces.Asphalt(Hex(0x72768E), Hex(0xFFE27A)),
             Verge = [Swatches.Red, Swatches.Paper],
             Grain = Surfaces.Grass(),
             Land = Colors(0x2F6660, 0x2A5A5E),
@@ -29,7 +29,7 @@ internal static class ShowGrounds
             Landmarks = [new(Buildings.Grandstand(Swatches.Violet, 4)), new(Buildings.Grandstand(Swatches.Red, 5))],
             TrailTrees = firs,
             Dangers = [Hazards.Barrier(Swatches.Orange), Hazards.Pyre()],
-            Sun = new Sunlight(Hex(0xF2F0FF), 0.85f, Bearing: 160f, Elevation: 58f),
+            Sun = new Sunlight(Hex(0xF2F0FF), 1f, Bearing: 160f, Elevation: 58f),
             Air = () => new Atmosphere
             {
                 Zenith = Hex(0x070A26),

@@ -10,6 +10,14 @@ public enum TrackKind
     Test,
 }
 
+public enum Hour
+{
+    /// <summary>The landscape's own light.</summary>
+    Usual,
+    Dawn,
+    Sunset,
+}
+
 /// <summary>What a section of trail may have besides its bend and its obstacles.</summary>
 public enum Feature
 {
@@ -57,7 +65,11 @@ public sealed record Section(float Length, float Turn = 0f, float Slope = 0f, in
 /// <param name="Rivals">About how many rivals start.</param>
 /// <param name="Sections">From the start line to the finish straight, which is added by itself.</param>
 public sealed record TrackRecipe(
-    string Name, SceneTerrainType Terrain, int Seed, float Width, int Rivals, IReadOnlyList<Section> Sections, TrackKind Kind = TrackKind.Normal)
+    string Name, SceneTerrainType Terrain, int Seed, float Width, int Rivals, IReadOnlyList<Section> Sections)
 {
+    public TrackKind Kind { get; init; }
+
+    public Hour Hour { get; init; }
+
     public SceneTrack ToSceneTrack() => new(Name, Terrain);
 }
