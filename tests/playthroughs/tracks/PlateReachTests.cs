@@ -1,48 +1,48 @@
-using Cranksprint.Gameplay.Race.Rider;
-using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Gameplay.Race.Finish;
-using Cranksprint.Gameplay.Race.Levels;
-using Cranksprint.Gameplay.Race.Rivals.Places;
-using Cranksprint.Gameplay.RaceScreens.Bonus;
-using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Playtesting;
-using Cranksprint.Playtesting.Instruments;
-using Cranksprint.Resources.Tracks;
-using Cranksprint.Resources.Tracks.Recipes;
 
 namespace Cranksprint.Tests.Playthroughs.Tracks;
 
 public sealed class PlateReachTests
 {
+    /// <summary>Without any boost, at the end of a clean ride, and the same on a well upgraded bicycle; on each ramp and between them.</summary>
+    private static readonly (bool IsShortRun, int SpeedGrade, float Across)[] Jumps =
+        [(true, 0, -3f), (true, 0, 0f), (true, 0, 3f), (false, 0, 3f), (false, 50, -3f), (false, 50, 3f)];
+
+    public static TheoryData<int> OneLevelForEachLayout => [1, 2, 3, 4, 5, 6];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    public void Every_plate_layout_is_hit_from_either_ramp_and_from_between_them_at_any_ordinary_speed(int level)
+    [MemberData(nameof(OneLevelForEachLayout))]
+    public void The_plates_show_their_numbers_and_are_hit_at_any_speed(int level)
     {
-        foreach (var (speed, side) in from speed in new[] { 20f, 30f, 40f } from side in new[] { -1f, 0f, 1f } select (speed, side))
+        foreach (var (isShortRun, grade, across) in Jumps)
         {
-            using var game = Playtest.Start(new PlaytestSetup { Level = level, BeforeBoot = _ => PlayerSystem.IsDebugFastPosition = true });
+            using var game = Playtest.Start(new PlaytestSetup
+            {
+                Level = level,
+                Stored = store => store.SetRecord(nameof(CycleId.Default), new CycleModel { maxSpeed = grade }),
+                BeforeBoot = _ => PlayerSystem.IsDebugFastPosition = isShortRun,
+            });
             Assert.All(World.FindAll<FinishPlateNum>(), number => Assert.NotEmpty(number.Text.Text));
-            var gate = World.Require<IFinishGroup>().FinishLineCenter;
+            var (sphere, gate) = (World.Require<ITrackSphere>(), World.Require<IFinishGroup>().FinishLineCenter);
             var ride = game.StartRide();
             ride.Until(() => ride.SecondsToGate is not null);
 
-            // From the gate on the rider is set on the line under test, and held to its speed.
-            var sphere = World.FindByTag(Tags.Player)!.Require<Body>();
+            // From the gate to the lip the rider is held to the line under test.
+            var speed = sphere.Velocity.Length();
             ride.Rider.FixedSteering = 0f;
             ride.Until(() =>
             {
-                var drift = (3f * side) - gate.ToLocal(sphere.Transform.Position).X;
-                sphere.Velocity = (sphere.Velocity with { X = 8f * drift }).Unit() * speed;
+                sphere.Velocity = (sphere.Velocity with { X = 8f * (across - gate.ToLocal(sphere.Position).X) }).Unit() * speed;
                 return ride.Rider.Progress >= 1f;
             });
 
+            Assert.True(grade == 0 || speed > 42f, $"The upgrade gave only {speed} m/s.");
             Assert.True(ride.ToEnd().HasFinished);
-            Assert.True(World.Require<FinishProcessor>().IsPlateTaked, $"No plate at {speed} m/s on side {side}.");
+            Assert.True(World.Require<FinishProcessor>().IsPlateTaked, $"No plate at {speed} m/s, {across} m from the middle.");
         }
     }
 }

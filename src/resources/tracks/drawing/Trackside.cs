@@ -11,7 +11,7 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
 {
     private const float FenceGap = 0.3f;
     private const float RowGap = Ground.BankWidth + 0.3f;
-    private const float FieldRowGap = 28f;
+    private const float FieldRowGap = 32f;
     private const float SignedRadius = 125f;
     private const float ArchSpacing = 38f;
     private const float AloftSpacing = 210f;

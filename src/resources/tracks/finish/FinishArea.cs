@@ -23,8 +23,8 @@ public static class FinishArea
     /// <summary>Wider and taller than any rider can get, so that nobody reaches the field without passing it.</summary>
     private static readonly Vector3 GateTrigger = new(60f, 160f, 1f);
 
-    private static readonly RampModel HighRamp = new(FinishPlan.HalfWidth, FinishPlan.RampLength, 2.5f);
-    private static readonly RampModel LowRamp = HighRamp with { Height = 1.7f };
+    private static readonly RampModel HighRamp = new(FinishPlan.HalfWidth, FinishPlan.RampLength, 2.15f);
+    private static readonly RampModel LowRamp = HighRamp with { Height = 1.45f };
     private static readonly Mesh Gate = FinishModels.Gate();
     private static readonly Material Arrows = new() { IsLit = false, Blend = Blend.Alpha, Texture = FinishModels.Arrows() };
 

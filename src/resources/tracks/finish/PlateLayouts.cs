@@ -7,7 +7,7 @@ namespace Cranksprint.Resources.Tracks.Finish;
 
 /// <summary>
 /// The six arrangements of plates. The upright ones stand so near the ramps that a jump at any speed goes through them; the lying
-/// ones cover the ground where jumps from 20 to 45 m/s come down or roll out. Reward plates lie off the straightest line, so that a
+/// ones cover the ground where jumps from 20 to 48 m/s come down or roll out. Reward plates lie off the straightest line, so that a
 /// video is mostly the rider's own choice.
 /// </summary>
 public static class PlateLayouts
@@ -15,11 +15,11 @@ public static class PlateLayouts
     private const float UprightDistance = 26f;
     private const float Gap = 0.2f;
     private const float UprightWheel = 8f;
-    private const float LyingWheel = 31f;
+    private const float LyingWheel = 36f;
     private const float FirstLying = 18f;
 
     private static readonly Vector2 UprightBoard = new(16.8f, 12.6f);
-    private static readonly Vector2 LyingBoard = new(22f, 105f);
+    private static readonly Vector2 LyingBoard = new(22f, 112f);
     private static readonly Mesh BoardMasts = FinishModels.Masts((UprightBoard.X / 2f) + 0.5f, UprightBoard.Y + 1f);
     private static readonly Mesh WheelMasts = FinishModels.Masts(UprightWheel + 0.4f, (2f * UprightWheel) + 0.9f);
 
@@ -107,7 +107,7 @@ public static class PlateLayouts
     private static SceneObject LyingRoulette(SceneObject field)
     {
         const float Deck = 0.05f;
-        var layout = field.Child("Horizontal roulette", new Vector3(0f, 0f, 68f));
+        var layout = field.Child("Horizontal roulette", new Vector3(0f, 0f, 76f));
         layout.Tag = Tags.Terrain;
         var deck = new MeshBuilder().Lathe([new(LyingWheel + 1f, -0.3f), new(LyingWheel - 1f, Deck)], Color.Clear, sides: 16);
         layout.Add(new MeshCollider { Mesh = deck.Build(), IsConvex = true, Friction = 0f });

@@ -31,8 +31,8 @@ public sealed class CentreLine
     private const float NarrowsShare = 0.7f;
     private const float ForkWidening = 5f;
     private const float TunnelHalfWidth = 4.6f;
-    private const float CrestLength = 58f;
-    private const float CrestHeight = 2.1f;
+    private const float CrestLength = 50f;
+    private const float CrestHeight = 2.3f;
 
     private readonly Station[] _stations;
 
@@ -107,7 +107,7 @@ public sealed class CentreLine
 
     private static float Crests(Stretch stretch, float along)
     {
-        var count = MathF.Max(MathF.Floor(stretch.Section.Length / CrestLength), 1f);
+        var count = MathF.Max(MathF.Round(stretch.Section.Length / CrestLength), 1f);
         var wave = MathF.Sin(MathF.PI * count * Scalar.InverseLerp(stretch.From, stretch.To, along));
         return CrestHeight * wave * wave;
     }

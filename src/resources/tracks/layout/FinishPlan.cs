@@ -24,5 +24,5 @@ public readonly record struct FinishPlan(float Gate)
     public float End => Lip + 190f;
 
     /// <summary>Whether plates may lie there.</summary>
-    public bool IsPlateGround(float along) => along > Field && along < Lip + 126f;
+    public bool IsPlateGround(float along) => along > Field && along < Lip + 132f;
 }

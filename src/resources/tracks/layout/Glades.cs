@@ -11,7 +11,7 @@ public sealed class Glades
     public const float Width = 12f;
 
     private const float Least = 1f;
-    private const float AtFinish = 27f;
+    private const float AtFinish = 30f;
     private const int Count = 10;
 
     private readonly Glade[] _all;
