@@ -1,22 +1,14 @@
-using Cranksprint.Gameplay.Lobby.Boss;
-using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.RaceScreens.Boss;
 using Cranksprint.Gameplay.RaceScreens.Lose;
-using Cranksprint.Gameplay.Shell.Screens;
 
 namespace Cranksprint.Playtesting.Tours;
 
 /// <summary>The boss's challenge, and the three ends of his race: crashed, beaten and won.</summary>
 public sealed class BossScreensChapter : ITourChapter
 {
-    /// <summary>No offers of the scheduler's own, and three hours for the boss's.</summary>
-    private const string OfferCode = "9919900000000180";
-
     public void Visit(Tour tour)
     {
-        using var game = tour.Start(new PlaytestSetup { Level = 6, Coins = 640, OfferCode = OfferCode });
-        Menu.Screen<LobbyController>().Hide();
-        BossSystem.Instance.ShopPromo();
+        using var game = tour.Start(new PlaytestSetup { Level = 9, Coins = 640, OfferCode = PlaytestSetup.BossOffer });
         game.Run(3.5f);
         tour.Snap("boss-1-challenge");
         game.Tap<BossLobbyView>(view => view.BtnStartRace);
