@@ -3,7 +3,6 @@ using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Offline.Publisher;
 using Cranksprint.Playtesting;
-using Cranksprint.Resources.Tracks.Finish;
 
 namespace Cranksprint.Tests.Playthroughs;
 

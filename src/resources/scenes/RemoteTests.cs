@@ -4,7 +4,6 @@ using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Services.Reminders;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Resources.Data;
-using Cranksprint.Resources.Tracks.Landscapes;
 
 namespace Cranksprint.Resources.Scenes;
 

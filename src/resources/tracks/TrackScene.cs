@@ -1,5 +1,5 @@
-using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Resources.Sounds;
 using Cranksprint.Resources.Tracks.Course;
 using Cranksprint.Resources.Tracks.Drawing;

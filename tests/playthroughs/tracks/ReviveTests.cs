@@ -1,11 +1,7 @@
 using Cranksprint.Gameplay.Race;
-using Cranksprint.Gameplay.Race.Finish;
-using Cranksprint.Gameplay.Race.Levels;
-using Cranksprint.Gameplay.Race.Rivals.Places;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Playtesting;
-using Cranksprint.Playtesting.Instruments;
 using Cranksprint.Resources.Tracks;
 using Cranksprint.Resources.Tracks.Recipes;
 

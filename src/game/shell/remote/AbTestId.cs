@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Services.Analytics;
-
 namespace Cranksprint.Gameplay.Shell.Remote;
 
 /// <summary>The remote service knows each test by its name here.</summary>

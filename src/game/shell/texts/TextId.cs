@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Lobby.Tutorials;
-
 namespace Cranksprint.Gameplay.Shell.Texts;
 
 /// <summary>Texts that the screens ask for by identifier. Each name is the key of a row, letter case included.</summary>

@@ -1,5 +1,4 @@
 using Cranksprint.Framework;
-using Cranksprint.Gameplay.Shell.Boot;
 
 namespace Cranksprint.Gameplay.Shell.Views;
 

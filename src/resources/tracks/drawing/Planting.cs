@@ -1,4 +1,3 @@
-using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
 

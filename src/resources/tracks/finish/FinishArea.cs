@@ -5,7 +5,6 @@ using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Course;
-using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Layout;
 using Cranksprint.Resources.Tracks.Recipes;
 

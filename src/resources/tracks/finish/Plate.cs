@@ -1,5 +1,5 @@
-using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;

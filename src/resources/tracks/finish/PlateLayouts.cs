@@ -1,6 +1,6 @@
-using Cranksprint.Gameplay.Race.Props;
-using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Resources.Models.Scenery;
 
 namespace Cranksprint.Resources.Tracks.Finish;
