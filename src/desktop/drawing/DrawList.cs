@@ -29,7 +29,7 @@ internal readonly record struct DrawItem(Matrix4x4 Model, Material Material, Gpu
 internal sealed class DrawList
 {
     private const double BandWidth = 1e5;
-    private const int BlendedBand = 10;
+    private const int BlendedBand = 1;
 
     /// <summary>Keeps things at one distance in the order in which they were added.</summary>
     private const double TieBreak = 1e-8;
@@ -55,9 +55,10 @@ internal sealed class DrawList
 
     public void Add(in DrawItem item, float distance)
     {
-        // Solid things go shader by shader from the front, and the ground last: it is dearest, and most often hidden.
+        // Solid things go shader by shader, each from the front. The ground is first: with its few triangles and many
+        // pixels it keeps a software renderer's threads busy while the rest is being prepared.
         var isSolid = item.Material.Blend == Blend.Opaque;
-        var band = (int)(item.Features ^ SurfaceFeatures.Shadowed ^ SurfaceFeatures.Lamplit);
+        var band = -(int)item.Features;
         _keys.Add((isSolid ? (band * BandWidth) + distance : (BlendedBand * BandWidth) - distance) + (_items.Count * TieBreak));
         _order.Add(_items.Count);
         _items.Add(item);

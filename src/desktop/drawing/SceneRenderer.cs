@@ -1,7 +1,6 @@
 using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Platform.Particles;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Cranksprint.Desktop.Drawing;
 
@@ -9,10 +8,9 @@ namespace Cranksprint.Desktop.Drawing;
 internal sealed class SceneRenderer : IDisposable
 {
     // The depth buffer is dealt out in slices, so it is cleared only once a frame: from the front, the widgets'
-    // models (each nearer than the last), the scene, the backdrops and the sky.
+    // models (each nearer than the last), the scene, and the backdrops.
     private const double SceneFront = 0.25;
     private const double BackdropFront = 0.95;
-    private const double SkyDepth = 0.999;
     private const double ModelSlice = SceneFront / 128;
 
     /// <summary>How far a model among the widgets may reach towards and away from the viewer, in screen units.</summary>
@@ -31,6 +29,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SceneCuller _culler;
     private readonly SurfacePainter _painter;
     private readonly Sky _sky;
+    private readonly TextureStocker _stocker;
     private double _modelFront;
 
     public SceneRenderer()
@@ -39,6 +38,7 @@ internal sealed class SceneRenderer : IDisposable
         _culler = new SceneCuller(_items, _shadows, _sceneLight);
         _painter = new SurfacePainter(_assets, _shadows);
         _sky = new Sky(_assets, _painter);
+        _stocker = new TextureStocker(_assets);
     }
 
     /// <summary>In the last frame, not counting those drawn for shadows.</summary>
@@ -53,22 +53,26 @@ internal sealed class SceneRenderer : IDisposable
     {
         (_painter.Triangles, ShadowTriangles, _modelFront) = (0, 0, SceneFront);
         _assets.BeginFrame();
-        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
-        if (Camera.Main is not { FieldOfView: > 0f } camera)
+        _stocker.Work(World.Current);
+        var camera = Camera.Main is { FieldOfView: > 0f } main ? main : null;
+        OpenGl.Clear(alsoColor: camera is null || viewport.Bar > 0);
+        if (camera is null)
         {
-            Rlgl.ClearScreenBuffers();
             return;
         }
 
         var atmosphere = NewestAtmosphere();
         var view = new Viewpoint(camera, (float)viewport.Width / viewport.Height);
         _sceneLight.Follow(atmosphere, view.Eye);
+
+        // A software renderer's threads fill in the sky while this one is busy with the culling and the shadows.
+        SurfacePainter.TakeOver(viewport);
+        _sky.Draw(atmosphere, _sceneLight, view);
+        OpenGl.Flush();
+
         _shadows.Aim(view, _sceneLight.ToSun);
         _culler.Gather(camera, view);
-
-        Rlgl.EnableDepthTest();
         ShadowTriangles = _shadows.Draw(_assets);
-        Rlgl.ClearScreenBuffers();
         SurfacePainter.TakeOver(viewport);
         DrawLayers(camera, atmosphere, view);
         SurfacePainter.HandBack(viewport);
@@ -119,11 +123,8 @@ internal sealed class SceneRenderer : IDisposable
 
         OpenGl.DepthRange(SceneFront, BackdropFront);
         _painter.DrawSolid(_culler.Scene, scene);
-        OpenGl.DepthRange(BackdropFront, SkyDepth);
+        OpenGl.DepthRange(BackdropFront, 1);
         _painter.DrawSolid(_culler.Backdrops, backdrop);
-        OpenGl.DepthRange(SkyDepth, 1);
-        _sky.Draw(atmosphere, _sceneLight, view);
-        OpenGl.DepthRange(BackdropFront, SkyDepth);
         _painter.DrawBlended(_culler.Backdrops, backdrop);
         OpenGl.DepthRange(SceneFront, BackdropFront);
         _painter.DrawBlended(_culler.Scene, scene);

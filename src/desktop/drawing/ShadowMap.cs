@@ -82,7 +82,9 @@ internal sealed class ShadowMap : IDisposable
     {
         Bind(0);
         Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        OpenGl.Clear(alsoColor: false);
         OpenGl.DepthRange(0, 1);
         OpenGl.DepthBias(SlopeBias);
         _program.Use();

@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Cranksprint.Desktop.Drawing;
 
-/// <summary>The graded sky with its sun, stars and drifting clouds. It is drawn late, so only where it shows.</summary>
+/// <summary>The graded sky with its sun, stars and drifting clouds. It covers the whole picture, behind all else.</summary>
 internal sealed class Sky(GpuAssets assets, SurfacePainter painter) : IDisposable
 {
     private const int MostClouds = 44;
@@ -26,7 +26,7 @@ internal sealed class Sky(GpuAssets assets, SurfacePainter painter) : IDisposabl
     {
         var disc = atmosphere.SunDisc;
         Rlgl.DisableColorBlend();
-        Rlgl.DisableDepthMask();
+        Rlgl.DisableDepthTest();
         var card = assets.Of(ItemMaker.Card);
         _program.Use();
         lighting.Apply(_program);

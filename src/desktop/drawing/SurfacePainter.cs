@@ -29,6 +29,9 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 {
     private const int Mixes = 8;
 
+    /// <summary>A software renderer paints nothing until it is flushed; flushing more often than this costs more than it gains.</summary>
+    private const int TrianglesPerFlush = 4000;
+
     private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, Mixes).Select(mix => Compile((SurfaceFeatures)mix))];
     private readonly bool[] _knowsPass = new bool[Mixes];
     private readonly ParticleQuads _particles = new();
@@ -95,9 +98,15 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     {
         (_pass, _program, _texture) = (pass, null, null);
         Array.Clear(_knowsPass);
+        var flushedAt = Triangles;
         for (var i = first; i < end; i++)
         {
             Draw(list[i], alpha);
+            if (Triangles - flushedAt > TrianglesPerFlush)
+            {
+                OpenGl.Flush();
+                flushedAt = Triangles;
+            }
         }
     }
 

@@ -6,6 +6,8 @@ namespace Cranksprint.Desktop.Graphics;
 internal static unsafe class OpenGl
 {
     private const int Texture2D = 0x0DE1;
+    private const int DepthBuffer = 0x0100;
+    private const int ColorBuffer = 0x4000;
     private const int Renderer = 0x1F01;
     private const int PolygonOffsetFill = 0x8037;
     private const int TextureCompareMode = 0x884C;
@@ -24,12 +26,16 @@ internal static unsafe class OpenGl
     private static readonly nint GlReadBuffer = NativeLibrary.GetExport(Library, "glReadBuffer");
     private static readonly nint GlTexParameter = NativeLibrary.GetExport(Library, "glTexParameteri");
     private static readonly nint GlGetString = NativeLibrary.GetExport(Library, "glGetString");
+    private static readonly nint GlClear = NativeLibrary.GetExport(Library, "glClear");
     private static readonly nint GlFlush = NativeLibrary.GetExport(Library, "glFlush");
     private static readonly nint GlCopyTexSubImage = NativeLibrary.GetExport(Library, "glCopyTexSubImage2D");
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GlGetString)(Renderer)) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
+
+    /// <summary>Clears the depths, and perhaps the picture to black.</summary>
+    public static void Clear(bool alsoColor) => ((delegate* unmanaged<int, void>)GlClear)(DepthBuffer | (alsoColor ? ColorBuffer : 0));
 
     /// <summary>Lets the driver start on what it has been given.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
