@@ -42,10 +42,15 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         list.RemoveAll(entry => entry.IsBossBicycle && !hasBossAward);
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i].IsBossBicycle || permanent.Contains(list[i].BicycleType))
+            var isPermanent = permanent.Contains(list[i].BicycleType);
+            if (isPermanent)
+            {
+                Trace($"IsUnlockPermanently = true, {list[i].BicycleType}");
+            }
+
+            if (isPermanent || list[i].IsBossBicycle)
             {
                 list[i] = list[i] with { IsUnlockPermanently = true };
-                Trace($"IsUnlockPermanently = true, {list[i].BicycleType}");
             }
         }
 

@@ -27,9 +27,9 @@ public abstract class CosmeticCatalogue<TType, TEntry>(IReadOnlyList<TEntry> ent
 
     public TEntry? FindItem(PresenteditemType item) => entries.FirstOrDefault(entry => entry.PresentedType == item);
 
-    protected TEntry? Find(TType type) => entries.ElementAtOrDefault(IndexOf(type));
+    protected TEntry? Find(TType type) => entries.FirstOrDefault(entry => entry.Type.Equals(type));
 
-    protected int IndexOf(TType type) => entries.ToList().FindIndex(entry => entry.Type.Equals(type));
+    protected virtual void Equip(PresenteditemType item, IEquippedItems equippedItems) => equippedItems.Equip(item, true);
 }
 
 /// <summary>A catalogue of things that the rider wears. The choice is stored as its type, which may be "None".</summary>
@@ -48,7 +48,7 @@ public abstract class ClothingCatalogue<TType, TEntry>(IReadOnlyList<TEntry> ent
         _choice.Write(type);
         if (TryGetPresenteditemType(type, out var item))
         {
-            equippedItems.Equip(item, true);
+            Equip(item, equippedItems);
         }
     }
 }
@@ -64,10 +64,10 @@ public abstract class MountedPartCatalogue<TType, TEntry>(IReadOnlyList<TEntry> 
     /// <summary>Stores the choice, and has the player own and wear its item.</summary>
     public void UnlockPermanently(TEntry part, IEquippedItems equippedItems)
     {
-        if (IndexOf(part.Type) is >= 0 and var index)
+        if (Entries.ToList().FindIndex(entry => entry.Type.Equals(part.Type)) is >= 0 and var index)
         {
             World.Current.Store.SetInt(storeKey, index);
-            equippedItems.Equip(Entries[index].PresentedType, true);
+            Equip(Entries[index].PresentedType, equippedItems);
         }
     }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Inventory;
 
 namespace Cranksprint.Gameplay.Lobby.Cosmetics;
 
@@ -16,4 +18,10 @@ public sealed class SpeedometerDictionary(IReadOnlyList<SpeedometerModel> speedo
 
     public bool TryGetSpeedometer(SpeedometerType type, [NotNullWhen(true)] out SpeedometerModel? speedometer) =>
         (speedometer = Find(type)) is not null;
+
+    protected override void Equip(PresenteditemType item, IEquippedItems equippedItems)
+    {
+        SafeDebug.Log($"SpeedometerDictionary -> UnlockPermanently, equippedItems={equippedItems}");
+        base.Equip(item, equippedItems);
+    }
 }

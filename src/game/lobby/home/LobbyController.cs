@@ -13,6 +13,7 @@ using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Gameplay.RaceScreens.Roulette;
@@ -31,10 +32,10 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
     private const int FinishedTracksShown = 2;
 
     private readonly LobbyServices _services = new();
+    private readonly OneShot _completeCallback = new();
     private LobbyUpgrades _upgrades = null!;
     private LobbyUnlocks _unlocks = null!;
     private LobbyShopTutorial _shopTutorial = null!;
-    private Action? _completeCallback;
     private bool _isFollowingServices;
     private DateTime _offerEndingDateTime;
 
@@ -51,8 +52,6 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
 
     /// <summary>The first level's lobby has nothing in it but the hint.</summary>
     private bool IsFirstLevel => Level.CurrentLevelId == 1;
-
-    private int TrackNumber => Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId;
 
     public LobbyController SetLevelController(ILevelController service) => With(out _services.Level, service);
 
@@ -75,7 +74,11 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
     public LobbyController SetPromoManager(PromoManager service) => With(out _services.Promos, service);
 
     /// <summary>Runs once, when the next slide in or out ends.</summary>
-    public LobbyController OnComplete(Action callback) => With(out _completeCallback, callback);
+    public LobbyController OnComplete(Action callback)
+    {
+        _completeCallback.Set(callback);
+        return this;
+    }
 
     /// <summary>The way in after a track load, where a popup may come first. Other screens come back by <see cref="ShowView"/>.</summary>
     public LobbyController Show()
@@ -111,7 +114,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
 
         var isBossRace = BossSystem.Instance.IsActive;
         Hud.ShowCoinsOnly().ShowSettingsButton(true).ShowTrack(!isBossRace);
-        Hud.SetTrack(TrackNumber, Level.IsBonusTrack).SetCoins(_services.Wallet.Money);
+        Hud.SetTrack(_services.TrackNumber, Level.IsBonusTrack).SetCoins(_services.Wallet.Money);
         View.ProgressBarRef.Active = !isBossRace;
         HideEarlierScreens();
 
@@ -127,7 +130,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         FollowServices(false);
         Hud.ShowVibroButton(false).ShowSoundsButton(false).ShowTrack(false);
         View.Hide();
-        View.OnComplete(Complete);
+        View.OnComplete(_completeCallback.Run);
         if (!IsFirstLevel)
         {
             YALTAdsManager.instance.HidePushItem();
@@ -144,7 +147,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
     /// <summary>Starts the race, or opens the ability roulette when that is due. A locked bicycle goes nowhere.</summary>
     public void TryPlay()
     {
-        YALTAdsManager.OnLevelStart(Level.IsBonusTrack ? "bonus" : "level", TrackNumber);
+        YALTAdsManager.OnLevelStart(Level.IsBonusTrack ? "bonus" : "level", _services.TrackNumber);
         _shopTutorial.Hide();
         if (!_services.Play.CanPlay())
         {
@@ -172,6 +175,8 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
 
     protected override void OnViewCreated()
     {
+        SafeDebug.Log(View);
+
         // Never closed: a video that answers after the lobby has gone still pays what it promised.
         _services.Gate.Open();
         _upgrades = new LobbyUpgrades(View.UpgradePanelRef, _services);
@@ -235,18 +240,11 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
             ShowLimitedEventButton(true);
         }
 
-        Complete();
+        _completeCallback.Run();
         if (!IsFirstLevel)
         {
             YALTAdsManager.instance.ShowPushItem();
         }
-    }
-
-    private void Complete()
-    {
-        var callback = _completeCallback;
-        _completeCallback = null;
-        callback?.Invoke();
     }
 
     private void OpenShop()

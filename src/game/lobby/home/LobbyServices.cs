@@ -10,7 +10,7 @@ using Cranksprint.Gameplay.Shell.Settings;
 
 namespace Cranksprint.Gameplay.Lobby.Home;
 
-/// <summary>What the lobby's controller is handed when the game scene is wired, and shares with its helpers.</summary>
+/// <summary>What the lobby and the special offer are each handed when the game scene is wired, and share with their helpers.</summary>
 internal sealed class LobbyServices
 {
     public ILevelController Level = null!;
@@ -25,4 +25,7 @@ internal sealed class LobbyServices
     public PromoManager Promos = null!;
 
     public ChoiceGate Gate { get; } = new();
+
+    /// <summary>Bonus tracks are numbered apart from the levels.</summary>
+    public int TrackNumber => Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId;
 }

@@ -35,22 +35,26 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
         var bicycle = services.Bicycles.GetCurrentBicycle().BicycleType;
         if (offer.RewardedRequired)
         {
-            services.Gate.Watch(panel.GetButton(kind).Place, Grant);
+            services.Gate.Watch(panel.GetButton(kind).Place, () =>
+            {
+                deliver();
+                Announce(kind);
+            });
         }
         else if (ImprovementController.TryGetNextImprovementsGradePrice(bicycle, offer, out var price, out _)
             && services.Wallet.SpendMoney(price))
         {
-            Grant();
-            StatsWrapper.CoinsSpent(price, "upgrade", kind.ToString());
-        }
-
-        void Grant()
-        {
             deliver();
-            if (kind == UpgradeButtonKind.MaxSpeed)
-            {
-                LobbySignals.Current.SpeedUpgraded?.Invoke();
-            }
+            StatsWrapper.CoinsSpent(price, "upgrade", kind.ToString());
+            Announce(kind);
+        }
+    }
+
+    private static void Announce(UpgradeButtonKind bought)
+    {
+        if (bought == UpgradeButtonKind.MaxSpeed)
+        {
+            LobbySignals.Current.SpeedUpgraded?.Invoke();
         }
     }
 

@@ -1,5 +1,6 @@
 using Cranksprint.Framework.Injection;
 using Cranksprint.Gameplay.Lobby.Tutorials;
+using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
@@ -13,8 +14,8 @@ public sealed class LobbyView : SlidingView
     private const string VersionFormat = "v{0} b{1}";
 
     private readonly Countdown _countdown = new();
+    private readonly OneShot _completeCallback = new();
     private (int Hours, int Minutes, int Seconds)? _shownTime;
-    private Action? _completeCallback;
 
     /// <summary>Raised after <see cref="EventPlay"/>, whether or not a race has started.</summary>
     public static event Action? OnTryNow
@@ -79,7 +80,7 @@ public sealed class LobbyView : SlidingView
     /// <summary>Runs once, when the running slide in or out ends.</summary>
     public LobbyView OnComplete(Action callback)
     {
-        _completeCallback = callback;
+        _completeCallback.Set(callback);
         return this;
     }
 
@@ -145,21 +146,14 @@ public sealed class LobbyView : SlidingView
     protected override void OnHide()
     {
         // A callback that is still waiting belongs to an opening that will now never end.
-        _completeCallback = null;
+        _completeCallback.Set(null);
         RideHint.StopLoop();
         ShopHint.StopLoop();
     }
 
-    protected override void OnShown() => Complete();
+    protected override void OnShown() => _completeCallback.Run();
 
-    protected override void OnHidden() => Complete();
-
-    private void Complete()
-    {
-        var callback = _completeCallback;
-        _completeCallback = null;
-        callback?.Invoke();
-    }
+    protected override void OnHidden() => _completeCallback.Run();
 
     private void PressPlay()
     {

@@ -26,6 +26,8 @@ public enum BicyclePopupType
 /// <summary>Offers a bicycle or a speedometer for a video: select one, then show. Taking it starts the race at once.</summary>
 public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
 {
+    public const int CancelSessionLimit = 3;
+
     private const float NoThanksDelay = 2.5f;
 
     private readonly LobbyServices _services = new();
@@ -106,7 +108,7 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
         _noThanksTimer = HiveTaskManager.Do().Delay(NoThanksDelay).InstantTask(() => View.BtnNoThanksRef.Show(true));
 
         var hud = Menu.Screen<InGameController>().ShowCoinsOnly().SetCoins(_services.Wallet.Money);
-        hud.ShowTrack(true).SetTrack(Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId, Level.IsBonusTrack);
+        hud.ShowTrack(true).SetTrack(_services.TrackNumber, Level.IsBonusTrack);
         if (ShownEvent() is { } shown)
         {
             SafeDebug.Log($"PromoPopup trackId: {shown}");
@@ -166,10 +168,10 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
 
     private void Grant(bool isPermanent)
     {
-        Note("ClaimHandler -> OnSuccess");
-        Note($"ConfigPopupType: {ConfigPopupType}");
         View.PlayClaimEffect();
+        Note("ClaimHandler -> OnSuccess");
         Leave();
+        Note($"ConfigPopupType: {ConfigPopupType}");
         var claimed = isPermanent ? TrackID.RVBicyclePromoForever : TrackID.RVBicyclePromoTry;
         var lobby = Menu.Screen<LobbyController>();
         if (OffersBicycle)
@@ -183,13 +185,22 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
 
         Bicycles.UnlockCurrentBicycle(isPermanent);
         BicycleAnalytics.Track(claimed, Level, Bicycles);
-        Note($"_bicycleSpeedometer:{_speedometer?.Type}");
-        if (_speedometer is not null)
-        {
-            _services.Speedometers.UnlockPermanently(_speedometer, _services.Player.EquippedItems);
-        }
-
+        GiveSpeedometer();
         lobby.TryPlay();
+    }
+
+    private void GiveSpeedometer()
+    {
+        Note($"_bicycleSpeedometer:{_speedometer?.Type}");
+        if (_speedometer is not null && _services.Speedometers.TryGetSpeedometer(_speedometer.Type, out var speedometer))
+        {
+            Note($"TryGetSpeedometer: true, speedometer:{speedometer.Type}");
+            _services.Speedometers.UnlockPermanently(speedometer, _services.Player.EquippedItems);
+        }
+        else
+        {
+            Note("TryGetSpeedometer: false");
+        }
     }
 
     private void Decline()

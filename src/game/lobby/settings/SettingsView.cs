@@ -29,8 +29,8 @@ public sealed class SettingsView : LobbyPopupView
     {
         base.OnCreate();
         OnClick(ButtonClose, () => ClickButtonClose?.Invoke());
-        OnClick(ToggleSound.Trigger, () => ClickToggleSound?.Invoke(ToggleSound));
-        OnClick(ToggleVibro.Trigger, () => ClickToggleVibro?.Invoke(ToggleVibro));
+        ToggleSound.Click += () => Report(ClickToggleSound, ToggleSound);
+        ToggleVibro.Click += () => Report(ClickToggleVibro, ToggleVibro);
         OnClick(ButtonPrivacyPolicy, () => CoreManager.Instance.OpenPrivacyPolicy());
         OnClick(ButtonUser, () => CoreManager.Instance.OpenUserAgreementByWeb());
     }
@@ -39,5 +39,13 @@ public sealed class SettingsView : LobbyPopupView
     {
         base.OnShow();
         LabelSettings.Text = TextLoader.GetByKey("SettingsMenu");
+    }
+
+    private void Report(Action<SettingsToggle>? clicked, SettingsToggle toggle)
+    {
+        if (IsOpen)
+        {
+            clicked?.Invoke(toggle);
+        }
     }
 }

@@ -89,6 +89,7 @@ public sealed class ShopController : ScreenController<ShopView>
     protected override void OnViewCreated()
     {
         View.EventBack += _gate.Guard(GoBack);
+        View.EventUnlockRandom += () => A.Log("Not implemented!");
         View.EventUnlockRandomAd += _gate.Guard(UnlockRandom);
         View.EventTabSelected += _gate.Guard<PresentedItemsCategories>(ChooseTab);
         View.EventSelectItem += cell => Wear(_items[cell.ItemIndex]);
@@ -106,7 +107,7 @@ public sealed class ShopController : ScreenController<ShopView>
         View.SelectTab(category);
         View.SetTitle(Title);
         Restock();
-        View.ScrollList.BindData(_items);
+        View.BindData(_items);
         if (_shopManager.TryGetEquippedPresentedTypeByCategory(category, out var worn))
         {
             Preview(worn);
@@ -126,7 +127,7 @@ public sealed class ShopController : ScreenController<ShopView>
         A.Log($"{item.presenteditemType}");
         if (!item.isLocked)
         {
-            View.ScrollList.SelectItem(item.itemIndex);
+            View.SelectItem(item.itemIndex);
             Preview(item.presenteditemType);
             _shopManager.PresentItemToUser(item.presenteditemType);
         }
@@ -145,7 +146,9 @@ public sealed class ShopController : ScreenController<ShopView>
     private void Grant(ShopScrollListView.ItemData item)
     {
         _hasWatchedVideo = true;
-        View.ScrollList.UnlockItem(item.itemIndex);
+
+        // First, since it settles an earlier prize that is still on its way, and that one must not end up being worn.
+        View.UnlockItem(item.itemIndex);
         Preview(item.presenteditemType);
         _shopManager.PresentItemToUser(item.presenteditemType);
         Restock();

@@ -1,9 +1,7 @@
-using Cranksprint.Gameplay.Shell.Views;
-
 namespace Cranksprint.Gameplay.Lobby.Shop;
 
 /// <summary>One column of the cosmetic shop's strip.</summary>
-public sealed class ShopScrollListCol : UIElement
+public sealed class ShopScrollListCol : ShopScrollListPiece
 {
     public const int Capacity = 2;
 
@@ -15,12 +13,23 @@ public sealed class ShopScrollListCol : UIElement
 
     public IReadOnlyList<ShopScrollListRow> Rows => _rows;
 
-    public ShopScrollListRow AddItem(ShopScrollListView.ItemData item)
+    public int Count => _rows.Count;
+
+    public ShopScrollListRow this[int index] => _rows[index];
+
+    public void AddItem(ShopScrollListView.ItemData item)
     {
         var row = ItemPrefab.Create(Transform);
         row.Y = (Interval / 2f) - (Interval * _rows.Count);
         row.BindData(item.spriteName, item.isLocked, item.isSelected, item.itemIndex);
+        row.EventDown += RaiseDown;
+        row.EventUp += RaiseUp;
         _rows.Add(row);
-        return row;
+    }
+
+    public void Clear()
+    {
+        _rows.ForEach(row => row.Owner.Destroy());
+        _rows.Clear();
     }
 }

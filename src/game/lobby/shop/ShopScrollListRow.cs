@@ -4,17 +4,9 @@ using Cranksprint.Platform.Particles;
 namespace Cranksprint.Gameplay.Lobby.Shop;
 
 /// <summary>One item's cell in the cosmetic shop. A locked cell keeps its item a secret.</summary>
-public sealed class ShopScrollListRow : UIElement
+public sealed class ShopScrollListRow : ShopScrollListPiece
 {
-    private const float PopSeconds = 0.25f;
     private const float UnlockScale = 1.25f;
-    private const float TouchScale = 0.9f;
-
-    private readonly TweenSlot _pop = new();
-
-    public event Action<ShopScrollListRow>? EventDown;
-
-    public event Action<ShopScrollListRow>? EventUp;
 
     public required string DefaultBackgroundName { get; init; }
 
@@ -66,16 +58,12 @@ public sealed class ShopScrollListRow : UIElement
         }
     }
 
-    public void Touch() => PopFrom(TouchScale);
-
     protected override void OnCreate()
     {
         var button = Owner.Require<UIButtonTrigger>();
-        button.EventDown += () => EventDown?.Invoke(this);
-        button.EventUp += () => EventUp?.Invoke(this);
+        button.EventDown += () => RaiseDown(this);
+        button.EventUp += () => RaiseUp(this);
     }
-
-    private void PopFrom(float scale) => _pop.Play(this.DoScale(new Vector3(scale), Vector3.One, PopSeconds)).SetEase(Ease.OutBack);
 
     private void UpdateVisual()
     {

@@ -33,26 +33,23 @@ public sealed class ShopScrollListView : UIElement
 
     public IEnumerable<ShopScrollListRow> Cells => _cols.SelectMany(col => col.Rows);
 
+    public int Count => _cols.Count;
+
     /// <summary>The x of the first column.</summary>
     public float ScrollX => _scroll.Value;
 
+    public ShopScrollListCol this[int index] => _cols[index];
+
     public void BindData(IReadOnlyList<ItemData> aData)
     {
-        _cols.ForEach(col => col.Owner.Destroy());
-        _cols.Clear();
+        Clear();
 
         // A scroll to a cell of the old tab would unlock whichever cell now has its index.
         (_unlockIndex, _touchedRow) = (null, null);
         (_scroll.Value, _scroll.Velocity, _scroll.IsPressed) = (0f, 0f, false);
         foreach (var items in aData.Chunk(ShopScrollListCol.Capacity))
         {
-            var col = ItemPrefab.Create(Transform);
-            _cols.Add(col);
-            foreach (var row in items.Select(col.AddItem))
-            {
-                row.EventDown += pressed => (_touchedRow, _scroll.IsPressed) = (pressed, true);
-                row.EventUp += _ => _scroll.IsPressed = false;
-            }
+            Array.ForEach(items, AddCol().AddItem);
         }
 
         PlaceColumns();
@@ -97,6 +94,26 @@ public sealed class ShopScrollListView : UIElement
         }
 
         PlaceColumns();
+    }
+
+    private ShopScrollListCol AddCol()
+    {
+        var col = ItemPrefab.Create(Transform);
+        col.EventDown += pressed => (_touchedRow, _scroll.IsPressed) = (pressed, true);
+        col.EventUp += _ => _scroll.IsPressed = false;
+        _cols.Add(col);
+        return col;
+    }
+
+    private void Clear()
+    {
+        foreach (var col in _cols)
+        {
+            col.Clear();
+            col.Owner.Destroy();
+        }
+
+        _cols.Clear();
     }
 
     /// <summary>A strip too short to reach both edges rests in the middle.</summary>

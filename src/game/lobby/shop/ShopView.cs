@@ -1,6 +1,7 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Showcase;
+using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 
@@ -13,8 +14,11 @@ public sealed class ShopView : LobbyPopupView
     private const float TitlePopSeconds = 0.25f;
 
     private readonly TweenSlot _tweenTitle = new();
+    private readonly OneShot _onComplete = new();
 
     public event Action? EventBack;
+
+    public event Action? EventUnlockRandom;
 
     public event Action? EventUnlockRandomAd;
 
@@ -25,6 +29,9 @@ public sealed class ShopView : LobbyPopupView
     public required ShopScrollListView ScrollList { get; init; }
 
     public required UIButtonTrigger BtnBack { get; init; }
+
+    /// <summary>For coins. Items have no price, so nothing shows it.</summary>
+    public required FadingButton BtnUnlockRandom { get; init; }
 
     public required FadingButton BtnUnlockRandomAd { get; init; }
 
@@ -57,12 +64,24 @@ public sealed class ShopView : LobbyPopupView
 
     public SceneObject BindPreview(Template model) => PreviewContainer.Show(model);
 
+    public void BindData(IReadOnlyList<ShopScrollListView.ItemData> aData) => ScrollList.BindData(aData);
+
+    public void SelectItem(int aItemIndex) => ScrollList.SelectItem(aItemIndex);
+
+    public void UnlockItem(int aItemIndex) => ScrollList.UnlockItem(aItemIndex);
+
+    public void ShowUnlockRandom(bool aVisible) => BtnUnlockRandom.Show(aVisible);
+
     public void ShowUnlockRandomAd(bool aVisible) => BtnUnlockRandomAd.Show(aVisible);
+
+    /// <summary>Runs once, when the shop has next slid in.</summary>
+    public void OnComplete(Action callback) => _onComplete.Set(callback);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         OnClick(BtnBack, () => EventBack?.Invoke());
+        OnClick(BtnUnlockRandom.Trigger, () => EventUnlockRandom?.Invoke());
         OnClick(BtnUnlockRandomAd.Trigger, () => EventUnlockRandomAd?.Invoke());
         OnClick(BtnInfo, () => ShowInfo(true, "InfoClickHander"));
         OnClick(BtnCloseInfo, () => ShowInfo(false, "InfoCloseClickHander"));
@@ -84,9 +103,12 @@ public sealed class ShopView : LobbyPopupView
     {
         base.OnShow();
         InfoPanel.Owner.SetActive(false);
+        BtnUnlockRandom.ShowAtOnce(false);
         BtnUnlockRandomAd.ShowAtOnce(false);
-        BtnUnlockRandomAd.Caption = TextLoader.GetByKey("ShopBuyButton");
+        BtnUnlockRandom.Caption = BtnUnlockRandomAd.Caption = TextLoader.GetByKey("ShopBuyButton");
     }
+
+    protected override void OnShown() => _onComplete.Run();
 
     private void ShowInfo(bool isVisible, string logLine)
     {

@@ -59,6 +59,7 @@ public sealed class TutorialView_Upgrade : TutorialViewBase
     {
         UpgradePanelView.OnShow -= ShowIfDue;
         LobbyController.OnUpgradeSuccess -= Pass;
+        Time.Scale = 1f;
     }
 
     // A second step on top of the scheduler's own: this hand taps twice as fast as the lobby's.

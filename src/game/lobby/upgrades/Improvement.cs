@@ -1,5 +1,12 @@
 namespace Cranksprint.Gameplay.Lobby.Upgrades;
 
+public enum ImprovementType
+{
+    Speed = 0,
+    Handling = 1,
+    FinishBonus = 2,
+}
+
 public interface IImprovement
 {
     string Description { get; }
@@ -28,7 +35,7 @@ public abstract class Improvement : IImprovement
 
     internal abstract void AddGrade(CycleModel model);
 
-    internal abstract IReadOnlyList<DataPair> TableOf(ImprovementConfig config);
+    internal abstract bool TryGetRow(ImprovementConfig config, int grade, out DataPair row);
 }
 
 public sealed class ImprovementSpeed : Improvement
@@ -41,7 +48,7 @@ public sealed class ImprovementSpeed : Improvement
 
     internal override void AddGrade(CycleModel model) => model.maxSpeed++;
 
-    internal override IReadOnlyList<DataPair> TableOf(ImprovementConfig config) => config.MaxSpeed;
+    internal override bool TryGetRow(ImprovementConfig config, int grade, out DataPair row) => config.TryGetMaxSpeed(grade, out row);
 }
 
 public sealed class ImprovementHandling : Improvement
@@ -54,7 +61,7 @@ public sealed class ImprovementHandling : Improvement
 
     internal override void AddGrade(CycleModel model) => model.handling++;
 
-    internal override IReadOnlyList<DataPair> TableOf(ImprovementConfig config) => config.Handling;
+    internal override bool TryGetRow(ImprovementConfig config, int grade, out DataPair row) => config.TryGetHandling(grade, out row);
 }
 
 public sealed class ImprovementFinishBonus : Improvement
@@ -67,7 +74,7 @@ public sealed class ImprovementFinishBonus : Improvement
 
     internal override void AddGrade(CycleModel model) => model.finishBonus++;
 
-    internal override IReadOnlyList<DataPair> TableOf(ImprovementConfig config) => config.FinishBonus;
+    internal override bool TryGetRow(ImprovementConfig config, int grade, out DataPair row) => config.TryGetFinishBonus(grade, out row);
 }
 
 /// <summary>The three offers for the selected bicycle. The same objects are refilled for as long as the store lives.</summary>

@@ -1,5 +1,3 @@
-using Cranksprint.Gameplay.Lobby.Bicycles;
-
 namespace Cranksprint.Gameplay.Lobby.Upgrades;
 
 /// <param name="price">What the purchase that reaches this grade costs.</param>
@@ -29,21 +27,10 @@ public sealed class ImprovementConfig
     public DataPair GetFinishBonus(int index) => Get(index, FinishBonus);
 
     public DataPair GetHandling(int index) => Get(index, Handling);
-}
 
-/// <summary>The upgrade tables by bicycle.</summary>
-public static class CycleConfigDB
-{
-    private static Dictionary<CycleId, ImprovementConfig> Tables => World.Shared<State>().Tables;
+    public bool TryGetMaxSpeed(int index, out DataPair pair) => TryGet(index, MaxSpeed, out pair);
 
-    public static void Init() => Tables.Clear();
+    public bool TryGetFinishBonus(int index, out DataPair pair) => TryGet(index, FinishBonus, out pair);
 
-    public static void Add(CycleId id, ImprovementConfig config) => Tables[id] = config;
-
-    public static ImprovementConfig Get(CycleId id) => Tables[id];
-
-    private sealed class State
-    {
-        public Dictionary<CycleId, ImprovementConfig> Tables { get; } = [];
-    }
+    public bool TryGetHandling(int index, out DataPair pair) => TryGet(index, Handling, out pair);
 }

@@ -27,7 +27,7 @@ public sealed class ImprovementController : Component, IImprovementController
     public static bool TryGetNextImprovementsGradePrice(CycleId bicycleId, Improvement improvement, out int price, out int gradeIndex)
     {
         var grade = improvement.GradeOf(CycleDB.LoadCycle(bicycleId));
-        var isOffered = ImprovementConfig.TryGet(grade + 1, improvement.TableOf(CycleConfigDB.Get(bicycleId)), out var row);
+        var isOffered = improvement.TryGetRow(CycleConfigDB.Get(bicycleId), grade + 1, out var row);
 
         // The upgrade tutorial has the player buy the first speed grade, whatever is in the wallet.
         var isFree = improvement is ImprovementSpeed && grade == 0;

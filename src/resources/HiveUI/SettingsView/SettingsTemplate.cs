@@ -38,15 +38,16 @@ internal static class SettingsTemplate
         row.Icon(icon, 88, x: -240);
         row.Text(Theme.OnPaper with { Size = 46f, Align = TextAlign.Left }, x: -35, width: 290).Localized(textKey);
         var track = row.Pill(164, 88, x: 204, color: Theme.Ink).Pill(152, 76);
-        var trigger = row.AsButton();
-        trigger.IsAnimate = false;
+        row.AsButton().IsAnimate = false;
         return row.Owner.Add(new SettingsToggle
         {
-            Trigger = trigger,
             BackgroundSprites = [track],
             ToggleRef = track.Icon("badge".In(Color.White), 88),
-            On = new(KnobTravel, Theme.Green),
-            Off = new(-KnobTravel, Theme.Slate),
+            States =
+            [
+                new(SettingsToggle.SettingsToggleState.On, KnobTravel, Theme.Green),
+                new(SettingsToggle.SettingsToggleState.Off, -KnobTravel, Theme.Slate),
+            ],
         });
     }
 

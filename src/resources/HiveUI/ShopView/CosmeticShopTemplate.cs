@@ -43,6 +43,7 @@ internal static class CosmeticShopTemplate
             PreviewContainer = stand,
             Tabs = tabs,
             ScrollList = Strip(card),
+            BtnUnlockRandom = bottom.Button(Theme.Secondary, y: -320, icon: "coin", width: 640, height: 156).Fading(),
             BtnUnlockRandomAd = bottom.Button(Theme.Primary, y: -320, icon: "video", width: 640, height: 156).Fading(),
             InfoPanel = info,
             BtnCloseInfo = InfoCard(info),

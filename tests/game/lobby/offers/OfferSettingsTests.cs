@@ -30,6 +30,6 @@ public class OfferSettingsTests
         var schedule = BicyclePopupSchedule.Parse("PR:1:0:5:3:2");
 
         Assert.Equal(new BicyclePopupSchedule(true, false, 5, 3, 2), schedule);
-        Assert.Equal([3, 6, 9], Enumerable.Range(1, 10).Where(schedule!.IsNotSkipped));
+        Assert.Equal([3, 6, 9], Enumerable.Range(1, 10).Where(race => schedule!.IsNotSkipped(race)));
     }
 }

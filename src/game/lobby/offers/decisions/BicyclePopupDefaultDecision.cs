@@ -15,8 +15,6 @@ namespace Cranksprint.Gameplay.Lobby.Offers.Decisions;
 /// </summary>
 public sealed class BicyclePopupDefaultDecision : Decision
 {
-    private const int DefaultCancelLimit = 3;
-
     private static readonly BicyclePopupSchedule DefaultSchedule = new(true, true, 5, 3, 0);
     private static readonly StoredEnum<BicyclePopupType> LastPopup = new("promoPopup_lastPopupShowedKey");
 
@@ -29,13 +27,54 @@ public sealed class BicyclePopupDefaultDecision : Decision
     private IUserConfig _userConfig = null!;
     private SpeedometerDictionary _speedometers = null!;
 
+    public bool IsDebug { get; init; }
+
     public BicyclePopupSchedule Schedule { get; set; } = DefaultSchedule;
 
-    public bool IsReachedStartLimiter => RaceNumber >= Schedule.TrackIdForShowingAtStart;
+    public bool IsShowingAtStart
+    {
+        get => Schedule.IsShowingAtStart;
+        set => Schedule = Schedule with { IsShowingAtStart = value };
+    }
 
-    public bool IsReachedBetweenLimiter => RaceNumber >= Schedule.TrackIdForShowingBetweenTracks;
+    public bool IsShowingBetweenTracks
+    {
+        get => Schedule.IsShowingBetweenTracks;
+        set => Schedule = Schedule with { IsShowingBetweenTracks = value };
+    }
 
-    public bool IsNotSkippedThisTrackBetween => Schedule.IsNotSkipped(RaceNumber);
+    public int TrackIdForShowingAtStart
+    {
+        get => Schedule.TrackIdForShowingAtStart;
+        set => Schedule = Schedule with { TrackIdForShowingAtStart = value };
+    }
+
+    public int TrackIdForShowingBetweenTracks
+    {
+        get => Schedule.TrackIdForShowingBetweenTracks;
+        set => Schedule = Schedule with { TrackIdForShowingBetweenTracks = value };
+    }
+
+    public int SkippedAmountBetweenTracks
+    {
+        get => Schedule.SkippedAmountBetweenTracks;
+        set => Schedule = Schedule with { SkippedAmountBetweenTracks = value };
+    }
+
+    public bool IsReachedStartLimiter => RaceNumber >= TrackIdForShowingAtStart;
+
+    public bool IsReachedBetweenLimiter
+    {
+        get
+        {
+            Trace(
+                $"levelWithBonusCounter:{RaceNumber}, _userConfig.LevelFinishedId:{_userConfig.LevelFinishedId}, " +
+                $"_bonusTrackCounter.TrackCompletedId:{_bonusTrackCounter.TrackCompletedId}");
+            return RaceNumber >= TrackIdForShowingBetweenTracks;
+        }
+    }
+
+    public bool IsNotSkippedThisTrackBetween => Schedule.IsNotSkipped(RaceNumber, Trace);
 
     public bool IsStart => _levelController.IsFirstGameSessionTry;
 
@@ -46,7 +85,9 @@ public sealed class BicyclePopupDefaultDecision : Decision
     public bool IsTrippleCancelled => Offer.CancelSessionCounter >= CancelLimit;
 
     private static int CancelLimit =>
-        int.TryParse(RemoteConfig.GetConfig(AbTestId.PopupLimit), out var limit) && limit is >= 1 and <= 99 ? limit : DefaultCancelLimit;
+        int.TryParse(RemoteConfig.GetConfig(AbTestId.PopupLimit), out var limit) && limit is >= 1 and <= 99
+            ? limit
+            : SpecialOfferController.CancelSessionLimit;
 
     private static SpecialOfferController Offer => Menu.Screen<SpecialOfferController>();
 
@@ -61,6 +102,7 @@ public sealed class BicyclePopupDefaultDecision : Decision
         RemoteConfig.GetDecision(AbTestId.PopupType)?.Execute();
         _bicycles.BicycleTypeAtTrackStart = SelectedBicycle;
         Note($"BicycleTypeAtTrackStart: {SelectedBicycle}");
+        Trace(nameof(BicyclePopupDefaultDecision));
         if (!Schedule.IsValid)
         {
             Schedule = DefaultSchedule;
@@ -80,6 +122,23 @@ public sealed class BicyclePopupDefaultDecision : Decision
 
     private static void Note(string step) => SafeDebug.Log($"BicyclePopupDefaultDecision -> {step}");
 
+    private static void OfferBicycle(BicycleUnlock? candidate)
+    {
+        if (candidate is { } bicycle)
+        {
+            Offer.SelectBicycleByType(bicycle).Show();
+            LastPopup.Write(BicyclePopupType.Bicycles);
+        }
+    }
+
+    private void Trace(string message)
+    {
+        if (IsDebug)
+        {
+            SafeDebug.Log(message, this);
+        }
+    }
+
     private void ChooseOffer()
     {
         var (list, offered) = (_bicycles.GetBicyclesList(), _bicycles.GetTypesUnlockedByRV());
@@ -90,15 +149,37 @@ public sealed class BicyclePopupDefaultDecision : Decision
         var bicycle = _bicycles.PickBicycleForOffer();
         Note($"0: Count={count}, ConfigPopupType ={Form}, HasLockedBicycleForPromo = {HasLockedBicycle}");
 
-        var isSpeedometersTurn = LastPopup.Read() is { } last && (count == 0 || last == BicyclePopupType.Bicycles);
-        if (Form != BicyclePopupType.Bicycles && isSpeedometersTurn && SelectedBicycle != CycleId.Electro)
+        if (Form != BicyclePopupType.Bicycles)
         {
+            Note("2");
+            OfferByTurns(bicycle, count);
+        }
+        else if (count > 0)
+        {
+            Note("1");
+            OfferBicycle(bicycle);
+        }
+    }
+
+    private void OfferByTurns(BicycleUnlock? bicycle, int bicyclesLeft)
+    {
+        if (LastPopup.Read() is not { } last)
+        {
+            Note("4");
+            OfferBicycle(bicycle);
+            return;
+        }
+
+        Note("3");
+        if ((bicyclesLeft == 0 || last == BicyclePopupType.Bicycles) && SelectedBicycle != CycleId.Electro)
+        {
+            Note("6");
             OfferSpeedometer();
         }
-        else if ((Form != BicyclePopupType.Bicycles || count > 0) && bicycle is { } candidate)
+        else
         {
-            Offer.SelectBicycleByType(candidate).Show();
-            LastPopup.Write(BicyclePopupType.Bicycles);
+            Note("5");
+            OfferBicycle(bicycle);
         }
     }
 

@@ -30,6 +30,19 @@ public sealed record BicyclePopupSchedule(
     }
 
     /// <param name="race">The race's number, bonus tracks included, from 1.</param>
-    public bool IsNotSkipped(int race) =>
-        SkippedAmountBetweenTracks == 0 || (race - Math.Max(TrackIdForShowingBetweenTracks - 1, 0)) % (SkippedAmountBetweenTracks + 1) == 1;
+    /// <param name="trace">Is told the working.</param>
+    public bool IsNotSkipped(int race, Action<string>? trace = null)
+    {
+        if (SkippedAmountBetweenTracks == 0)
+        {
+            return true;
+        }
+
+        var (racesBefore, period) = (Math.Max(TrackIdForShowingBetweenTracks - 1, 0), SkippedAmountBetweenTracks + 1);
+        var isDue = (race - racesBefore) % period == 1;
+        trace?.Invoke($"levelWithBonusCounter: {race}");
+        trace?.Invoke($"delta: {racesBefore}, levelWithBonusCounter: {race - racesBefore}");
+        trace?.Invoke($"lengthFull:{period}, skipped:{SkippedAmountBetweenTracks}, isActive:{isDue}");
+        return isDue;
+    }
 }
