@@ -61,6 +61,27 @@ public class CosmeticTests
     }
 
     [Fact]
+    public void A_visit_to_the_shop_is_reported_step_by_step()
+    {
+        using var game = Playtest.Start(level: 2);
+        var reports = new List<string>();
+        game.Services.Events.Written += heard => reports.Add(heard.Name.Split(':')[0]);
+
+        var shop = game.OpenShop();
+        game.OpenTab(PresentedItemsCategories.Klaxons);
+        game.Tap(shop.BtnUnlockRandomAd.Trigger);
+        game.Run(1.5f);
+        game.Tap(shop.BtnBack);
+
+        Assert.Equal(
+            [
+                "ShopLobbyPressButton", "ShopWindowOpened", "ShopWindowSelectTab", "ShopWindowPressAdButton", "ShopItemEquip",
+                "ShopSellItem", "ShopItemEquip", "ShopWindowPressClose",
+            ],
+            reports.Where(name => name.StartsWith("Shop", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Leaving_a_tab_while_it_scrolls_to_its_prize_unlocks_nothing_on_the_next()
     {
         using var game = Playtest.Start(level: 2);

@@ -5,6 +5,7 @@ using Cranksprint.Gameplay.Lobby.Inventory;
 using Cranksprint.Gameplay.Lobby.Offers;
 using Cranksprint.Gameplay.Lobby.Shop;
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Playtesting;
 using Cranksprint.Resources.Catalogues;
 
@@ -82,6 +83,31 @@ public class OfferTests
 
         game.WaitFor<ShopView>();
         Assert.Equal(0, game.Store.GetInt(LastIndex, -1));
+    }
+
+    [Theory]
+    [InlineData("Bicycles", 0, "PromoBicycle", 0)]
+    [InlineData("Gauge", null, "PromoBicycle", 0)]
+    [InlineData("Gauge", 0, "PromoSpeedometerBig", 1)]
+    [InlineData("GaugeSteering", 0, "PromoSpeedometerSteeringBig", 2)]
+    [InlineData("GaugeSteering", 2, "PromoBicycle", 0)]
+    public void The_remote_popup_policy_takes_bicycles_and_speedometers_by_turns(string form, int? last, string report, int stored)
+    {
+        const string LastPopup = "promoPopup_lastPopupShowedKey";
+        using var game = Playtest.Start(new PlaytestSetup
+        {
+            Level = 5,
+            Remote = { [AbTestId.BicyclePopup] = "Custom", [AbTestId.PopupType] = form },
+            Stored = last is { } shown ? store => store.SetInt(LastPopup, shown) : null,
+        });
+        var reports = new List<string>();
+        game.Services.Events.Written += heard => reports.Add(heard.Name);
+
+        RemoteConfig.GetDecision(AbTestId.BicyclePopup)?.Execute();
+
+        game.WaitFor<SpecialOfferView>();
+        Assert.Contains(report, reports);
+        Assert.Equal(stored, game.Store.GetInt(LastPopup, -1));
     }
 
     /// <summary>The shop has had its turn, and it is the first level at which a session may open with a popup.</summary>

@@ -13,6 +13,7 @@ public static class DisplayModels
     public const int GiftSize = 480;
 
     private const float TurnSpeed = 36f;
+    private const float WheelSpeed = 120f;
 
     public static Template Item(PresenteditemType item) => new($"{item}", root =>
     {
@@ -38,7 +39,12 @@ public static class DisplayModels
 
     public static Template TurningBicycle(CycleId id) => new($"{id}", root =>
     {
-        Showcase.AddBicycle(root, id);
+        var wheels = Showcase.AddRollingBicycle(root, id);
+        root.Add(new LocalAxisRotator
+        {
+            RotatableTransformsWithAxis =
+                [.. wheels.Select(wheel => new LocalAxisRotator.TransformAxis(wheel, LocalAxisRotator.LocalAxisKind.X, WheelSpeed))],
+        });
         root.Add(new BicycleRotator { IsAlwaysRotated = true, RotationSpeed = TurnSpeed });
     });
 

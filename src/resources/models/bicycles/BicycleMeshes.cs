@@ -18,6 +18,7 @@ public sealed class BicycleMeshes
         RearWheel = Shapes.Later(mesh =>
             DrawPair(mesh, bike.Layout.RearTrack, () => Wheels.Draw(mesh, bike.RearWheel, bike.RearRadius, bike)));
         Cranks = Shapes.Later(mesh => Drivetrain.Cranks(mesh, bike));
+        Chassis = Shapes.Later(mesh => AssembleChassis(mesh, bike));
         Whole = Shapes.Later(mesh => Assemble(mesh, bike));
     }
 
@@ -36,6 +37,9 @@ public sealed class BicycleMeshes
 
     /// <summary>About their axle.</summary>
     public Lazy<Mesh> Cranks { get; }
+
+    /// <summary>All but the wheels in one piece.</summary>
+    public Lazy<Mesh> Chassis { get; }
 
     /// <summary>All of it in one piece, standing still.</summary>
     public Lazy<Mesh> Whole { get; }
@@ -73,10 +77,14 @@ public sealed class BicycleMeshes
         },
         track > 0f);
 
+    private void AssembleChassis(MeshBuilder mesh, BicycleDesign bike) =>
+        mesh.Add(Frame.Value).Add(Steering.Value).Add(Cranks.Value, bike.Crank)
+            .Add(Pedal.Value, bike.Crank + bike.PedalOffset).Add(Pedal.Value, bike.Crank - bike.PedalOffset);
+
     private void Assemble(MeshBuilder mesh, BicycleDesign bike)
     {
-        mesh.Add(Frame.Value).Add(Steering.Value).Add(RearWheel.Value, bike.RearAxle).Add(Cranks.Value, bike.Crank)
-            .Add(Pedal.Value, bike.Crank + bike.PedalOffset).Add(Pedal.Value, bike.Crank - bike.PedalOffset);
+        AssembleChassis(mesh, bike);
+        mesh.Add(RearWheel.Value, bike.RearAxle);
         DrawPair(mesh, bike.Layout.FrontTrack, () => mesh.Add(FrontWheel.Value, bike.FrontAxle));
     }
 }

@@ -20,8 +20,19 @@ public static class Showcase
     public static void AddItem(SceneObject owner, PresenteditemType item) => Add(owner, ItemLook.Of(item));
 
     /// <summary>It stands upright, so that it can be turned about the vertical.</summary>
-    public static void AddBicycle(SceneObject owner, CycleId id) =>
-        Add(owner, ItemLook.Of(id) with { Facing = ItemLook.SeenFrom(108f, 0f) });
+    public static void AddBicycle(SceneObject owner, CycleId id) => Add(owner, Upright(id));
+
+    /// <summary>As <see cref="AddBicycle"/>, but with loose wheels. Returns them; each rolls forward about its own x axis.</summary>
+    public static Transform[] AddRollingBicycle(SceneObject owner, CycleId id)
+    {
+        var (bike, meshes, stand) = (BicycleTable.Of(id), BicycleMeshes.Of(id), AddStand(owner, Upright(id)));
+        stand.Show(meshes.Chassis, Finishes.Gloss);
+        var aside = Vector3.UnitX * bike.Layout.FrontTrack;
+        var frontAxles = new[] { bike.FrontAxle + aside, bike.FrontAxle - aside }.Distinct();
+        return [Wheel(meshes.RearWheel, bike.RearAxle), .. frontAxles.Select(axle => Wheel(meshes.FrontWheel, axle))];
+
+        Transform Wheel(Lazy<Mesh> mesh, Vector3 axle) => stand.Child("Wheel", axle).Show(mesh, Finishes.Gloss).Transform;
+    }
 
     public static void AddGiftBox(SceneObject owner) => Add(owner, ItemLook.GiftBox);
 
@@ -39,6 +50,8 @@ public static class Showcase
         mount.Transform.LocalScale = new Vector3(1.9f);
         return mount;
     }
+
+    private static ItemLook Upright(CycleId id) => ItemLook.Of(id) with { Facing = ItemLook.SeenFrom(108f, 0f) };
 
     private static void Add(SceneObject owner, ItemLook look) => AddStand(owner, look).Show(look.Mesh, Finishes.Gloss);
 
