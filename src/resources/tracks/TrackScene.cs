@@ -49,7 +49,8 @@ public static class TrackScene
     private static Light AddSun(Sunlight sun, Vector3 bearing)
     {
         var rotation = Turn.Look(bearing) * Turn.Euler(sun.Elevation, sun.Bearing + 180f, 0f);
-        return new SceneObject("Sun") { Transform = { Rotation = rotation } }.Add(new Light { Color = sun.Color, Intensity = sun.Intensity });
+        return new SceneObject("Sun") { Transform = { Rotation = rotation } }
+            .Add(new Light { Color = sun.Color, Intensity = sun.Intensity });
     }
 
     private static void AddStart(string tag, Pose pose) => _ = new SceneObject(tag) { Tag = tag, Transform = { LocalPose = pose } };

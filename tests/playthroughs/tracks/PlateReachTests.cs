@@ -8,7 +8,9 @@ namespace Cranksprint.Tests.Playthroughs.Tracks;
 
 public sealed class PlateReachTests
 {
-    /// <summary>Without any boost, at the end of a clean ride, and the same on a well upgraded bicycle; on each ramp and between them.</summary>
+    /// <summary>
+    /// Without any boost, at the end of a clean ride, and the same on a well upgraded bicycle; on each ramp and between them.
+    /// </summary>
     private static readonly (bool IsShortRun, int SpeedGrade, float Across)[] Jumps =
         [(true, 0, -3f), (true, 0, 0f), (true, 0, 3f), (false, 0, 3f), (false, 50, -3f), (false, 50, 3f)];
 

@@ -18,7 +18,8 @@ public sealed class ReviveTests
         foreach (var progress in new[] { 0.1f, 0.45f, 0.8f })
         {
             CrashAfter(game, progress);
-            game.Tap(EveryTrack.Recipe(track).Kind == TrackKind.Bonus ? game.WaitFor<BonusFailView>().BtnReviveRef.Trigger : game.WaitFor<FailView>().BtnReviveRef.Trigger);
+            var isBonus = EveryTrack.Recipe(track).Kind == TrackKind.Bonus;
+            game.Tap((isBonus ? game.WaitFor<BonusFailView>().BtnReviveRef : game.WaitFor<FailView>().BtnReviveRef).Trigger);
             game.WaitForTrack();
         }
 
@@ -29,7 +30,8 @@ public sealed class ReviveTests
     private static void CrashAfter(Playtest game, float progress)
     {
         var (ride, guide) = (game.StartRide(), World.Require<TrackGuide>());
-        Assert.True(ride.Until(() => ride.Rider.Progress >= progress && !game.Player.IsInvul), $"The ride ended at {ride.Rider.Progress:P0}.");
+        Assert.True(
+            ride.Until(() => ride.Rider.Progress >= progress && !game.Player.IsInvul), $"The ride ended at {ride.Rider.Progress:P0}.");
         var ahead = guide.Obstacles.Where(obstacle => ride.Rider.PointNear(obstacle) - ride.Rider.PointIndex is > 25 and < 70).ToArray();
         ride.Rider.Target = ahead.Length > 0 ? ahead[0] : null;
 

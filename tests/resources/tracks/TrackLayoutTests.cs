@@ -18,10 +18,12 @@ public sealed class TrackLayoutTests
         {
             var spots = Array.ConvertAll(path.Positions, layout.Line.Locate);
             Assert.True(spots[^1].Along > layout.Finish.Gate + 20f);
-            Assert.DoesNotContain(spots, spot => spot.Along < layout.Finish.Gate && MathF.Abs(spot.Across) > layout.WallAt(spot.Along, 1).Across);
-            Assert.All(layout.Obstacles, obstacle => Assert.DoesNotContain(spots, spot => Gap(spot, obstacle.Spot) < obstacle.Radius + HalfAHandlebar));
+            Assert.DoesNotContain(
+                spots, spot => spot.Along < layout.Finish.Gate && MathF.Abs(spot.Across) > layout.WallAt(spot.Along, 1).Across);
+            Assert.All(layout.Obstacles, obstacle =>
+                Assert.DoesNotContain(spots, spot => Gap(spot, obstacle.Spot) < obstacle.Radius + HalfAHandlebar));
             Assert.All(layout.Jumps, jump => Assert.DoesNotContain(spots, spot =>
-                spot.Along > jump.Foot.Along && spot.Along < jump.Foot.Along + Jump.Length && MathF.Abs(spot.Across - jump.Foot.Across) < Jump.Width / 2f));
+                spot.Along - jump.Foot.Along is > 0f and < Jump.Length && MathF.Abs(spot.Across - jump.Foot.Across) < Jump.Width / 2f));
         }
     }
 
@@ -32,7 +34,8 @@ public sealed class TrackLayoutTests
         var layout = LayoutOf(track);
         var asked = layout.Recipe.Sections.Sum(section => section.Trees + section.Dangers);
 
-        Assert.All(layout.Obstacles, obstacle => Assert.True(Gap(layout.RacingLine.At(obstacle.Spot.Along), obstacle.Spot) > obstacle.Radius + 2f));
+        Assert.All(layout.Obstacles, obstacle =>
+            Assert.True(Gap(layout.RacingLine.At(obstacle.Spot.Along), obstacle.Spot) > obstacle.Radius + 2f));
         Assert.True(layout.Obstacles.Count >= asked * 0.7f, $"{layout.Obstacles.Count} of {asked} were placed.");
     }
 

@@ -12,7 +12,8 @@ public sealed class TrackTableTests
         var terrains = TrackCatalogue.Normal.Select(track => track.TerrainType).ToArray();
 
         Assert.Equal(20, terrains.Length);
-        Assert.All(Enum.GetValues<SceneTerrainType>().Except([SceneTerrainType.Boss]), terrain => Assert.True(terrains.Count(other => other == terrain) >= 2));
+        Assert.All(Enum.GetValues<SceneTerrainType>().Except([SceneTerrainType.Boss]), terrain =>
+            Assert.True(terrains.Count(other => other == terrain) >= 2));
         Assert.All(terrains.Zip(terrains.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.Equal(new SceneTrack("Boss", SceneTerrainType.Boss), TrackCatalogue.Boss);
     }
@@ -24,7 +25,8 @@ public sealed class TrackTableTests
     [InlineData(100f, 0f, 30f, "section 2 is steeper")]
     public void A_recipe_that_could_not_be_ridden_is_refused_by_name(float length, float turn, float slope, string complaint)
     {
-        var recipe = new TrackRecipe("Goat Path", SceneTerrainType.Rocks, 1, 14f, 100, [new Section(100f), new Section(length, turn, slope)]);
+        var recipe = new TrackRecipe(
+            "Goat Path", SceneTerrainType.Rocks, 1, 14f, 100, [new Section(100f), new Section(length, turn, slope)]);
 
         var error = Assert.Throws<InvalidDataException>(() => TrackTable.Check(recipe));
 

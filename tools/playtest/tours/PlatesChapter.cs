@@ -15,12 +15,17 @@ public sealed class PlatesChapter : ITourChapter
             var ride = game.StartRide();
             var gate = World.Require<IFinishGroup>().FinishLineCenter.Position;
             ride.Until(() => Vector3.Distance(game.Player.FrontWheelPosition, gate) < 32f);
-            tour.Snap($"plates-{level}-gate");
+            if (level == 1)
+            {
+                tour.Snap("plates-gate");
+            }
+
             ride.Until(() => ride.Rider.Progress >= 1f);
 
             // Upright plates stand close behind the ramps; lying ones are best seen from the top of the flight.
             ride.For(level is 1 or 3 or 6 ? 0.05f : 0.75f);
             tour.Snap($"plates-{level}-jump");
+            ride.ToEnd(); game.Run(2.4f); tour.Snap($"plates-{level}-zend");
         }
     }
 }

@@ -74,7 +74,8 @@ public static class Buildings
         for (var i = 0; i < eaves.Length; i++)
         {
             var (next, color) = ((i + 1) % eaves.Length, i % 2 == 0 ? stripe : Swatches.Paper);
-            mesh.Sheet([eaves[i], eaves[next], Vector3.UnitY * 4.4f], color).Sheet([valance[i], valance[next], eaves[next], eaves[i]], color);
+            mesh.Sheet([eaves[i], eaves[next], Vector3.UnitY * 4.4f], color)
+                .Sheet([valance[i], valance[next], eaves[next], eaves[i]], color);
         }
 
         foreach (var top in Facets.Rim(Vector3.UnitY * 2.7f, 2.8f, 4))
@@ -93,7 +94,10 @@ public static class Buildings
         for (var row = 0; row < 4; row++)
         {
             var (y, z) = (0.6f + (row * 0.8f), row * 1.2f);
-            mesh.Box(new Vector3(0f, (y - 1f) / 2f, z), new Vector3(HalfLength * 2f, y + 1f, 1.2f), row % 2 == 0 ? Swatches.Paper : Swatches.Steel);
+            mesh.Box(
+                new Vector3(0f, (y - 1f) / 2f, z),
+                new Vector3(HalfLength * 2f, y + 1f, 1.2f),
+                row % 2 == 0 ? Swatches.Paper : Swatches.Steel);
             for (var x = 0.7f - HalfLength; detail != Detail.Far && x < HalfLength - 0.4f; x += dice.Range(1f, 1.9f))
             {
                 var (seat, skin) = (new Vector3(x, y, z), Color.Hex(dice.Chance(0.65f) ? 0xF5B98Cu : 0x9A6440u));
@@ -105,7 +109,9 @@ public static class Buildings
         for (var i = 0; i < 8; i++)
         {
             var (left, right) = ((i * 2f) - HalfLength, (i * 2f) + 2f - HalfLength);
-            mesh.Sheet([new(left, 5.6f, -0.8f), new(left, 6.8f, 4.4f), new(right, 6.8f, 4.4f), new(right, 5.6f, -0.8f)], i % 2 == 0 ? awning : Swatches.Paper);
+            mesh.Sheet(
+                [new(left, 5.6f, -0.8f), new(left, 6.8f, 4.4f), new(right, 6.8f, 4.4f), new(right, 5.6f, -0.8f)],
+                i % 2 == 0 ? awning : Swatches.Paper);
         }
 
         foreach (var x in new[] { -HalfLength, HalfLength })

@@ -22,7 +22,8 @@ public static class Facets
     ];
 
     /// <summary>A flat triangle whose colour runs from its corners' colours.</summary>
-    public static MeshBuilder Shaded(this MeshBuilder mesh, (Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c)
+    public static MeshBuilder Shaded(
+        this MeshBuilder mesh, (Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c)
     {
         var normal = Vector3.Cross(b.At - a.At, c.At - a.At);
         return mesh.Face(mesh.Vertex(a.At, normal, a.Color), mesh.Vertex(b.At, normal, b.Color), mesh.Vertex(c.At, normal, c.Color));
@@ -52,10 +53,12 @@ public static class Facets
         return mesh;
     }
 
-    public static MeshBuilder Underside(this MeshBuilder mesh, Vector3[] rim, Color color) => mesh.Polygon([.. Enumerable.Reverse(rim)], color);
+    public static MeshBuilder Underside(this MeshBuilder mesh, Vector3[] rim, Color color) =>
+        mesh.Polygon([.. Enumerable.Reverse(rim)], color);
 
     /// <summary>A rough ball, darker underneath. Each of its belts costs twice its sides in triangles.</summary>
-    public static MeshBuilder Lump(this MeshBuilder mesh, Vector3 centre, Vector3 radii, Color color, int seed, int sides = 6, int belts = 2)
+    public static MeshBuilder Lump(
+        this MeshBuilder mesh, Vector3 centre, Vector3 radii, Color color, int seed, int sides = 6, int belts = 2)
     {
         var dice = new Dice(seed);
         var rims = Enumerable.Range(0, belts).Select(belt =>
@@ -99,7 +102,8 @@ public static class Facets
     /// <summary>A two-sided triangle that is lit like the ground it grows from.</summary>
     public static MeshBuilder Blade(this MeshBuilder mesh, Vector3 left, Vector3 right, Vector3 tip, Color color, Color tipColor)
     {
-        var (a, b, c) = (mesh.Vertex(left, Vector3.UnitY, color), mesh.Vertex(right, Vector3.UnitY, color), mesh.Vertex(tip, Vector3.UnitY, tipColor));
+        var up = Vector3.UnitY;
+        var (a, b, c) = (mesh.Vertex(left, up, color), mesh.Vertex(right, up, color), mesh.Vertex(tip, up, tipColor));
         return mesh.Face(a, b, c).Face(a, c, b);
     }
 }

@@ -43,7 +43,11 @@ public static class Fences
         for (var i = 0; i < (detail == Detail.Near ? 2 : 1); i++)
         {
             var (foot, size) = ((Run * i / 2f) + (Vector3.UnitY * -0.25f), i == 0 ? 0.85f : 0.55f);
-            mesh.Peak(Facets.Rim(foot, size, 5, 0f, 0.25f, dice), foot + new Vector3(0.1f, size * 1.1f, 0f), stone.Shade(0.88f), stone.Shade(1.1f));
+            mesh.Peak(
+                Facets.Rim(foot, size, 5, 0f, 0.25f, dice),
+                foot + new Vector3(0.1f, size * 1.1f, 0f),
+                stone.Shade(0.88f),
+                stone.Shade(1.1f));
         }
     });
 

@@ -28,7 +28,8 @@ public static class FinishModels
             mesh.Box(new Vector3(x, 10.3f, 0f), new Vector3(2.1f, 0.7f, 2.1f), Swatches.Gold);
         }
 
-        mesh.Box(new Vector3(0f, BannerFoot + (1.5f * Square), 0f), new Vector3(2f * GateHalfWidth, (3f * Square) + 0.6f, 0.7f), Swatches.Gold);
+        mesh.Box(
+            new Vector3(0f, BannerFoot + (1.5f * Square), 0f), new Vector3(2f * GateHalfWidth, (3f * Square) + 0.6f, 0.7f), Swatches.Gold);
         for (var i = 0; i < Columns * 3; i++)
         {
             var (x, y) = (((i % Columns) - (Columns / 2f)) * Square, BannerFoot + (i / Columns * Square));
@@ -73,7 +74,9 @@ public static class FinishModels
         mesh.Box(new Vector3(0f, height - 0.4f, 0.5f), new Vector3(2f * halfWidth, 0.5f, 0.5f), Swatches.Ink.Shade(1.5f));
     });
 
-    /// <summary>A convex outline, clockwise as seen from -z, as a slab from <paramref name="front"/> to <paramref name="back"/> along z.</summary>
+    /// <summary>
+    /// A convex outline, clockwise as seen from -z, as a slab from <paramref name="front"/> to <paramref name="back"/> along z.
+    /// </summary>
     public static MeshBuilder Slab(this MeshBuilder mesh, IReadOnlyList<Vector2> outline, float front, float back, Color color)
     {
         var (near, far) = (At(front), At(back));

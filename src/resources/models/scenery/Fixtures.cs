@@ -58,7 +58,8 @@ public static class Fixtures
         {
             for (var i = 0; i < 6; i++)
             {
-                mesh.Box(new Vector3(((i % 3) - 1) * 1.1f, 13.05f + (i / 3 * 1.1f), 0f), new Vector3(0.85f, 0.85f, 0.5f), Color.Hex(0xFFFBE8));
+                mesh.Box(
+                    new Vector3(((i % 3) - 1) * 1.1f, 13.05f + (i / 3 * 1.1f), 0f), new Vector3(0.85f, 0.85f, 0.5f), Color.Hex(0xFFFBE8));
             }
         }),
     };

@@ -20,7 +20,13 @@ public static class Hazards
         foreach (var end in new Vector3[] { new(-0.45f, 0.38f, -0.8f), new(0.45f, 0.38f, -0.9f), new(0f, 1.12f, -0.75f) })
         {
             mesh.Tube(end, end + new Vector3(0f, 0f, 1.7f), 0.47f, Swatches.Bark.Shade(0.85f), sides: 7, smooth: false)
-                .Tube(end - new Vector3(0f, 0f, 0.02f), end + new Vector3(0f, 0f, 1.72f), 0.36f, Color.Hex(0xFFE0A0), sides: 7, smooth: false);
+                .Tube(
+                    end - new Vector3(0f, 0f, 0.02f),
+                    end + new Vector3(0f, 0f, 1.72f),
+                    0.36f,
+                    Color.Hex(0xFFE0A0),
+                    sides: 7,
+                    smooth: false);
         }
     });
 

@@ -7,7 +7,8 @@ public static class Plants
 {
     public static Prop Tuft(Color root, Color tip) => new(Detail.Near, (mesh, _) => Blades(mesh, 3, 0.42f, 0.075f, root, tip));
 
-    public static Prop Agave(Color leaves) => new(Detail.Near, (mesh, _) => Blades(mesh, 6, 1f, 0.16f, leaves.Shade(0.75f), leaves.Shade(1.2f)));
+    public static Prop Agave(Color leaves) =>
+        new(Detail.Near, (mesh, _) => Blades(mesh, 6, 1f, 0.16f, leaves.Shade(0.75f), leaves.Shade(1.2f)));
 
     public static Prop Flower(Color petals) => new(Detail.Near, (mesh, _) =>
     {

@@ -13,8 +13,11 @@ public sealed class Prop
     private readonly Mesh[] _meshes;
 
     /// <param name="farthest">The last level at which it is large enough to be seen.</param>
-    public Prop(Detail farthest, Action<MeshBuilder, Detail> build) =>
-        _meshes = [.. Enum.GetValues<Detail>().Where(detail => detail <= farthest).Select(detail => Facets.Make(mesh => build(mesh, detail)))];
+    public Prop(Detail farthest, Action<MeshBuilder, Detail> build)
+    {
+        var details = Enum.GetValues<Detail>().Where(detail => detail <= farthest);
+        _meshes = [.. details.Select(detail => Facets.Make(mesh => build(mesh, detail)))];
+    }
 
     /// <summary>The pieces that give light of their own.</summary>
     public Mesh? Glow { get; init; }

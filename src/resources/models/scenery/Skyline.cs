@@ -23,7 +23,8 @@ public sealed class Skyline(Color haze, Color tint, Vector3 towardsSun, int seed
             var tip = foot with { Y = top } + new Vector3(_dice.Range(-0.1f, 0.1f) * top, 0f, 0f);
             var rim = Facets.Rim(foot, (top - foot.Y) * spread, 7, _dice.Value(), 0.16f, _dice);
             var line = rim.Select((corner, i) => Vector3.Lerp(tip, corner, capShare * (i % 2 == 0 ? 1.2f : 0.75f))).ToArray();
-            var waist = rim.Select(corner => Vector3.Lerp(tip, corner, _dice.Range(0.5f, 0.62f)) + (_dice.Direction() * top * 0.05f)).ToArray();
+            var waist = Array.ConvertAll(rim, corner =>
+                Vector3.Lerp(tip, corner, _dice.Range(0.5f, 0.62f)) + (_dice.Direction() * top * 0.05f));
             Band(rim, waist, lit, shaded);
             Band(waist, line, lit, shaded);
             Band(line, [.. line.Select(_ => tip)], cap, Color.Lerp(cap, shaded, 0.4f));
@@ -34,7 +35,8 @@ public sealed class Skyline(Color haze, Color tint, Vector3 towardsSun, int seed
         var radius = top * _dice.Range(0.35f, 1.3f);
         (float Share, float Skirt)[] outline = [(foot.Y / top, 1.1f), (0.42f, 0.14f), (0.66f, 0.08f), (0.76f, 0.06f), (1f, 0f)];
         var plan = Facets.Rim(Vector3.Zero, 1f, 7, _dice.Value(), 0.2f, _dice);
-        var rims = outline.Select(row => plan.Select(p => foot with { Y = top * row.Share } + (p.Flat() * (radius + (top * row.Skirt)))).ToArray()).ToArray();
+        var rims = Array.ConvertAll(outline, row =>
+            Array.ConvertAll(plan, corner => foot with { Y = top * row.Share } + (corner.Flat() * (radius + (top * row.Skirt)))));
         for (var i = 1; i < rims.Length; i++)
         {
             var color = strata[(i - 1) % strata.Count];
@@ -45,7 +47,8 @@ public sealed class Skyline(Color haze, Color tint, Vector3 towardsSun, int seed
     public Skyline Hills(int count, Interval height, Color lit, Color shaded) => Range(count, height, (foot, top) =>
     {
         var (rise, turn) = (top - foot.Y, _dice.Value());
-        var (rim, shoulder) = (Facets.Rim(foot, rise * 2.3f, 7, turn), Facets.Rim(foot with { Y = top - (rise * 0.2f) }, rise * 0.85f, 7, turn, 0.1f, _dice));
+        var rim = Facets.Rim(foot, rise * 2.3f, 7, turn);
+        var shoulder = Facets.Rim(foot with { Y = top - (rise * 0.2f) }, rise * 0.85f, 7, turn, 0.1f, _dice);
         Band(rim, shoulder, lit, shaded);
         Band(shoulder, [.. shoulder.Select(_ => foot with { Y = top })], lit, shaded);
     });

@@ -8,7 +8,7 @@ public static class Stones
 
     /// <summary>Small enough to ride over without a thought.</summary>
     public static Prop Grit(Color color) => new(Detail.Near, (mesh, _) =>
-        mesh.Peak(Facets.Rim(Vector3.UnitY * -0.03f, 0.11f, 6, roughness: 0.22f, dice: new Dice(4)), new Vector3(0.02f, 0.018f, 0f), color));
+        mesh.Peak(Facets.Rim(Vector3.UnitY * -0.03f, 0.11f, 6, 0f, 0.22f, new Dice(4)), new Vector3(0.02f, 0.018f, 0f), color));
 
     /// <summary>About two metres across.</summary>
     public static Prop Boulder(Color color, int seed, Color? cap = null) => new(Detail.Far, (mesh, detail) =>
@@ -49,7 +49,8 @@ public static class Stones
     });
 
     /// <summary>A cluster of crystals about two metres across.</summary>
-    public static Prop Spikes(Color root, Color tip, int seed) => new(Detail.Far, (mesh, detail) => AddSpikes(mesh, root, tip, seed, detail));
+    public static Prop Spikes(Color root, Color tip, int seed) =>
+        new(Detail.Far, (mesh, detail) => AddSpikes(mesh, root, tip, seed, detail));
 
     public static Prop GlowingSpikes(Color root, Color tip, int seed) =>
         new(Detail.Near, (_, _) => { }) { Glow = Facets.Make(mesh => AddSpikes(mesh, root, tip, seed, Detail.Near)) };
@@ -82,7 +83,11 @@ public static class Stones
             using (mesh.At(lean.Apply(Vector3.UnitZ).Flat() * (i == 0 ? 0f : 0.35f), lean))
             {
                 var height = i == 0 ? 2.9f : dice.Range(1.2f, 2f);
-                mesh.Peak(Facets.Rim(Vector3.UnitY * -0.4f, 0.2f + (0.12f * height), 4), Vector3.UnitY * height, root.Shade(dice.Range(0.85f, 1.1f)), tip);
+                mesh.Peak(
+                    Facets.Rim(Vector3.UnitY * -0.4f, 0.2f + (0.12f * height), 4),
+                    Vector3.UnitY * height,
+                    root.Shade(dice.Range(0.85f, 1.1f)),
+                    tip);
             }
         }
     }

@@ -21,7 +21,11 @@ public static class Trees
             var (foot, radius) = (1.9f + (tier * 1.7f), (2.35f - (tier * 0.46f)) * (isNear ? 1f : 1.12f));
             var tip = Vector3.UnitY * Math.Min(foot + 3.3f, Top);
             var rim = Facets.Rim(Vector3.UnitY * foot, radius, isNear ? 6 : 4, tier * 0.4f, 0.09f, dice);
-            mesh.Peak(rim, tip, needles.Shade(1.02f + (0.05f * tier)), isNear || snow is null ? needles.Shade(0.85f + (0.1f * tier)) : snow.Value);
+            mesh.Peak(
+                rim,
+                tip,
+                needles.Shade(1.02f + (0.05f * tier)),
+                isNear || snow is null ? needles.Shade(0.85f + (0.1f * tier)) : snow.Value);
             if (isNear)
             {
                 mesh.Underside(rim, needles.Shade(0.62f));
@@ -104,7 +108,11 @@ public static class Trees
     {
         if (detail == Detail.Near)
         {
-            mesh.Band(Facets.Rim(-Vector3.UnitY, radius * 1.25f, 5), Facets.Rim(Vector3.UnitY * height, radius * 0.75f, 5), bark, bark.Shade(0.8f));
+            mesh.Band(
+                Facets.Rim(-Vector3.UnitY, radius * 1.25f, 5),
+                Facets.Rim(Vector3.UnitY * height, radius * 0.75f, 5),
+                bark,
+                bark.Shade(0.8f));
         }
         else
         {

@@ -4,7 +4,9 @@ using Cranksprint.Resources.Tracks.Recipes;
 
 namespace Cranksprint.Resources.Tracks.Course;
 
-/// <summary>Gives a track with a tunnel its checkpoints: gates right across the trail, each with its revive point on the racing line.</summary>
+/// <summary>
+/// Gives a track with a tunnel its checkpoints: gates right across the trail, each with its revive point on the racing line.
+/// </summary>
 public static class Checkpoints
 {
     private const float Spacing = 20f;
@@ -25,7 +27,8 @@ public static class Checkpoints
             gate.Transform.LocalPose = layout.Ground.PoseAt(layout.RacingLine.At(along));
             gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Width, Height, 1f) });
             var isOnRamp = layout.Jumps.Any(jump => MathF.Abs(along - jump.Foot.Along - Jump.Length) < 2f * Jump.Length);
-            points.Add(gate.Add(new TunnelPoint { ReviveExceptionPoint = isOnRamp ? points.FindLast(point => point.ReviveExceptionPoint is null) : null }));
+            var instead = isOnRamp ? points.FindLast(point => point.ReviveExceptionPoint is null) : null;
+            points.Add(gate.Add(new TunnelPoint { ReviveExceptionPoint = instead }));
         }
 
         group.Add(new TunnelPoints { TunnelPointsObjects = points });

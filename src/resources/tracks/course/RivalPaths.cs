@@ -32,7 +32,14 @@ public static class RivalPaths
         var finish = layout.Line.At(layout.Finish.Gate).Position;
         var places = paths.Sum(path => path.Positions.Skip(skipped).Count(point => Vector3.Distance(point, finish) > finishDistance));
         var ratio = layout.Recipe.Rivals / SpawnShare / Math.Max(places, 1);
-        return new LevelPaths { PathList = paths, SpawnRatio = ratio, SpawnRatioAndroid = ratio, FinishDistance = finishDistance, SkipFirstAmount = skipped };
+        return new LevelPaths
+        {
+            PathList = paths,
+            SpawnRatio = ratio,
+            SpawnRatioAndroid = ratio,
+            FinishDistance = finishDistance,
+            SkipFirstAmount = skipped,
+        };
     }
 
     /// <summary>A rider who never lets go starts at 20 m/s, and gains 2 m/s every 3 s up to 40.</summary>
@@ -53,8 +60,8 @@ public static class RivalPaths
     {
         const int Reach = 4;
         const float LeanPerDegree = 4f;
-        Vector3[] points =
-            [.. TrackLayout.Every(PointSpacing, 0f, length).Select(along => layout.Ground.PointAt(new Spot(along, lane(along))) + (Vector3.UnitY * HubHeight))];
+        var spots = TrackLayout.Every(PointSpacing, 0f, length).Select(along => new Spot(along, lane(along)));
+        var points = spots.Select(spot => layout.Ground.PointAt(spot) + (Vector3.UnitY * HubHeight)).ToArray();
         return new PlayerPathWithRotation { LevelName = layout.Recipe.Name, Positions = points, Rotations = [.. points.Select(Facing)] };
 
         Quaternion Facing(Vector3 point, int i)

@@ -25,7 +25,8 @@ public static class TrackHazards
             body.Transform.LocalPose = layout.Ground.PoseAt(obstacle.Spot);
             body.Transform.Rotate(Vector3.UnitY, dice.Range(-25f, 25f));
             var height = obstacle.IsTree ? TreeHeight : DangerHeight;
-            body.Add(new CapsuleCollider { Radius = obstacle.Radius, Height = height, Center = Vector3.UnitY * ((height / 2f) - obstacle.Radius) });
+            var middle = Vector3.UnitY * ((height / 2f) - obstacle.Radius);
+            body.Add(new CapsuleCollider { Radius = obstacle.Radius, Height = height, Center = middle });
             Show(body, dice.Pick(obstacle.IsTree ? landscape.TrailTrees : landscape.Dangers));
         }
 
@@ -38,8 +39,10 @@ public static class TrackHazards
         foreach (var patch in layout.Line.With(Feature.Rubble).SelectMany(RubblePatch.In))
         {
             var middle = (patch.From + patch.To) / 2f;
-            var rubble = new SceneObject("Rubble") { Tag = Tags.RockShake, Transform = { LocalPose = layout.Ground.RestingAt(new Spot(middle, 0f)) } };
-            rubble.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2f * layout.Line.At(middle).HalfWidth, 1.2f, patch.To - patch.From) });
+            var rubble = new SceneObject("Rubble") { Tag = Tags.RockShake };
+            rubble.Transform.LocalPose = layout.Ground.RestingAt(new Spot(middle, 0f));
+            var size = new Vector3(2f * layout.Line.At(middle).HalfWidth, 1.2f, patch.To - patch.From);
+            rubble.Add(new BoxCollider { IsTrigger = true, Size = size });
         }
     }
 

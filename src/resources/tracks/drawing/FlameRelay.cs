@@ -21,7 +21,8 @@ public sealed class FlameRelay : Component
 
     public required Vector3 Bearing { get; init; }
 
-    protected override void OnCreate() => _flames = [.. Fires.Take(FlameCount).Select(fire => Flames.Add(Owner, fire, FlameSize).Transform)];
+    protected override void OnCreate() =>
+        _flames = [.. Fires.Take(FlameCount).Select(fire => Flames.Add(Owner, fire, FlameSize).Transform)];
 
     protected override void OnFrame()
     {

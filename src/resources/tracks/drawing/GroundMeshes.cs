@@ -68,11 +68,13 @@ public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadO
             for (var column = 0; column < Lattice.Columns - 1; column++)
             {
                 // Two columns may have their corners at different intervals, so the strip between them is zipped up.
-                var (innerStride, outerStride) = (Math.Max(Lattice.Stride(column), leastStride), Math.Max(Lattice.Stride(column + 1), leastStride));
+                var innerStride = Math.Max(Lattice.Stride(column), leastStride);
+                var outerStride = Math.Max(Lattice.Stride(column + 1), leastStride);
                 for (var (inner, outer) = (firstRow, firstRow); Math.Min(inner, outer) < firstRow + Lattice.RowsPerChunk;)
                 {
                     var (a, b, row) = (side[column, inner], side[column + 1, outer], Math.Min(inner, outer));
-                    var innerLeads = (2 * inner) + innerStride + ((row / outerStride) + column) % 2 <= (2 * outer) + outerStride;
+                    var zigzag = ((row / outerStride) + column) % 2;
+                    var innerLeads = (2 * inner) + innerStride + zigzag <= (2 * outer) + outerStride;
                     var c = innerLeads ? side[column, inner += innerStride] : side[column + 1, outer += outerStride];
                     Facet(mesh, a, side.Side > 0 ? c : b, side.Side > 0 ? b : c, column, row);
                 }
@@ -98,12 +100,13 @@ public sealed class GroundMeshes(TrackLayout layout, Landscape landscape, IReadO
         var color = column < Lattice.FootColumn ? landscape.Land[0]
             : normal.Y < CliffNormal ? landscape.Strata[column % landscape.Strata.Count]
             : landscape.Land[(int)(Scalar.InverseLerp(0.2f, 0.8f, patch) * 0.999f * landscape.Land.Count)];
-        var outskirts = Color.Lerp(Color.White, landscape.Outskirts, Scalar.InverseLerp(Lattice.FootColumn, Lattice.FootColumn + 5f, column));
+        var outskirts = Color.Lerp(Color.White, landscape.Outskirts, (column - Lattice.FootColumn) / 5f);
         return (color * outskirts).Shade(0.975f + (0.05f * Noise.Cell((int)middle.X, (int)middle.Z, column)));
     }
 
     /// <summary>Shadows reach only a short way from the camera, so a tunnel's floor is turned away from the sun for good.</summary>
-    private int Corner(MeshBuilder mesh, Vector3 point, Vector3 normal, Color color, Vector2 uv, float along) => layout.IsInTunnel(along, -2f)
-        ? mesh.Vertex(point, _awayFromSun, color * TunnelMeshes.LightAt(along), uv)
-        : mesh.Vertex(point, normal, color, uv);
+    private int Corner(MeshBuilder mesh, Vector3 point, Vector3 normal, Color color, Vector2 uv, float along) =>
+        layout.IsInTunnel(along, -2f)
+            ? mesh.Vertex(point, _awayFromSun, color * TunnelMeshes.LightAt(along), uv)
+            : mesh.Vertex(point, normal, color, uv);
 }

@@ -16,7 +16,8 @@ public sealed class PropBatch(MeshBuilder workbench)
 
     public bool CastsShadow { get; init; } = true;
 
-    public void Add(Prop prop, Pose pose, Vector3? scale = null, Color? tint = null) => _props.Add((prop, pose, scale ?? Vector3.One, tint));
+    public void Add(Prop prop, Pose pose, Vector3? scale = null, Color? tint = null) =>
+        _props.Add((prop, pose, scale ?? Vector3.One, tint));
 
     /// <param name="drawnTo">Nothing is drawn from farther away than this.</param>
     public void AddTo(SceneObject parent, float drawnTo)

@@ -43,7 +43,8 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
         FanFlags.Add(layout, moving);
         if (_fires.Count > 0)
         {
-            moving.Add(new FlameRelay { Fires = [.. _fires.OrderBy(fire => Vector3.Dot(fire, layout.Line.Bearing))], Bearing = layout.Line.Bearing });
+            var bearing = layout.Line.Bearing;
+            moving.Add(new FlameRelay { Fires = [.. _fires.OrderBy(fire => Vector3.Dot(fire, bearing))], Bearing = bearing });
         }
     }
 
@@ -53,7 +54,8 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
         {
             var from = Post(along);
             var run = Post(along + Fences.Length) - from;
-            chunks.Beside(along, side).Add(landscape.Fence, new Pose(from, Turn.Look(run)), new Vector3(1f, 1f, run.Length() / Fences.Length));
+            var stretched = Vector3.One with { Z = run.Length() / Fences.Length };
+            chunks.Beside(along, side).Add(landscape.Fence, new Pose(from, Turn.Look(run)), stretched);
         }
 
         Vector3 Post(float along) => layout.Ground.PointAt(new Spot(along, layout.WallAt(along, side).Across + (side * FenceGap)));
@@ -104,7 +106,8 @@ public sealed class Trackside(TrackLayout layout, Landscape landscape, PropChunk
     {
         Span(Bunting, 26f);
         Span(Bunting, layout.Finish.Gate - 45f);
-        foreach (var along in layout.Line.With(Feature.Arches).SelectMany(stretch => TrackLayout.Every(ArchSpacing, stretch.From + 20f, stretch.To)))
+        var arcades = layout.Line.With(Feature.Arches);
+        foreach (var along in arcades.SelectMany(stretch => TrackLayout.Every(ArchSpacing, stretch.From + 20f, stretch.To)))
         {
             Span(landscape.Arch, along);
         }

@@ -26,7 +26,8 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
         }
 
         var stone = Stones.Pebble(landscape.Strata[0]);
-        foreach (var along in layout.Line.With(Feature.Rubble).SelectMany(RubblePatch.In).SelectMany(patch => TrackLayout.Every(1f / StonesPerMetre, patch.From, patch.To)))
+        var patches = layout.Line.With(Feature.Rubble).SelectMany(RubblePatch.In);
+        foreach (var along in patches.SelectMany(patch => TrackLayout.Every(1f / StonesPerMetre, patch.From, patch.To)))
         {
             Strew(stone, along, (0.6f, 1.5f));
         }
@@ -36,10 +37,12 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
             Strew(_dice.Pick(landscape.Litter), along, (0.6f, 1.4f));
         }
 
-        void Add(Mesh mesh, Material material) => parent.Child("Marks").Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = false });
+        void Add(Mesh mesh, Material material) =>
+            parent.Child("Marks").Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = false });
     }
 
-    private Vector3 Above(float along, float across, float lift = Lift) => layout.Ground.PointAt(new Spot(along, across)) + (Vector3.UnitY * lift);
+    private Vector3 Above(float along, float across, float lift = Lift) =>
+        layout.Ground.PointAt(new Spot(along, across)) + (Vector3.UnitY * lift);
 
     private Mesh Chequers(float from, int rows, float size) => Facets.Make(mesh =>
     {
@@ -74,7 +77,8 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
         {
             var along = float.Lerp(island.From, island.To, fraction);
             var half = island.HalfWidthAt(along);
-            return [Above(along, -half, 0f), Above(along, half * -0.86f, 0.14f), Above(along, 0f, 0.1f * half), Above(along, half * 0.86f, 0.14f), Above(along, half, 0f)];
+            Vector2[] profile = [new(-1f, 0f), new(-0.86f, 0.14f), new(0f, 0.1f * half), new(0.86f, 0.14f), new(1f, 0f)];
+            return Array.ConvertAll(profile, point => Above(along, point.X * half, point.Y));
         }
     });
 

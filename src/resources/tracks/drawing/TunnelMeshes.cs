@@ -16,11 +16,15 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
 
     private static readonly Color Gloom = Color.Hex(0xB4ACD8);
     private static readonly Prop[] Crystals =
-        [Stones.GlowingSpikes(Color.Hex(0x1E7FE0), Color.Hex(0xA8F6FF), 1), Stones.GlowingSpikes(Color.Hex(0x8A45E8), Color.Hex(0xFFB8F4), 2)];
+    [
+        Stones.GlowingSpikes(Color.Hex(0x1E7FE0), Color.Hex(0xA8F6FF), 1),
+        Stones.GlowingSpikes(Color.Hex(0x8A45E8), Color.Hex(0xFFB8F4), 2),
+    ];
 
     private readonly Dice _dice = layout.DiceFor($"tunnel {tunnel.From}");
 
-    public static Color LightAt(float along) => Color.Lerp(Gloom, Color.Hex(0xFFF4DC), 0.5f + (0.5f * MathF.Cos(along * MathF.Tau / LampSpacing)));
+    public static Color LightAt(float along) =>
+        Color.Lerp(Gloom, Color.Hex(0xFFF4DC), 0.5f + (0.5f * MathF.Cos(along * MathF.Tau / LampSpacing)));
 
     public void AddTo(SceneObject parent, PropChunks chunks)
     {
@@ -46,6 +50,8 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
         }
     }
 
+    private Color Stratum(int layer) => landscape.Strata[layer % landscape.Strata.Count];
+
     private float Span(float along) => layout.Line.At(along).HalfWidth + Ground.BankWidth + 0.2f;
 
     /// <summary>Corners from left to right over the trail, on a squarish arch whose feet are buried.</summary>
@@ -57,7 +63,8 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
             var (sin, cos) = MathF.SinCos(MathF.PI * i / (Corners - 1));
             var rise = i is 0 or Corners - 1 ? -3f : height * MathF.Pow(sin, 0.8f);
             var offset = (station.Right * -MathF.CopySign(MathF.Pow(MathF.Abs(cos), 0.8f), cos) * halfWidth) + (Vector3.UnitY * rise);
-            return station.Position + (offset * (1f + _dice.Range(0f, 2f * roughness))) + (station.Forward * _dice.Range(-12f, 12f) * roughness);
+            return station.Position + (offset * (1f + _dice.Range(0f, 2f * roughness)))
+                + (station.Forward * _dice.Range(-12f, 12f) * roughness);
         })];
     }
 
@@ -67,17 +74,16 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
         {
             var light = LightAt((rings[i].Along + rings[i - 1].Along) / 2f);
             Join(mesh, rings[i].Arc, rings[i - 1].Arc, (corner, _) =>
-                (landscape.Strata[Math.Min(corner, Corners - 2 - corner) % landscape.Strata.Count] * light).Shade(_dice.Range(0.46f, 0.64f)));
+                (Stratum(Math.Min(corner, Corners - 2 - corner)) * light).Shade(_dice.Range(0.46f, 0.64f)));
         }
 
         var firstLamp = MathF.Ceiling(tunnel.From / LampSpacing) * LampSpacing;
         foreach (var along in TrackLayout.Every(LampSpacing, firstLamp, tunnel.To).Prepend(tunnel.From).Append(tunnel.To))
         {
             var frame = Arc(along, Span(along) - 0.5f, VaultHeight - 0.4f, 0f);
-            for (var i = 0; i < Corners; i += 2)
+            for (var i = 1; i < Corners; i++)
             {
-                mesh.Tube(frame[i], frame[Math.Min(i + 1, Corners - 2)], 0.36f, Swatches.Wood.Shade(0.62f), sides: 4, smooth: false, caps: false);
-                mesh.Tube(frame[Math.Max(i - 1, 1)], frame[i], 0.36f, Swatches.Wood.Shade(0.7f), sides: 4, smooth: false, caps: false);
+                mesh.Pole(frame[i - 1], frame[i], 0.36f, Swatches.Wood.Shade(i % 2 == 0 ? 0.7f : 0.62f));
             }
 
             mesh.Ball(frame[Corners / 2] - (Vector3.UnitY * 0.8f), new Vector3(0.45f), Swatches.Lamplight.Shade(1.1f), sides: 6, rings: 3);
@@ -97,8 +103,9 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
         ];
         for (var i = 1; i < rings.Length; i++)
         {
-            var stratum = landscape.Strata[i % landscape.Strata.Count];
-            Join(mesh, rings[i - 1], rings[i], (_, normal) => (normal.Y > 0.75f ? landscape.Land[0] : stratum).Shade(_dice.Range(0.9f, 1f)));
+            var stratum = Stratum(i);
+            Join(
+                mesh, rings[i - 1], rings[i], (_, normal) => (normal.Y > 0.75f ? landscape.Land[0] : stratum).Shade(_dice.Range(0.9f, 1f)));
         }
     });
 }

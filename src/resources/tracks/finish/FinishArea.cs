@@ -30,9 +30,11 @@ public static class FinishArea
     public static void Add(TrackLayout layout)
     {
         var plan = layout.Finish;
-        var finish = new SceneObject("Finish") { Layer = Layers.Ground, Transform = { LocalPose = layout.Ground.PoseAt(new Spot(plan.Gate, 0f)) } };
+        var finish = new SceneObject("Finish") { Layer = Layers.Ground };
+        finish.Transform.LocalPose = layout.Ground.PoseAt(new Spot(plan.Gate, 0f));
         var goal = layout.Recipe.Kind == TrackKind.Boss ? finish.Child("Goal", Vector3.UnitZ * BossGoalBeyondGate) : finish;
-        finish.Add(new FinishGroup { FinishLineCenter = goal.Transform, DestinationArrowTarget = finish.Child("Arrow target", Vector3.UnitY * 2f).Transform });
+        var arrowTarget = finish.Child("Arrow target", Vector3.UnitY * 2f);
+        finish.Add(new FinishGroup { FinishLineCenter = goal.Transform, DestinationArrowTarget = arrowTarget.Transform });
         AddGate(finish);
         AddRunUp(finish, plan.RampFoot - plan.Gate);
         finish.Add(new FinishRampSwapper { RampLeft = Ramp(HighRamp, Swatches.Red, -1), RampRight = Ramp(LowRamp, Swatches.Blue, 1) });
@@ -66,7 +68,8 @@ public static class FinishArea
     {
         const float FromGate = 6f;
         var strip = finish.Child("Run-up", new Vector3(0f, 0.05f, FromGate));
-        var arrows = strip.Add(new MeshRenderer { Mesh = FinishModels.RunUp(FinishPlan.HalfWidth, length - FromGate - 1f), Material = Arrows });
+        var lanes = FinishModels.RunUp(FinishPlan.HalfWidth, length - FromGate - 1f);
+        var arrows = strip.Add(new MeshRenderer { Mesh = lanes, Material = Arrows });
         strip.Add(new MaterialOffsetMover { Target = arrows, Speed = 2f });
     }
 }

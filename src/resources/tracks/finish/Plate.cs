@@ -44,7 +44,8 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
     public static Plate Rectangle(Award award, Vector2 middle, Vector2 size)
     {
         var (x, y, cut) = (size.X / 2f, size.Y / 2f, 0.4f);
-        Vector2[] outline = [new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y), new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y)];
+        Vector2[] half = [new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y)];
+        Vector2[] outline = [.. half, .. half.Select(Vector2.Negate)];
         return new Plate(award, new Pose(new Vector3(middle, 0f), Quaternion.Identity), outline, Math.Min(size.X * 0.8f, WidestText));
     }
 
@@ -120,7 +121,8 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
     private SceneObject Decorate(SceneObject face)
     {
         var decoration = face.Child("Reward");
-        decoration.Child("Video", Vector3.UnitY * TextWidth * -0.36f).Add(new SpriteRenderer { Sprite = "video", Size = new Vector2(TextWidth * 0.34f) });
+        decoration.Child("Video", Vector3.UnitY * TextWidth * -0.36f)
+            .Add(new SpriteRenderer { Sprite = "video", Size = new Vector2(TextWidth * 0.34f) });
         foreach (var side in new[] { -1f, 1f })
         {
             var flame = Flames.Add(decoration, new Vector3(side * 0.38f, -0.48f, 0f) * TextWidth, size: TextWidth * 0.16f);

@@ -52,11 +52,12 @@ public static class PlateLayouts
     }
 
     /// <summary>Fills a board that is centred on x, row by row from y = 0.</summary>
-    private static IEnumerable<Plate> Grid(Award[][] rows, Vector2 board) => rows.SelectMany((awards, row) => awards.Select((award, column) =>
+    private static IEnumerable<Plate> Grid(Award[][] rows, Vector2 board) => rows.SelectMany((awards, row) =>
     {
         var cell = board / new Vector2(awards.Length, rows.Length);
-        return Plate.Rectangle(award, cell * new Vector2(column + 0.5f - (awards.Length / 2f), row + 0.5f), cell - new Vector2(Gap));
-    }));
+        var first = new Vector2(0.5f - (awards.Length / 2f), row + 0.5f);
+        return awards.Select((award, column) => Plate.Rectangle(award, cell * (first + (Vector2.UnitX * column)), cell - new Vector2(Gap)));
+    });
 
     private static IEnumerable<Plate> Wedges(float radius) => Wheel.Select((award, i) => Plate.Wedge(award, i, Wheel.Length, radius));
 

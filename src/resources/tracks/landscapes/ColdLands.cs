@@ -33,7 +33,11 @@ internal static class ColdLands
             GroundCover = Frost(0xFFFFFF),
             Fence = Fences.Tape(Swatches.Red, Swatches.Orange, Swatches.Gold),
             Arch = Fixtures.Hoop(Swatches.Red, Swatches.Paper),
-            Landmarks = [new(Buildings.House(Hex(0xA8623A), Swatches.Snow, Swatches.Red)), new(Buildings.Tower(Swatches.Red, Swatches.Snow))],
+            Landmarks =
+            [
+                new(Buildings.House(Hex(0xA8623A), Swatches.Snow, Swatches.Red)),
+                new(Buildings.Tower(Swatches.Red, Swatches.Snow)),
+            ],
             TrailTrees = firs,
             Dangers = [boulders[1], Hazards.Logs()],
             Sun = new Sunlight(Hex(0xFFF0D2), 1f, Bearing: 110f, Elevation: 38f),
@@ -83,9 +87,18 @@ internal static class ColdLands
             Fence = Fences.Cairns(Hex(0x59608F)),
             Rows = [new([Fixtures.Torch()], 34f)],
             Arch = Stones.Arch(Colors(0x7FD6FA, 0xA8E8FF, 0x5CBCF0), 3),
-            Landmarks = [new(Stones.Hearth(Hex(0x59608F)), Animations.LightBeacon), new(Buildings.House(Hex(0x54425A), frost, Hex(0x2A2440)))],
+            Landmarks =
+            [
+                new(Stones.Hearth(Hex(0x59608F)), Animations.LightBeacon),
+                new(Buildings.House(Hex(0x54425A), frost, Hex(0x2A2440))),
+            ],
             TrailTrees = firs,
-            Dangers = [Stones.GlowingSpikes(Hex(0x1470E0), Hex(0xC4FAFF), 4), Stones.GlowingSpikes(Hex(0x1A86E8), Hex(0xFFFFFF), 5), Hazards.Pyre()],
+            Dangers =
+            [
+                Stones.GlowingSpikes(Hex(0x1470E0), Hex(0xC4FAFF), 4),
+                Stones.GlowingSpikes(Hex(0x1A86E8), Hex(0xFFFFFF), 5),
+                Hazards.Pyre(),
+            ],
             Sun = new Sunlight(Hex(0xFFDCCB), 0.95f, Bearing: -115f, Elevation: 34f),
             Air = () => new Atmosphere
             {

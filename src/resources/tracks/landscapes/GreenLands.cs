@@ -33,7 +33,11 @@ internal static class GreenLands
             GroundCover = Meadow(0x4FA83A, 0x9BE05A, 0xB9BFCB, 0xFFFFFF, 0xFFD93B, 0xB58CFF),
             Fence = Fences.Tape(Swatches.Wood, Swatches.Red, Swatches.Paper),
             Arch = Fixtures.Bunting(),
-            Landmarks = [new(Buildings.House(Hex(0xC98A4B), Hex(0xD9483B), Swatches.Paper)), new(Buildings.Tower(Swatches.Wood, Hex(0x2E7D5B)))],
+            Landmarks =
+            [
+                new(Buildings.House(Hex(0xC98A4B), Hex(0xD9483B), Swatches.Paper)),
+                new(Buildings.Tower(Swatches.Wood, Hex(0x2E7D5B))),
+            ],
             TrailTrees = firs,
             Dangers = [Hazards.Logs(), boulders[1]],
             Sun = new Sunlight(Hex(0xFFF3D6), 1f, Bearing: 132f, Elevation: 48f),
@@ -116,7 +120,12 @@ internal static class GreenLands
             Rows = [new([.. Swatches.Festive.Select(Fixtures.Flag)], 26f)],
             Arch = Fixtures.Hoop(Swatches.Orange, Swatches.Paper),
             Landmarks = [new(Buildings.Tower(Swatches.Blue, Swatches.Red)), new(Buildings.Grandstand(Swatches.Orange, 3))],
-            Aloft = [Fixtures.Balloon(Swatches.Red, Swatches.Paper), Fixtures.Balloon(Swatches.Gold, Swatches.Violet), Fixtures.Balloon(Swatches.Blue, Swatches.Gold)],
+            Aloft =
+            [
+                Fixtures.Balloon(Swatches.Red, Swatches.Paper),
+                Fixtures.Balloon(Swatches.Gold, Swatches.Violet),
+                Fixtures.Balloon(Swatches.Blue, Swatches.Gold),
+            ],
             TrailTrees = trees,
             Dangers = [Hazards.Barrier(Swatches.Red), Hazards.Barrels(Swatches.Blue)],
             Sun = new Sunlight(Hex(0xFFF8E2), 0.95f, Bearing: -135f, Elevation: 56f),

@@ -14,7 +14,9 @@ public sealed record Row(IReadOnlyList<Prop> Props, float Spacing);
 /// <summary>The sun, or whatever stands in for it. Its bearing is in degrees to the right of the track's main direction.</summary>
 public sealed record Sunlight(Color Color, float Intensity, float Bearing, float Elevation);
 
-/// <summary>How a kind of place looks: its ground, its growth, its sky. A track's recipe only says where the trail runs through it.</summary>
+/// <summary>
+/// How a kind of place looks: its ground, its growth, its sky. A track's recipe only says where the trail runs through it.
+/// </summary>
 public sealed record Landscape
 {
     public required Relief Relief { get; init; }

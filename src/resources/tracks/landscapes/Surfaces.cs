@@ -24,8 +24,10 @@ public static class Surfaces
         var color = Color.Lerp(earth, rut, Scalar.SmoothStep(0.047f, 0.042f, fromRut) * 0.85f);
         color = Color.Lerp(color, rut, 0.4f * Scalar.SmoothStep(0.66f, 0.7f, Noise.Repeating(uv, 11, 9, 3)));
         var marks = Scalar.SmoothStep(0.76f, 0.86f, Noise.Repeating(uv with { X = Scalar.Wrap(uv.X + sway, 1f) }, 150, 4, 4));
-        var scuffs = Scalar.SmoothStep(0.68f, 0.74f, Noise.Repeating(uv, 44, 48, 5)) - Scalar.SmoothStep(0.3f, 0.24f, Noise.Repeating(uv, 36, 30, 6));
-        return color.Shade(0.985f + (0.04f * scuffs) + (0.03f * Noise.Cell((int)(uv.X * TrailSize), (int)(uv.Y * TrailSize), 7)) - (0.07f * marks));
+        var scuffs = Scalar.SmoothStep(0.68f, 0.74f, Noise.Repeating(uv, 44, 48, 5))
+            - Scalar.SmoothStep(0.3f, 0.24f, Noise.Repeating(uv, 36, 30, 6));
+        return color.Shade(
+            0.985f + (0.04f * scuffs) + (0.03f * Noise.Cell((int)(uv.X * TrailSize), (int)(uv.Y * TrailSize), 7)) - (0.07f * marks));
     });
 
     public static Texture Asphalt(Color tar, Color marking) => new PaintedTexture(TrailSize, TrailSize, uv =>
@@ -51,10 +53,12 @@ public static class Surfaces
 
     /// <summary>Wind-blown ridges in sand or snow.</summary>
     public static Texture Ripples(float depth) => Grain(uv =>
-        1f - (depth * Scalar.Wrap((uv.Y * 8f) + (uv.X * 3f) + (2.2f * Noise.Repeating(uv, 5, 4, 1)), 1f)) - (0.03f * Noise.Repeating(uv, 90, 90, 2)));
+        1f - (depth * Scalar.Wrap((uv.Y * 8f) + (uv.X * 3f) + (2.2f * Noise.Repeating(uv, 5, 4, 1)), 1f))
+            - (0.03f * Noise.Repeating(uv, 90, 90, 2)));
 
     public static Texture Gravel() => Grain(uv =>
         0.84f + (0.08f * MathF.Round(2f * Noise.Repeating(uv, 9, 9, 1)) / 2f) + (0.09f * Noise.Repeating(uv, 70, 70, 2)));
 
-    private static PaintedTexture Grain(Func<Vector2, float> brightness) => new(GrainSize, GrainSize, uv => Color.White.Shade(brightness(uv)));
+    private static PaintedTexture Grain(Func<Vector2, float> brightness) =>
+        new(GrainSize, GrainSize, uv => Color.White.Shade(brightness(uv)));
 }

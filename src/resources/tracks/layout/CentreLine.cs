@@ -127,7 +127,8 @@ public sealed class CentreLine
             var along = First + i;
             var forward = Turn.About(Vector3.UnitY, HeadingAt(along)).Apply(Bearing);
             var curvature = (HeadingAt(along + 12f) - HeadingAt(along - 12f)) * Scalar.ToRadians / 24f;
-            var halfWidth = float.Lerp(usualHalfWidth, FinishPlan.HalfWidth, Scalar.SmoothStep(Finish.Gate - 60f, Finish.Gate - 10f, along));
+            var nearFinish = Scalar.SmoothStep(Finish.Gate - 60f, Finish.Gate - 10f, along);
+            var halfWidth = float.Lerp(usualHalfWidth, FinishPlan.HalfWidth, nearFinish);
             var slope = EndSlope * (Scalar.SmoothStep(Finish.End, Finish.End + 50f, along) - Scalar.SmoothStep(-LevelStart, -80f, along));
             var lift = -FinishPlan.Drop * Scalar.SmoothStep(Finish.Lip, Finish.Field, along);
             foreach (var stretch in Stretches.Where(stretch => stretch.Holds(along, WidthBlend)))

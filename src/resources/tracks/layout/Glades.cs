@@ -5,7 +5,9 @@ namespace Cranksprint.Resources.Tracks.Layout;
 /// <summary>A level clearing beside the trail; the side is -1 for left and 1 for right.</summary>
 public readonly record struct Glade(float Along, int Side);
 
-/// <summary>The level ground between the trail's bank and the valley's side: wide at the start, the finish, posters and landmarks.</summary>
+/// <summary>
+/// The level ground between the trail's bank and the valley's side: wide at the start, the finish, posters and landmarks.
+/// </summary>
 public sealed class Glades
 {
     public const float Width = 12f;
@@ -24,7 +26,8 @@ public sealed class Glades
             .Where(along => !line.With(Feature.Tunnel).Any(tunnel => tunnel.Holds(along, 50f)))
             .ToArray();
         var firstSide = dice.Chance(0.5f) ? 1 : -1;
-        _all = [.. Enumerable.Range(0, Count).Select(i => new Glade(open[(open.Length - 1) * i / (Count - 1)], i % 2 == 0 ? firstSide : -firstSide))];
+        var alongs = Enumerable.Range(0, Count).Select(i => open[(open.Length - 1) * i / (Count - 1)]);
+        _all = [.. alongs.Select((along, i) => new Glade(along, i % 2 == 0 ? firstSide : -firstSide))];
         Landmarks = [_all[0], _all[3], _all[6], _all[9]];
         Posters = [.. _all.Except(Landmarks)];
     }
@@ -46,7 +49,8 @@ public sealed class Glades
             }
         }
 
-        var arena = Scalar.SmoothStep(_finish.Gate - 80f, _finish.Gate - 10f, along) * Scalar.SmoothStep(_finish.End + 30f, _finish.End - 40f, along);
+        var arena = Scalar.SmoothStep(_finish.Gate - 80f, _finish.Gate - 10f, along)
+            * Scalar.SmoothStep(_finish.End + 30f, _finish.End - 40f, along);
         return Least + Math.Max(width, AtFinish * arena);
     }
 }

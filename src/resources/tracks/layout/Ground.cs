@@ -12,7 +12,9 @@ public sealed class Ground(CentreLine line, Glades glades, Relief relief, int se
     private const float BankHeight = 0.9f;
     private const float Dish = 0.22f;
 
-    /// <summary>Farther out than this, rows run straight across the valley instead of fanning out from the bends, where they would cross.</summary>
+    /// <summary>
+    /// Farther out than this, rows run straight across the valley instead of fanning out from the bends, where they would cross.
+    /// </summary>
     private const float FanWidth = 30f;
 
     /// <summary>How far to the right the foot of the valley's side is; negative on the left.</summary>

@@ -11,7 +11,9 @@ public readonly record struct Obstacle(Spot Spot, bool IsTree)
     public float Radius => IsTree ? TreeRadius : DangerRadius;
 }
 
-/// <summary>Places a track's trees and dangers fairly: off the racing line, never where a rider is in the air, and in sight early.</summary>
+/// <summary>
+/// Places a track's trees and dangers fairly: off the racing line, never where a rider is in the air, and in sight early.
+/// </summary>
 public sealed class Obstacles(CentreLine line, RacingLine racingLine, IReadOnlyList<Jump> jumps, Dice dice)
 {
     /// <summary>The least room between the racing line and the face of an obstacle.</summary>
@@ -24,8 +26,11 @@ public sealed class Obstacles(CentreLine line, RacingLine racingLine, IReadOnlyL
     private const float IslandSpacing = 7f;
     private const int Attempts = 12;
 
-    public IReadOnlyList<Obstacle> Place() =>
-        [.. line.Stretches.SelectMany(OnTrail).Concat(line.With(Feature.Fork).SelectMany(OnIsland)).OrderBy(obstacle => obstacle.Spot.Along)];
+    public IReadOnlyList<Obstacle> Place()
+    {
+        var all = line.Stretches.SelectMany(OnTrail).Concat(line.With(Feature.Fork).SelectMany(OnIsland));
+        return [.. all.OrderBy(obstacle => obstacle.Spot.Along)];
+    }
 
     private IEnumerable<Obstacle> OnIsland(Stretch fork)
     {
@@ -63,20 +68,31 @@ public sealed class Obstacles(CentreLine line, RacingLine racingLine, IReadOnlyL
     {
         var (along, across) = obstacle.Spot;
         var gap = Math.Min(MathF.Abs(across - racingLine.At(along - 6f).Across), MathF.Abs(across - racingLine.At(along + 6f).Across));
-        return gap > obstacle.Radius + Clearance && !jumps.Any(jump => jump.IsFlownOver(along)) && IsInSight(along);
+        return gap > obstacle.Radius + Clearance && !jumps.Any(jump => jump.IsFlownOver(along)) && IsInSight(obstacle.Spot);
     }
 
-    private bool IsInSight(float along)
+    private bool IsInSight(Spot spot) => !IsBehindCrest(spot.Along) && !IsRoundBend(spot);
+
+    /// <summary>Whether the line of sight cuts over the inner bank, beyond which stand trees, cliffs and tunnel walls.</summary>
+    private bool IsRoundBend(Spot spot)
+    {
+        var halfway = line.Locate((PlaceOf(racingLine.At(spot.Along - SightDistance)) + PlaceOf(spot)) / 2f);
+        return MathF.Abs(halfway.Across) > line.At(halfway.Along).HalfWidth + Ground.BankWidth;
+
+        Vector3 PlaceOf(Spot place) => line.At(place.Along).Position + (line.At(place.Along).Right * place.Across);
+    }
+
+    private bool IsBehindCrest(float along)
     {
         var (eye, top) = (line.At(along - SightDistance).Position.Y + EyeHeight, line.At(along).Position.Y + 1f);
         for (var back = 0f; back < SightDistance; back += 4f)
         {
             if (line.At(along - back).Position.Y > float.Lerp(top, eye, back / SightDistance))
             {
-                return false;
+                return true;
             }
         }
 
-        return true;
+        return false;
     }
 }

@@ -2,7 +2,9 @@ using Cranksprint.Resources.Tracks.Recipes;
 
 namespace Cranksprint.Resources.Tracks.Layout;
 
-/// <summary>Where everything on a track is. It is worked out from the recipe alone, and every piece of the scene is built from it.</summary>
+/// <summary>
+/// Where everything on a track is. It is worked out from the recipe alone, and every piece of the scene is built from it.
+/// </summary>
 public sealed class TrackLayout
 {
     private const float JumpRunUp = 24f;
@@ -46,7 +48,9 @@ public sealed class TrackLayout
     /// <summary>So many metres outside the trail's edge, on the left (-1) or the right (1).</summary>
     public Spot Beside(float along, int side, float gap) => new(along, side * (Line.At(along).HalfWidth + gap));
 
-    /// <summary>The limit of where a rider can go. It closes in on the finish ramps, so that everybody flies, and opens onto the field.</summary>
+    /// <summary>
+    /// The limit of where a rider can go. It closes in on the finish ramps, so that everybody flies, and opens onto the field.
+    /// </summary>
     public Spot WallAt(float along, int side)
     {
         var funnel = Ground.WallGap * Scalar.SmoothStep(Finish.RampFoot - 4f, Finish.Gate, along);

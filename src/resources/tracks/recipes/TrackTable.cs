@@ -28,7 +28,8 @@ public static class TrackTable
 
         foreach (var kind in Enum.GetValues<TrackKind>().Where(kind => kind != TrackKind.Normal))
         {
-            DataFile.Check(recipes.Count(recipe => recipe.Kind == kind) == 1, Path, kind.ToString(), "there must be one track of this kind");
+            DataFile.Check(
+                recipes.Count(recipe => recipe.Kind == kind) == 1, Path, kind.ToString(), "there must be one track of this kind");
         }
 
         return recipes;
