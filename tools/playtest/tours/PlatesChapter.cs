@@ -25,7 +25,6 @@ public sealed class PlatesChapter : ITourChapter
             // Upright plates stand close behind the ramps; lying ones are best seen from the top of the flight.
             ride.For(level is 1 or 3 or 6 ? 0.05f : 0.75f);
             tour.Snap($"plates-{level}-jump");
-            ride.ToEnd(); game.Run(2.4f); tour.Snap($"plates-{level}-zend");
         }
     }
 }

@@ -1,5 +1,6 @@
 using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
@@ -38,8 +39,11 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
     /// <summary>A number on the ground is drawn out, like a road marking, since it is read at a low angle.</summary>
     private const float GroundStretch = 2.4f;
 
-    // Unlit, so that the colours tell the values apart by day and by night.
-    private static readonly Material Paint = Material.Unlit;
+    /// <summary>The thickness of each layer of a lying plate: the wheels of a rider who stops on it must not sink in.</summary>
+    private const float Coat = 0.012f;
+
+    private const float FloatingHeight = 4.2f;
+    private const float FloatingScale = 0.8f;
 
     public static Plate Rectangle(Award award, Vector2 middle, Vector2 size)
     {
@@ -67,7 +71,9 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
     public void Hang(SceneObject holder)
     {
         var plate = Put(holder, "Plate");
-        plate.Add(new MeshRenderer { Mesh = Model(halfThickness: 0.15f), Material = Paint });
+
+        // Unlit, so that the colours tell the values apart even against the sun.
+        plate.Add(new MeshRenderer { Mesh = Model(halfThickness: 0.15f, coat: 0.05f), Material = Material.Unlit });
         var back = plate.Child("Back", Vector3.UnitZ * 0.3f);
         back.Transform.LocalRotation = Turn.Euler(0f, 180f, 0f);
         var front = plate.Child("Front", Vector3.UnitZ * -0.3f);
@@ -75,29 +81,46 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
         Arm(plate, FinishBonusType.Darts, front, -0.2f, 0.2f);
     }
 
-    /// <summary>Lying on the ground.</summary>
-    /// <param name="picture">Holds what is seen, when that must stay put while the plate's trigger moves.</param>
-    public void Lay(SceneObject holder, FinishBonusType type, SceneObject? picture = null)
+    /// <summary>Lying on the ground, with its number painted on.</summary>
+    public void Lay(SceneObject holder, FinishBonusType type)
     {
         var plate = Put(holder, "Plate");
-        var seen = picture is null ? plate : Put(picture, "Plate picture");
-        seen.Add(new MeshRenderer { Mesh = Model(halfThickness: 0.03f), Material = Paint, CastsShadow = false });
-        var front = seen.Child("Front", Vector3.UnitZ * -0.16f);
+        var front = Spread(plate).Child("Front", Vector3.UnitZ * -3f * Coat);
         front.Transform.LocalScale = new Vector3(1f, GroundStretch, 1f);
         plate.Add(new FinishPlateSingleNum { Front = Number(front) });
-        Arm(plate, type, front, -Touch, 0.03f);
+        Arm(plate, type, front, -Touch, 0f);
+    }
+
+    /// <summary>Lying on a turning wheel, where a painted number would mostly be sideways; so it floats, and faces the rider.</summary>
+    /// <param name="holder">Takes the plate's trigger.</param>
+    /// <param name="picture">Takes what is seen, which stays put while the trigger moves.</param>
+    public void LayOnWheel(SceneObject holder, SceneObject picture)
+    {
+        var plate = Put(holder, "Plate");
+        var front = Spread(Put(picture, "Plate picture")).Child("Front", Vector3.UnitZ * -FloatingHeight);
+        front.Transform.LocalRotation = Turn.Euler(-90f, 0f, 0f);
+        front.Transform.LocalScale = new Vector3(FloatingScale);
+        front.Add<TitleRotator>();
+        plate.Add(new FinishPlateSingleNum { Front = Number(front) });
+        Arm(plate, FinishBonusType.Ruler, front, -Touch, 0f);
+    }
+
+    private SceneObject Spread(SceneObject seen)
+    {
+        seen.Add(new MeshRenderer { Mesh = Model(halfThickness: Coat, Coat), CastsShadow = false });
+        return seen;
     }
 
     private SceneObject Put(SceneObject holder, string name) => new(name, holder.Transform) { Transform = { LocalPose = Place } };
 
-    private Mesh Model(float halfThickness)
+    private Mesh Model(float halfThickness, float coat)
     {
         var middle = Outline.Aggregate(Vector2.Add) / Outline.Count;
         var inset = Border * Math.Max(TextWidth / 4f, 1f);
         Vector2[] face = [.. Outline.Select(corner => corner + (Vector2.Normalize(middle - corner) * inset * 1.5f))];
         return new MeshBuilder()
             .Slab(Outline, -halfThickness, halfThickness, Swatches.Paper)
-            .Slab(face, -halfThickness - 0.05f, halfThickness + 0.05f, Award.Color)
+            .Slab(face, -halfThickness - coat, halfThickness + coat, Award.Color)
             .Build();
     }
 

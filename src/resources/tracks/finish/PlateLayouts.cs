@@ -78,7 +78,7 @@ public static class PlateLayouts
 
     private static SceneObject Lying(SceneObject field, string name, FinishBonusType type, Award[][] rows)
     {
-        var layout = Tipped(field, name, new Vector3(0f, 0.04f, FirstLying), 90f);
+        var layout = Tipped(field, name, Vector3.UnitZ * FirstLying, 90f);
         foreach (var plate in Grid(rows, LyingBoard))
         {
             plate.Lay(layout, type);
@@ -118,7 +118,7 @@ public static class PlateLayouts
         var (holder, picture) = (Tipped(triggers, "Wheel", Vector3.Zero, 90f), Tipped(axle, "Picture", Vector3.UnitY * Deck, 90f));
         foreach (var plate in Wedges(LyingWheel))
         {
-            plate.Lay(holder, FinishBonusType.Ruler, picture);
+            plate.LayOnWheel(holder, picture);
         }
 
         layout.Add(new Spinner { ATransform = axle.Transform, Triggers = triggers.Transform, Speed = 20f });
