@@ -4,6 +4,7 @@ using Cranksprint.Gameplay.Lobby.Shop;
 using Cranksprint.Gameplay.Lobby.Tutorials;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Gift;
+using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Roulette;
 using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Shell.Views;
@@ -46,6 +47,21 @@ public class NewcomerTests
         game.Run(2f);
 
         Assert.True(Vector3.Distance(from, game.Player.Center) > 20f);
+    }
+
+    [Fact]
+    public void A_first_race_left_before_the_swipe_tutorial_loads_the_lobby_and_keeps_the_tutorial_for_the_next()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { IsNewcomer = true });
+        game.StartRide().For(0.6f);
+        game.Tap<InGameView>(hud => hud.BtnRestart);
+        game.Tap(PauseView.instance.PauseBtn);
+
+        game.WaitForTrack().Run(2f);
+
+        Assert.Equal((1f, false), (Time.Scale, game.Shows<TutorialView_Swipe>()));
+        game.Tap<LobbyView>(lobby => lobby.BtnPlayRef);
+        game.WaitFor<TutorialView_Swipe>();
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.RaceScreens.Hud;
 
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
 
@@ -39,11 +40,15 @@ public sealed class TutorialView_Swipe : TutorialViewBase
     {
         base.OnCreate();
         LobbyView.OnTryNow += ScheduleIfDue;
+
+        // Coming up behind the loading screen, it would freeze the load where no press can reach it.
+        PauseView.OnExitClick += StopAllRoutines;
     }
 
     protected override void OnDestroy()
     {
         LobbyView.OnTryNow -= ScheduleIfDue;
+        PauseView.OnExitClick -= StopAllRoutines;
         Time.Scale = 1f;
     }
 
