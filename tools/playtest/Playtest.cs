@@ -24,7 +24,6 @@ public sealed class Playtest : IDisposable
 
     private readonly PlaytestSetup _setup;
     private Exception? _fault;
-    private bool _hasGameScene;
 
     private Playtest(PlaytestSetup setup)
     {
@@ -43,6 +42,12 @@ public sealed class Playtest : IDisposable
     public Store Store { get; }
 
     public ManualClock Clock { get; } = new();
+
+    /// <summary>Every frame takes this many times as long, as on a machine that struggles.</summary>
+    public float Slowness { get; set; } = 1f;
+
+    /// <summary>False while the app is booting.</summary>
+    public bool HasGameScene { get; private set; }
 
     public IPlayer Player => World.Require<IPlayer>();
 
@@ -70,25 +75,31 @@ public sealed class Playtest : IDisposable
     public Playtest Restart(TimeSpan away = default)
     {
         World.SetFocus(false);
+        return Relaunch(away).WaitForTrack();
+    }
+
+    /// <summary>Ends the app without a warning, and starts it again without running a frame.</summary>
+    public Playtest Relaunch(TimeSpan away = default)
+    {
         World.Dispose();
         Clock.Now += away;
         Boot();
-        return WaitForTrack();
+        return this;
     }
 
     public void Frame(float seconds = FrameSeconds)
     {
-        Clock.Now += TimeSpan.FromSeconds(seconds);
-        World.Advance(seconds);
+        Clock.Now += TimeSpan.FromSeconds(seconds * Slowness);
+        World.Advance(seconds * Slowness);
         if (_fault is { } fault)
         {
             _fault = null;
             ExceptionDispatchInfo.Throw(fault);
         }
 
-        if (!_hasGameScene && World.Find<PromoManager>() is { } offers)
+        if (!HasGameScene && World.Find<PromoManager>() is { } offers)
         {
-            _hasGameScene = true;
+            HasGameScene = true;
             offers.SettingsCode = _setup.OfferCode ?? (_setup.IsNewcomer ? offers.SettingsCode : PlaytestSetup.NoOffers);
         }
 
@@ -165,6 +176,6 @@ public sealed class Playtest : IDisposable
         World.Screen.Fit(_setup.Size.Width, _setup.Size.Height);
         _setup.BeforeBoot?.Invoke(this);
         World.Scenes.Load(0);
-        _hasGameScene = false;
+        HasGameScene = false;
     }
 }

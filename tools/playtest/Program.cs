@@ -3,9 +3,10 @@ using Cranksprint.Desktop;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Playtesting.Instruments;
+using Cranksprint.Playtesting.Soak;
 using Cranksprint.Playtesting.Tours;
 
-return Options.Invoke(new RootCommand("Cranksprint's instruments.") { Tracks(), TourCommand() }, args, Console.Error);
+return Options.Invoke(new RootCommand("Cranksprint's instruments.") { Tracks(), TourCommand(), Soak() }, args, Console.Error);
 
 static Command Tracks()
 {
@@ -26,6 +27,27 @@ static Command TourCommand()
         given.GetValue(language) ?? LanguageId.English,
         given.GetValue(size) ?? new WindowSize(540, 960),
         given.GetValue(only) ?? "")));
+    return command;
+}
+
+static Command Soak()
+{
+    var seed = new Option<int?>("--seed") { HelpName = "N", Description = $"Only this seed, instead of 1 to {SoakTrial.Seeds}." };
+    var minutes = new Option<int>("--minutes")
+    {
+        HelpName = "M",
+        Description = "Minutes of game time for each seed.",
+        DefaultValueFactory = _ => SoakTrial.Minutes,
+    };
+    minutes.Validators.Add(given =>
+    {
+        if (given.Tokens is [var text] && !(int.TryParse(text.Value, out var number) && number > 0))
+        {
+            given.AddError($"--minutes takes a whole number above 0, not \"{text.Value}\".");
+        }
+    });
+    var command = new Command("soak", "A careless player plays for hours, without a window.") { seed, minutes };
+    command.SetAction(given => ExitCode(SoakTrial.RunAll(given.GetValue(seed), given.GetValue(minutes))));
     return command;
 }
 

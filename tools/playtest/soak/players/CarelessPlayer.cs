@@ -1,0 +1,122 @@
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Services.Exit;
+using Cranksprint.Playtesting.Riders;
+
+namespace Cranksprint.Playtesting.Soak.Players;
+
+/// <summary>Rides well and badly, and between races presses whatever there is, often too soon and too often.</summary>
+internal sealed class CarelessPlayer(Playtest game, Hand hand, Dice dice, Diary diary)
+{
+    private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Left, Key.Right, Key.Up, Key.Space, Key.Enter, Key.O, Key.Backquote];
+
+    /// <summary>The share of a race that is ridden badly.</summary>
+    private static readonly float[] Moods = [0f, 0f, 0f, 0.05f, 0.3f, 0.8f];
+
+    private float _sloppiness;
+
+    public void Act()
+    {
+        if (hand.CanRide && dice.Chance(0.97f))
+        {
+            Ride();
+            return;
+        }
+
+        _sloppiness = game.IsRacing ? _sloppiness : dice.Pick(Moods);
+        Action deed = dice.Range(0, 100) switch
+        {
+            < 45 => () => hand.Tap(hand.AnyButton()),
+            < 55 => Hammer,
+            < 65 => DoubleClick,
+            < 73 => ClickAnywhere,
+            < 77 => HoldButton,
+            < 81 => Drag,
+            < 83 => () => game.World.Input.TurnWheel(dice.Range(-5f, 5f)),
+            < 87 => PressKey,
+            < 88 => Quit,
+            _ => () => game.Run(dice.Range(1f, 4f)),
+        };
+        deed();
+        game.Run(dice.Range(Playtest.FrameSeconds, 0.6f));
+    }
+
+    private void Ride()
+    {
+        var seconds = dice.Range(0.2f, 1.5f);
+        if (!dice.Chance(_sloppiness))
+        {
+            hand.Ride(seconds);
+        }
+        else if (dice.Chance(0.5f))
+        {
+            hand.Ride(seconds, isReckless: true);
+        }
+        else
+        {
+            hand.Ride(seconds, steering: dice.Range(-1.5f, 1.5f));
+        }
+
+        // A button that is fading out as the race ends can still be hit.
+        if (!hand.CanRide && dice.Chance(0.2f))
+        {
+            Hammer();
+        }
+    }
+
+    private void Hammer()
+    {
+        for (var taps = dice.Range(2, 6); taps > 0; taps--)
+        {
+            hand.Tap(hand.AnyButton());
+            game.Run(dice.Range(0f, 0.1f));
+        }
+    }
+
+    private void DoubleClick()
+    {
+        hand.Tap(hand.AnyButton());
+        game.Run(dice.Range(0f, 0.2f));
+        Click(game.World.Input.Pointer);
+    }
+
+    private void ClickAnywhere() => Click(hand.Anywhere());
+
+    private void Click(Vector2 place)
+    {
+        diary.Note($"click on {game.World.Widgets.HitTest(place)?.Owner.Name ?? "nothing"}");
+        game.TapAt(place);
+    }
+
+    private void HoldButton()
+    {
+        if (hand.AnyButton() is { } button)
+        {
+            diary.Note($"hold {button.Owner}");
+            game.PressAt(button.PointerCenter);
+            game.Run(dice.Range(0.2f, 3f));
+            game.Release();
+        }
+    }
+
+    private void Drag()
+    {
+        var from = hand.AnyButton()?.PointerCenter ?? hand.Anywhere();
+        diary.Note($"drag from {game.World.Widgets.HitTest(from)?.Owner.Name ?? "nothing"}");
+        game.Drag(from, hand.Anywhere(), dice.Range(0f, 0.5f));
+    }
+
+    private void PressKey()
+    {
+        var key = dice.Pick(Keys);
+        diary.Note($"key {key}");
+        game.Press(key, dice.Range(Playtest.FrameSeconds, 0.5f));
+    }
+
+    private void Quit()
+    {
+        if (World.Find<ExitView>() is { IsShowing: true } popup)
+        {
+            hand.Tap(popup.ExitBtn.Widget);
+        }
+    }
+}

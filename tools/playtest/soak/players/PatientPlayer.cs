@@ -1,0 +1,46 @@
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Levels;
+
+namespace Cranksprint.Playtesting.Soak.Players;
+
+/// <summary>Looks for a way to a new race: rides on, tries every button, and waits for the late ones. Where it fails is a dead end.</summary>
+internal sealed class PatientPlayer(Playtest game, Hand hand, Diary diary)
+{
+    private const double SecondsOfRiding = 60;
+    private const double SecondsOfPatience = 180;
+
+    /// <returns>False when patience ran out first.</returns>
+    public bool PlayUntil(Func<bool> isBack)
+    {
+        diary.Visit("search for a way back");
+        var start = diary.Seconds;
+        while (!isBack() && diary.Seconds - start < SecondsOfPatience)
+        {
+            // A rider who is stuck has the pause button.
+            if (hand.CanRide)
+            {
+                hand.Ride(1f);
+            }
+
+            if (!isBack() && (!hand.CanRide || diary.Seconds - start > SecondsOfRiding))
+            {
+                hand.Tap(LobbyButton() ?? hand.AnyButton());
+                game.Run(0.3f);
+            }
+        }
+
+        return isBack();
+    }
+
+    /// <summary>By chance alone it could take very long to scroll past all the locked bicycles.</summary>
+    private Widget? LobbyButton()
+    {
+        if (World.Find<LobbyView>() is not { IsOpen: true } lobby)
+        {
+            return null;
+        }
+
+        var button = World.Require<IPlayController>().CanPlay() ? lobby.BtnPlayRef : lobby.BtnScrollLeft.Trigger;
+        return game.CanReach(button.Widget) ? button.Widget : null;
+    }
+}
