@@ -1,3 +1,8 @@
+using Cranksprint.Gameplay.Debug;
+using Cranksprint.Gameplay.Lobby.BicycleShop;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Settings;
+using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Billboards;
 using Cranksprint.Gameplay.Services.Billboards.Posters;
@@ -75,6 +80,59 @@ public sealed class AdTests
 
         game.Tap<ExitView>(view => view.CancelBtn);
         Assert.NotNull(World.FindByName("mini_video"));
+    }
+
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("bicycle shop")]
+    [InlineData("bicycle shop, at once")]
+    [InlineData("settings")]
+    [InlineData("settings, from the console")]
+    public void The_lobbys_ad_makes_way_for_a_screen_and_afterwards_for_the_exit_popup_as_before(string screen)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = 2, Services = new() { Ads = new AdSettings(Native: true) } });
+        game.Run(1f);
+        var close = Open().Widget;
+        game.Run(1f);
+        Assert.Null(World.FindByName("mini_video"));
+        game.Tap(close);
+        game.Run(1f);
+        Assert.NotNull(World.FindByName("mini_video"));
+
+        game.Press(Key.Escape);
+        game.Tap<ExitView>(view => view.CancelBtn);
+        Assert.NotNull(World.FindByName("mini_video"));
+
+        UIButtonTrigger Open()
+        {
+            switch (screen)
+            {
+                case "shop": return game.OpenShop().BtnBack;
+                case "bicycle shop": return game.OpenBicycleShop().BtnClose;
+                case "bicycle shop, at once":
+                    game.Tap(game.OpenShop().BtnBack);
+                    game.Run(0.35f);
+                    game.Tap(Playtest.View<LobbyView>().BtnBicycleShop);
+                    return game.WaitFor<ShopBicycleView>().BtnClose;
+                case "settings": game.Tap<InGameView>(view => view.ButtonSettings); break;
+                default: new UISettingsCommand().Show(); break;
+            }
+
+            return game.WaitFor<SettingsView>().ButtonClose;
+        }
+    }
+
+    [Fact]
+    public void The_publishers_gate_for_interstitials_is_asked_about_the_level_last_reported()
+    {
+        var ads = new AdSettings(Interstitials: true) { FirstInterstitialLevel = 3 };
+        using var game = Playtest.Start(new PlaytestSetup { Level = 3, Services = new() { Ads = ads } });
+        Assert.False(YALTAdsManager.showInterstitial(YALTAdsManager.pause));
+
+        game.StartRide();
+
+        Assert.True(YALTAdsManager.showInterstitial(YALTAdsManager.pause));
+        Assert.True(game.World.IsSuspended && game.World.Audio.IsPaused);
     }
 
     [Theory]

@@ -7,6 +7,9 @@ public sealed class YALTPushItem : Component
 {
     private const string Position = "mini_video";
 
+    /// <summary>The holder that was last shown, until it is closed.</summary>
+    public static YALTPushItem? currentYALTPushItem => State.Current;
+
     public static bool isShowing => State.IsShowing;
 
     public static int popWindowsNum => State.OpenPopups;
@@ -18,7 +21,7 @@ public sealed class YALTPushItem : Component
     /// <summary>A popup has opened over the lobby.</summary>
     public static void HideCurrentYALTPushItem()
     {
-        if (State.Current is { } holder)
+        if (currentYALTPushItem is { } holder)
         {
             State.OpenPopups++;
             holder.Hide();
@@ -28,7 +31,7 @@ public sealed class YALTPushItem : Component
     /// <summary>A popup over the lobby has closed.</summary>
     public static void ShowCurrentYALTPushItem()
     {
-        if (State.Current is { } holder && --State.OpenPopups == 0)
+        if (currentYALTPushItem is { } holder && --State.OpenPopups == 0)
         {
             holder.CheckShow();
         }
@@ -55,6 +58,8 @@ public sealed class YALTPushItem : Component
 
     public void Close()
     {
+        // Popups that are still open will close uncounted, and must not keep the next lobby's ad away.
+        State.OpenPopups = 0;
         State.Current = null;
         Hide();
     }
