@@ -51,6 +51,19 @@ public sealed class RouletteTests
         game.WaitUntil(() => game.IsRacing, "the race to start", seconds: 0.1f);
     }
 
+    [Fact]
+    public void The_coin_video_is_offered_only_once_there_is_a_video_to_show()
+    {
+        using var game = Open(coins: 0, VideoResult.NotReady);
+        var button = game.WaitFor<AbilitiesView>().BtnAddCoins.Trigger;
+        game.Run(4f);
+        Assert.False(game.CanReach(button.Widget));
+
+        game.Services.Publisher.ScriptedVideo = VideoResult.Watched;
+        game.Tap(button);
+        Assert.Equal(1000, game.Wallet.Money);
+    }
+
     private static Playtest Open(int coins, VideoResult video = VideoResult.Watched)
     {
         var setup = new PlaytestSetup { Level = 4, Coins = coins, Video = video, Remote = { [AbTestId.AbilityPopup] = Settings } };

@@ -1,5 +1,6 @@
 using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.RaceScreens.Roulette;
+using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.HiveUI.Kit;
 
@@ -29,7 +30,11 @@ public static class AbilitiesTemplate
         screen.Spotlight(0f, Theme.Violet);
         var cabinet = screen.Middle.Card(792, 540, color: Color.Hex(0x39436F));
         var reels = cabinet.Group("Reels", y: 22f);
-        var addCoins = screen.Bottom.Button(Theme.Orange, y: ResultLayout.MainButtonY, icon: "video", width: 520, height: 148);
+
+        // On a group of its own, since the screen fades the button itself.
+        var videoOffer = screen.Bottom.Group("Video offer", y: ResultLayout.MainButtonY);
+        videoOffer.Owner.Add(new ButtonAdsAvailable { Place = YALTAdsManager.ability_addcoin });
+        var addCoins = videoOffer.Button(Theme.Orange, icon: "video", width: 520, height: 148);
         addCoins.Label?.IconName = "coin";
         return root.Add(new AbilitiesView
         {
