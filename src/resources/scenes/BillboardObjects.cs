@@ -49,7 +49,13 @@ internal static class BillboardObjects
             BrightnessConfig = new SignageBrightnessConfig(atDusk),
         });
         var activator = signage.Add(new SignageActivator { ApiKey = "", PlayerCamera = World.Require<Camera>() });
-        signage.Add(new SignageManager { Spawner = spawner, Activator = activator, SceneManager = follower.SceneManager });
+        signage.Add(new SignageManager
+        {
+            Spawner = spawner,
+            Activator = activator,
+            BrightnessCorrector = signage.Add<BrightnessCorrector>(),
+            SceneManager = follower.SceneManager,
+        });
         signage.Add(new SignageTracker { Spawner = spawner, LevelController = World.Require<ILevelController>() });
     }
 

@@ -25,6 +25,7 @@ public static class ServiceObjects
         AddAnalytics();
         AddAds(uiRoot);
         AddReminders();
+        AddStoreHooks();
         BillboardObjects.Add();
         new SceneObject("Exit detector").Add(new ExitDetector { ExitPopup = ExitPopup.Build(uiRoot) });
     }
@@ -37,6 +38,7 @@ public static class ServiceObjects
         analytics.Add<GameStartEvent>();
         analytics.Add<ReachedTrack5>();
         analytics.Add<AppTracking>();
+        analytics.Add<AppTrackingTransparencyExample>();
         analytics.Add<AttributionCallbacks>();
     }
 
@@ -61,6 +63,14 @@ public static class ServiceObjects
 
         var strip = uiRoot.Put(nameof(BannerBGView), new ColorBox { Color = Theme.Ink, Alpha = 0f, Depth = Depths.Panel });
         strip.Owner.Add(new BannerBGView { SpriteRef = strip });
+    }
+
+    private static void AddStoreHooks()
+    {
+        var hooks = new SceneObject("Store hooks");
+        hooks.Add<YingXiaoDebugButton>();
+        hooks.Add<RaterScript>();
+        hooks.Add<AndroidRateUs>();
     }
 
     private static void AddReminders()

@@ -9,7 +9,7 @@ public static class AttributionTracker
     {
         if (IsFirstTime("stats_reward_showed"))
         {
-            Report(TrackID.rewarded_shown);
+            TrackRewardShowed();
         }
     }
 
@@ -30,6 +30,8 @@ public static class AttributionTracker
         store.SetInt(key, 1);
         return isFirst;
     }
+
+    private static void TrackRewardShowed() => Report(TrackID.rewarded_shown);
 
     private static void Report(TrackID id)
     {

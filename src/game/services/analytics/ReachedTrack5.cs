@@ -20,8 +20,13 @@ public sealed class ReachedTrack5 : Component
     {
         if (e.LevelId == Milestone && AttributionTracker.IsFirstTime("ReachedTrack5_trackReached"))
         {
-            SafeDebug.Log("ReachedTrack5 -> SendEventToAttribution");
-            StatsWrapper.TrackAttribution("ReachedTrack5");
+            SendEventToAttribution();
         }
+    }
+
+    private static void SendEventToAttribution()
+    {
+        SafeDebug.Log("ReachedTrack5 -> SendEventToAttribution");
+        StatsWrapper.TrackAttribution("ReachedTrack5");
     }
 }

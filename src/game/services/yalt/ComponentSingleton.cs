@@ -13,7 +13,10 @@ public abstract class ComponentSingleton<TManager, TBase> : Component
     where TManager : ComponentSingleton<TManager, TBase>, new()
     where TBase : PlatformBase, new()
 {
+    /// <summary>A destroyed manager is never made again: late calls, from objects that go with it, still reach the old one.</summary>
     public static TManager Instance => World.Shared<Slot>().Manager ??= FindOrMake();
+
+    public static bool applicationIsQuitting => World.Shared<Slot>().IsQuitting;
 
     public string mTag { get; } = typeof(TManager).Name.Replace("Manager", "");
 
@@ -25,7 +28,7 @@ public abstract class ComponentSingleton<TManager, TBase> : Component
     protected override void OnDestroy()
     {
         Log.Info("OnDestroy~~~~~~~");
-        World.Shared<Slot>().Manager = null;
+        World.Shared<Slot>().IsQuitting = true;
     }
 
     private static TManager FindOrMake()
@@ -58,5 +61,7 @@ public abstract class ComponentSingleton<TManager, TBase> : Component
     private sealed class Slot
     {
         public TManager? Manager { get; set; }
+
+        public bool IsQuitting { get; set; }
     }
 }

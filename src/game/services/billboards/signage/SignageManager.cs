@@ -8,6 +8,8 @@ public sealed class SignageManager : AdTrackManager<SignageSpawnPoints>
 {
     public required SignageActivator Activator { get; init; }
 
+    public required BrightnessCorrector BrightnessCorrector { get; init; }
+
     protected override void InitializeService() => Activator.Activate();
 
     protected override void OnEnable()
@@ -41,3 +43,6 @@ public sealed class SignageActivator : Component
         service.SetMainCamera(PlayerCamera);
     }
 }
+
+/// <summary>Corrects nothing: the spawner gives each unit its final brightness as it places it.</summary>
+public sealed class BrightnessCorrector : Component;
