@@ -2,6 +2,7 @@ using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Services.Analytics;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Offline;
 using Cranksprint.Playtesting;
@@ -77,6 +78,27 @@ public sealed class AnalyticsTests
             others.Count(name => name.StartsWith("rival_knocked")), others.Count(name => name.StartsWith("crush_bucks:money100:")));
         Assert.Contains(others, name => name.StartsWith("Bonus") && name.EndsWith($"_coins:coins{first}:{names[0]}"));
         Assert.Single(others, name => name == $"Signage:placement1_{TrackCatalogue.Normal[0].SceneName}_BillboardFinish1");
+    }
+
+    [Fact]
+    public void The_first_boss_reward_and_the_arrival_at_level_5_are_reported_once_for_each_install()
+    {
+        var milestones = 0;
+        using var game = Playtest.Start(new PlaytestSetup
+        {
+            Level = 5,
+            BeforeBoot = starting =>
+            {
+                starting.Services.Events.Written += _events.Add;
+                starting.World.Log.Written += line => milestones += line.Message.StartsWith(nameof(ReachedTrack5)) ? 1 : 0;
+            },
+        });
+
+        AttributionTracker.TrackReward();
+        game.Restart();
+        AttributionTracker.TrackReward();
+
+        Assert.Equal((1, 1), (milestones, _events.Count(heard => heard.Name == "rewarded_shown")));
     }
 
     private static CycleId UnlockedBy(int level) =>

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Debug;
+using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.RaceScreens.Boss;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Platform.DevConsole;
@@ -50,6 +52,52 @@ public sealed class ConsoleTests
         game.TapInConsole("关卡", "SetCompletion_bonus");
         game.WaitForTrack();
         Assert.Equal((4, TrackCatalogue.Bonus.SceneName), (game.Level.BonusTrackId, game.World.Scenes.Active.Name));
+    }
+
+    [Fact]
+    public void A_tester_rides_off_on_a_locked_bicycle_from_just_before_the_finish()
+    {
+        using var game = OpenConsole();
+        game.Execute("_Cheats/GotoTrack", "TrackId", "2");
+        game.Run(2f);
+        var usualStart = game.Player.FrontWheelPosition;
+        game.TapInConsole("_Cheats/PlayerSpawnCloseToFinish", "IsDebugSpawn");
+        game.TapInConsole("_Cheats/PlayerSpawnCloseToFinish", "Execute");
+        game.TapInConsole("_Cheats/GotoTrack", "Execute");
+        game.Run(2f);
+        Assert.InRange(Vector3.Distance(usualStart, game.Player.FrontWheelPosition), 200f, 2000f);
+
+        var bicycles = World.Require<BicyclesDictionary>();
+        var locked = bicycles.GetBicyclesList()[^1];
+        bicycles.SwitchToBicycle(locked);
+        game.TapInConsole("_Cheats/BicycleUnlock", "Execute");
+        Assert.False(game.IsRacing);
+        game.TapInConsole("_Cheats/BicycleUnlock", "IsUnlock");
+        game.TapInConsole("_Cheats/BicycleUnlock", "Execute");
+        game.WaitUntil(() => game.IsRacing, "the race to start", seconds: 1f);
+        Assert.Equal(locked.BicycleType, game.RiddenBicycle);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_button_fails_in_the_lobby_or_in_a_race(bool isRacing)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { IsTestBuild = true, Level = 5 });
+        if (isRacing)
+        {
+            game.StartRide().For(1f);
+        }
+
+        object[] pages =
+            [new UIInGameController(), new UISettingsCommand(), new LanguageCommand(), new UIBossCommand(), CheatOptions.Current];
+        foreach (var button in pages.SelectMany(ConsoleOption.Of).OfType<ConsoleAction>())
+        {
+            button.Run();
+            game.Run(1f);
+        }
+
+        Assert.Equal(TrackCatalogue.Bonus.SceneName, game.World.Scenes.Active.Name);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Reminders;
 using Cranksprint.Playtesting;
 
@@ -51,6 +52,18 @@ public sealed class ReminderTests
         game.World.SetFocus(false);
         Assert.Equal(
             item == "weekPush" ? [] : ["notify_Week"], game.Services.Reminders.Pending.Select(planned => planned.Reminder.CustomData));
+    }
+
+    [Fact]
+    public void A_player_who_leaves_during_a_video_is_reminded_too()
+    {
+        using var game = Playtest.Start(video: null);
+        YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => { });
+        game.Run(1f);
+
+        game.World.SetFocus(false);
+
+        Assert.Equal(3, game.Services.Reminders.Pending.Count);
     }
 
     [Fact]
