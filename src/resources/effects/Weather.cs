@@ -37,6 +37,19 @@ public static class Weather
         Texture = ParticleArt.Tongue,
     };
 
+    private static readonly ParticleStyle Dust = Snow with
+    {
+        Rate = 140f,
+        Capacity = 200,
+        Extent = new Vector3(18f, 4f, 18f),
+        Heading = new Vector3(1f, 0.1f, 0f),
+        Spread = 10f,
+        Speed = (3f, 6f),
+        Lifetime = (0.8f, 1.4f),
+        Size = (0.04f, 0.08f),
+        Palette = [new Color(1f, 0.93f, 0.75f)],
+    };
+
     /// <summary>The resource paths of the claps of thunder.</summary>
     public static IReadOnlyList<string> ThunderPaths { get; } = ["thunder_1", "thunder_2", "thunder_3"];
 
@@ -58,6 +71,17 @@ public static class Weather
             var leaves = parent.AddParticles("Leaves", Leaves with { Palette = colors }).Owner;
             leaves.Transform.Position = start.ToWorld(new Vector3(0f, 3f, 16f));
             leaves.Add<OffsetMover>();
+        }
+    }
+
+    /// <summary>Sand that blows across the view, wherever the camera is.</summary>
+    public static void AddDust(SceneObject parent)
+    {
+        if (parent.World.IsDrawn && Camera.Main is { } camera)
+        {
+            var dust = parent.AddParticles("Dust", Dust).Owner;
+            dust.Transform.Position = camera.Transform.Position + (Vector3.UnitZ * 10f);
+            dust.Add<FollowToTarget>();
         }
     }
 

@@ -2,6 +2,8 @@ using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Bicycles;
+using Cranksprint.Gameplay.Race.Rivals.Places;
+using Cranksprint.Platform.Physics.Detection;
 using Cranksprint.Resources.Models.Bicycles;
 using Cranksprint.Resources.Models.Bicycles.Parts;
 using Cranksprint.Resources.Models.Kit;
@@ -60,8 +62,10 @@ public static class PlayerBicycles
         danger.Add<FrontWheel>();
 
         PlayerBodies.AddHands(rig, bike);
-        var head = PlayerBodies.AddLiving(model, rig, bike);
-        CrownPerch.Add(whole, head, rig, bike).Add<PlayerBicycleLeaderCrown>();
+        var head = PlayerBodies.AddLiving(bicycle, rig, bike);
+        var crown = CrownPerch.Add(whole, head, rig, bike);
+        crown.Add<PlayerBicycleLeaderCrown>();
+        model.Add(new CharacterCrown { LeaderCrown = crown });
         PlayerBodies.AddThrown(model, bike);
         AddLooseBicycle(model, bike);
         return bicycle;

@@ -57,6 +57,7 @@ public static class PickupObjects
             AddGiftBox(gifts.Child("Gift box", point + (Vector3.UnitY * GiftHeight)));
         }
 
+        gifts.Add<IRandomBoxContainer>();
         gifts.Add<RandomBoxContainer>();
     }
 

@@ -5,7 +5,7 @@ public sealed class AbilityManager : Component
 {
     private const int CoinsInHundred = 100;
 
-    private AbstractAbilityController? _current;
+    private AbstractAbilityController? _currentAbilityControllerHidden;
 
     public static AbilityManager Instance => World.Require<AbilityManager>();
 
@@ -26,22 +26,22 @@ public sealed class AbilityManager : Component
     public void ActivateAbilityByType(AbilityType type)
     {
         DeactivateAll();
-        _current = AbilityManagers.First(ability => ability.Type == type);
-        _current.SetActive(true);
+        _currentAbilityControllerHidden = AbilityManagers.First(ability => ability.Type == type);
+        _currentAbilityControllerHidden.SetActive(true);
     }
 
     public void DeactivateAll()
     {
-        _current = null;
+        _currentAbilityControllerHidden = null;
         foreach (var ability in AbilityManagers)
         {
             ability.SetActive(false);
         }
     }
 
-    public void RunCurrentAbility() => _current?.Run();
+    public void RunCurrentAbility() => _currentAbilityControllerHidden?.Run();
 
-    public void Stop() => _current?.Stop();
+    public void Stop() => _currentAbilityControllerHidden?.Stop();
 
     /// <param name="Cost">In coins; 0 for a slot that costs a video.</param>
     public readonly record struct AbilitySequenceWithPrice(AbilityType Type, int Cost);

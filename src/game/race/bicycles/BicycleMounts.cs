@@ -25,7 +25,8 @@ internal sealed class BicycleMounts
     public void SetSpeedometer(SpeedometerModel? speedometer)
     {
         Speedometer?.Transform.Owner.Destroy();
-        Speedometer = speedometer is not null && SpeedometerPositions.Find(mount => mount.Type == speedometer.Type) is { Parent: not null } at
+        Speedometer = speedometer is not null
+            && SpeedometerPositions.Find(mount => mount.Type == speedometer.Type) is { Parent: not null } at
             ? Mount(speedometer.Prefab, at.Parent, new Pose(at.LocalPosition, at.LocalRotation), at.LocalScale)
             : null;
     }
@@ -40,7 +41,8 @@ internal sealed class BicycleMounts
     public void Record(IBicycleSpeedometer speedometer)
     {
         var placed = speedometer.Transform;
-        var mount = new SpeedometerPosition(ParentOf(placed), speedometer.Type, placed.LocalPosition, placed.LocalRotation, placed.LocalScale);
+        var mount = new SpeedometerPosition(
+            ParentOf(placed), speedometer.Type, placed.LocalPosition, placed.LocalRotation, placed.LocalScale);
         SafeDebug.Log($"SaveSpeedometerPosition, index:{Put(SpeedometerPositions, mount, other => other.Type == mount.Type)}");
     }
 

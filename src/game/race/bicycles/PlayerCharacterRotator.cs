@@ -8,7 +8,7 @@ public sealed class PlayerCharacterRotator : Component
     private IPlayer _player = null!;
     private Quaternion _rotationOnRider;
 
-    public required IBicycle Bicycle { get; init; }
+    public required IBicycle BicycleObject { get; init; }
 
     public float SteeringRotationSensitivity { get; init; } = 2f;
 
@@ -18,6 +18,9 @@ public sealed class PlayerCharacterRotator : Component
         _rotationOnRider = _player.Transform.Rotation.Inverse() * Transform.Rotation;
     }
 
-    protected override void OnLateFrame() => Transform.Rotation =
-        _player.Transform.Rotation * _rotationOnRider * Turn.About(Vector3.UnitZ, -Bicycle.SteeringRotationAngle * SteeringRotationSensitivity);
+    protected override void OnLateFrame()
+    {
+        var lean = Turn.About(Vector3.UnitZ, -BicycleObject.SteeringRotationAngle * SteeringRotationSensitivity);
+        Transform.Rotation = _player.Transform.Rotation * _rotationOnRider * lean;
+    }
 }

@@ -6,7 +6,7 @@ using Cranksprint.Gameplay.Shell.Remote;
 
 namespace Cranksprint.Gameplay.Race.Finish;
 
-/// <summary>A plate of the finish. Its object has a body of its own and an <see cref="ISpriteNum"/>, and its colliders lie below it.</summary>
+/// <summary>A plate of the finish. Its object has its own body and an <see cref="ISpriteNum"/>; its colliders lie below.</summary>
 public sealed class FinishPlate : Component, IFinishPlate
 {
     /// <summary>The plate flies off this much faster than the rider.</summary>

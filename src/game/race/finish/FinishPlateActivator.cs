@@ -30,7 +30,8 @@ public sealed class FinishPlateActivator : Component
 
     private void OnReady(object? sender, FinishCoinsSystemReadyArgs e)
     {
-        SceneObject[] layouts = [VerticalRoulette, VerticalLineBonus, HorizontalLineBonus, VerticalQuadBones, HorizontalQuadBonus, HorizontalRoulette];
+        SceneObject[] layouts =
+            [VerticalRoulette, VerticalLineBonus, HorizontalLineBonus, VerticalQuadBones, HorizontalQuadBonus, HorizontalRoulette];
         var chosen = (UseLevelConstant ? LevelConstant : e.LevelId) % layouts.Length;
         for (var order = 0; order < layouts.Length; order++)
         {

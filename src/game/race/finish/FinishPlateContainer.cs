@@ -34,8 +34,8 @@ public sealed class FinishPlateContainer : Component, IFinishPlateContainer
     private void OnClaimPlate(object? sender, FinishPlateArgs e)
     {
         var plate = e.FinishPlate;
-        SafeDebug.Log(
-            $"FinishPlateContainer -> Plate_ClaimPlate: IsRewardPlate={plate.IsRewardPlate} IsRewardPlateActive={plate.IsRewardPlateActive}");
+        var flags = $"IsRewardPlate={plate.IsRewardPlate} IsRewardPlateActive={plate.IsRewardPlateActive}";
+        SafeDebug.Log($"FinishPlateContainer -> Plate_ClaimPlate: {flags}");
         ClaimPlate?.Invoke(this, e);
     }
 }

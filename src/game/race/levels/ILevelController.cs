@@ -22,7 +22,8 @@ public interface ILevelController
     /// <summary>A track load has been dealt with, and the lobby or the race is on its way.</summary>
     event Action? Ready;
 
-    IPlayer Player { get; }
+    /// <summary>The first rider that it is given stays.</summary>
+    IPlayer Player { get; set; }
 
     bool IsBonusTrack { get; }
 

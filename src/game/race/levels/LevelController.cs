@@ -69,7 +69,11 @@ public sealed class LevelController : Component, ILevelController
 
     public required FinishProcessor FinishProcessor { get; init; }
 
-    public IPlayer Player => field ??= World.Require<IPlayer>();
+    public IPlayer Player
+    {
+        get => field ??= World.Require<IPlayer>();
+        set => field ??= value;
+    }
 
     public bool IsBonusTrack { get; private set; }
 

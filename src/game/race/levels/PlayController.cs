@@ -58,6 +58,7 @@ public sealed class PlayController : Component, IPlayController
         _bicyclesDictionary = World.Require<IBicyclesDictionary>();
     }
 
-    private void Start() =>
-        StartPlaying?.Invoke(this, new LevelArgs(_levelController.CurrentLevelId, _levelController.BonusTrackId, _levelController.IsBonusTrack));
+    private void Start() => StartPlaying?.Invoke(
+        this,
+        new LevelArgs(_levelController.CurrentLevelId, _levelController.BonusTrackId, _levelController.IsBonusTrack));
 }

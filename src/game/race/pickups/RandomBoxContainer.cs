@@ -4,6 +4,9 @@ using Cranksprint.Gameplay.Race.Revive;
 
 namespace Cranksprint.Gameplay.Race.Pickups;
 
+/// <summary>Marks the parent of a track's gift boxes; the work is done by <see cref="RandomBoxContainer"/>.</summary>
+public sealed class IRandomBoxContainer : Component;
+
 /// <summary>The parent of a track's gift boxes. They hold one gift between them: the first one touched removes them all.</summary>
 public sealed class RandomBoxContainer : Component
 {

@@ -16,7 +16,7 @@ public sealed class ControlFire : Component
     private const float DimmingPerSecond = 4f;
     private const float LastFlicker = 0.9f;
 
-    private ParticleSystem[] _emitters = [];
+    private ParticleSystem[] _emissionPS = [];
     private float _timer;
     private bool _isLit;
 
@@ -41,7 +41,7 @@ public sealed class ControlFire : Component
     {
         ShaderValues.Set(StartBurningValue, 0f);
         ShaderValues.Set(StopBurningValue, 0f);
-        _emitters = [.. FireParticle.Transform.Children.Select(child => child.Owner.Require<ParticleSystem>())];
+        _emissionPS = [.. FireParticle.Transform.Children.Select(child => child.Owner.Require<ParticleSystem>())];
         Array.ForEach(Lights, light => light.Intensity = 0f);
     }
 
@@ -96,9 +96,9 @@ public sealed class ControlFire : Component
 
     private void ScaleEmission(float scale)
     {
-        for (var i = 0; i < _emitters.Length - 1; i++)
+        for (var i = 0; i < _emissionPS.Length - 1; i++)
         {
-            _emitters[i].EmissionRate = MathF.Floor(EmissionsOfParticles[i] * scale);
+            _emissionPS[i].EmissionRate = MathF.Floor(EmissionsOfParticles[i] * scale);
         }
     }
 

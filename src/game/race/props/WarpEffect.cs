@@ -12,13 +12,27 @@ public sealed class WarpEffect : Component
     public required SceneObject WarpDefault { get; init; }
 
     /// <summary>Kept switched off: one strength of lines serves every speed.</summary>
-    public SceneObject[] WarpStages { get; init; } = [];
+    public SceneObject? WarpStage1 { get; init; }
+
+    /// <inheritdoc cref="WarpStage1"/>
+    public SceneObject? WarpStage2 { get; init; }
+
+    /// <inheritdoc cref="WarpStage1"/>
+    public SceneObject? WarpStage3 { get; init; }
+
+    public float Stage1Speed { get; init; } = 20f;
+
+    public float Stage2Speed { get; init; } = 25f;
+
+    public float Stage3Speed { get; init; } = 30f;
 
     protected override void OnCreate() => _playerSphere = World.Require<SphereController>();
 
     protected override void OnFrame()
     {
         WarpDefault.SetActive(_playerSphere.Velocity.Length() >= SpeedActivation);
-        Array.ForEach(WarpStages, static stage => stage.SetActive(false));
+        WarpStage1?.SetActive(false);
+        WarpStage2?.SetActive(false);
+        WarpStage3?.SetActive(false);
     }
 }

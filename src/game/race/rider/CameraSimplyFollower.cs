@@ -187,7 +187,9 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
 
     private void MoveAboveGround(Vector3 position)
     {
-        var lowest = SceneConfig.Instance.Terrain is { IsDestroyed: false } terrain ? terrain.HeightAt(position) + GroundClearance : position.Y;
+        var lowest = SceneConfig.Instance.Terrain is { IsDestroyed: false } terrain
+            ? terrain.HeightAt(position) + GroundClearance
+            : position.Y;
         Transform.Position = position with { Y = Math.Max(position.Y, lowest) };
     }
 

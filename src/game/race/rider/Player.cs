@@ -99,6 +99,8 @@ public sealed class Player : Component, IPlayer
         }
     }
 
+    private bool CanCrash => !IsInvul && !IsFinished;
+
     public void SelectGlovesSkin(GlovesType type, bool isSavePermanent) => Outfit.SelectGlovesSkin(type, isSavePermanent);
 
     public void SelectHelmetSkin(HelmetType type, bool isSavePermanent) => Outfit.SelectHelmetSkin(type, isSavePermanent);
@@ -160,7 +162,7 @@ public sealed class Player : Component, IPlayer
         _playerSphere.ChangeActiveStatus += OnSphereChangeActiveStatus;
         SceneManager.SceneUnloadBegin += OnSceneUnloadBegin;
         SceneManager.SceneLoadComplete += OnSceneLoadComplete;
-        CurrentBicycle.ContactWithDanger += Crash;
+        CurrentBicycle.ContactWithDanger += OnBicycleContactWithDanger;
         _bicyclesDictionary.SelectBicycle += OnSelectBicycle;
     }
 
@@ -178,7 +180,7 @@ public sealed class Player : Component, IPlayer
         _playerSphere.ChangeActiveStatus -= OnSphereChangeActiveStatus;
         SceneManager.SceneUnloadBegin -= OnSceneUnloadBegin;
         SceneManager.SceneLoadComplete -= OnSceneLoadComplete;
-        CurrentBicycle.ContactWithDanger -= Crash;
+        CurrentBicycle.ContactWithDanger -= OnBicycleContactWithDanger;
         _bicyclesDictionary.SelectBicycle -= OnSelectBicycle;
     }
 
@@ -203,24 +205,27 @@ public sealed class Player : Component, IPlayer
 
     private void OnSphereContactWithDanger(Vector3 position)
     {
-        if (!IsInvul && !IsFinished)
+        if (CanCrash)
         {
             SafeDebug.Log("<color=red>PlayerSphere_ContactWithDanger</color>");
-            Crash(position);
+            ActivateRagdoll(position);
         }
     }
 
-    private void Crash(Vector3 position)
+    private void OnBicycleContactWithDanger(Vector3 position)
     {
-        if (IsInvul || IsFinished)
+        if (CanCrash)
         {
-            return;
+            ActivateRagdoll(position);
         }
+    }
 
+    private void ActivateRagdoll(Vector3 diePosition)
+    {
         if (_isAlive)
         {
             _isAlive = false;
-            Die?.Invoke(this, new PlayerDieArgs(_playerSphere.VelocityLastFrame, position));
+            Die?.Invoke(this, new PlayerDieArgs(_playerSphere.VelocityLastFrame, diePosition));
         }
 
         _playerSphere.Deactivate();
@@ -276,9 +281,9 @@ public sealed class Player : Component, IPlayer
 
     private void OnSelectBicycle(object? sender, BicycleProviderArgs e)
     {
-        CurrentBicycle.ContactWithDanger -= Crash;
+        CurrentBicycle.ContactWithDanger -= OnBicycleContactWithDanger;
         Outfit.ChangeBicycle(e.BicycleType);
-        CurrentBicycle.ContactWithDanger += Crash;
+        CurrentBicycle.ContactWithDanger += OnBicycleContactWithDanger;
         SelectBicycle?.Invoke(sender, e);
     }
 

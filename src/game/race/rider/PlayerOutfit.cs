@@ -8,7 +8,7 @@ using Cranksprint.Gameplay.Race.Rivals.Places;
 
 namespace Cranksprint.Gameplay.Race.Rider;
 
-/// <summary>What the <see cref="Player"/> on its object looks like: the bicycle, its mounted parts, gloves, helmet, hands and crown.</summary>
+/// <summary>How the <see cref="Player"/> on its object looks: the bicycle and its fittings, gloves, helmet, hands and crown.</summary>
 public sealed class PlayerOutfit : Component
 {
     private Player _player = null!;
@@ -138,11 +138,13 @@ public sealed class PlayerOutfit : Component
 
     private void OnCameraState(CameraState state) => CurrentBicycle.SetFakeHands(state == CameraState.Playing);
 
-    private void OnChangeLeaderPosition(object? sender, LeaderPositionArgs e)
+    private void OnChangeLeaderPosition(object? sender, LeaderPositionArgs e) => ShowCrown(e.Position);
+
+    private void ShowCrown(int place)
     {
         if (!_player.IsFinished)
         {
-            CurrentBicycle.LeaderCrown.SetActive(e.Position == 1);
+            CurrentBicycle.LeaderCrown.SetActive(place == 1);
         }
     }
 
@@ -150,5 +152,8 @@ public sealed class PlayerOutfit : Component
     {
         CurrentBicycle.SetSpeedometer(_configs.SpeedometerDictionaryConfig.CurrentSpeedometer);
         CurrentBicycle.SetKlaxon(_configs.KlaxonDictionary.CurrentKlaxon);
+
+        // A track load takes the crown off, and a leader who is revived has no change of place to put it back.
+        ShowCrown(_leaderController.CurrentPosition);
     }
 }

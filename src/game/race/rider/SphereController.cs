@@ -95,7 +95,8 @@ public sealed class SphereController : Component, ITrackSphere
         return new Vector2(fraction.X, fraction.Z);
     }
 
-    public Vector3 GetTerrainProjectionByWorldPosition(Vector3 position) => position with { Y = _terrain?.HeightAt(position) ?? position.Y };
+    public Vector3 GetTerrainProjectionByWorldPosition(Vector3 position) =>
+        position with { Y = _terrain?.HeightAt(position) ?? position.Y };
 
     public void Activate()
     {
@@ -200,8 +201,7 @@ public sealed class SphereController : Component, ITrackSphere
                 break;
             case Tags.FinishZone when FinishType == PlayerFinishType.FinishZone && !_drive.IsFinished:
                 FinishProcessor.SetFinishGroundReached();
-                _drive.Finish();
-                Finish?.Invoke(this, new FinishArgs(Position));
+                ActivateFinishing();
                 break;
         }
     }
@@ -252,6 +252,12 @@ public sealed class SphereController : Component, ITrackSphere
         ContactWithFinishPlate?.Invoke(this, new PlayerCollisionArgs(collider));
     }
 
+    private void ActivateFinishing()
+    {
+        _drive.Finish();
+        Finish?.Invoke(this, new FinishArgs(Position));
+    }
+
     private void UpdateActiveStatus(bool isActive)
     {
         _body.IsKinematic = !isActive;
@@ -293,7 +299,8 @@ public sealed class SphereController : Component, ITrackSphere
         _terrain = SceneConfig.Instance.Terrain;
         if (_terrain is { Transform.Rotation.IsIdentity: false })
         {
-            Log.Info($"<color=red>Error: </color> Terrain {_terrain.Owner} должен быть с нулевыми углами вращения в глобальных координатах!");
+            Log.Info(
+                $"<color=red>Error: </color> Terrain {_terrain.Owner} должен быть с нулевыми углами вращения в глобальных координатах!");
         }
 
         Deactivate();
@@ -319,7 +326,8 @@ public sealed class SphereController : Component, ITrackSphere
 
     private void OnStartPlaying(object? sender, LevelArgs e) => UpdateActiveStatus(true);
 
-    private void OnInvulStatusChange(object? sender, PlayerInvulArgs e) => Owner.Layer = e.IsInvul ? Layers.InvulnerableSphere : Layers.Sphere;
+    private void OnInvulStatusChange(object? sender, PlayerInvulArgs e) =>
+        Owner.Layer = e.IsInvul ? Layers.InvulnerableSphere : Layers.Sphere;
 
     private void OnDie(object? sender, PlayerDieArgs e)
     {

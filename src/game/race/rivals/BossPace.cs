@@ -5,12 +5,12 @@ namespace Cranksprint.Gameplay.Race.Rivals;
 public sealed class BossPace(float savedDistance)
 {
     private const float StartDistance = 10f;
-    private const float TopSpeed = 35f;
+    private const float EnemySpeedBoss = 35f;
     private const float PressedWithin = 10f;
     private const float FadesWithin = 75f;
     private const float Responsiveness = 0.7f;
 
-    private float _speed;
+    private float _currentFrameSpeed;
 
     /// <summary>Along his path, from its first point.</summary>
     public float Distance { get; private set; } = savedDistance == 0f ? StartDistance : savedDistance;
@@ -20,14 +20,15 @@ public sealed class BossPace(float savedDistance)
         var pressure = (bossToFinish + PressedWithin - riderToFinish) / PressedWithin;
         if (pressure > 0f)
         {
-            _speed = Scalar.Lerp(_speed, Scalar.Lerp(EnemyActive.Speed, TopSpeed, pressure), Responsiveness);
+            var wanted = Scalar.Lerp(EnemyActive.EnemySpeedDefault, EnemySpeedBoss, pressure);
+            _currentFrameSpeed = Scalar.Lerp(_currentFrameSpeed, wanted, Responsiveness);
         }
 
         if (bossToFinish < FadesWithin)
         {
-            _speed = Scalar.Lerp(_speed, EnemyActive.Speed, Responsiveness);
+            _currentFrameSpeed = Scalar.Lerp(_currentFrameSpeed, EnemyActive.EnemySpeedDefault, Responsiveness);
         }
 
-        Distance += _speed * Time.Step;
+        Distance += _currentFrameSpeed * Time.Step;
     }
 }

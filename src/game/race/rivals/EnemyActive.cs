@@ -10,7 +10,7 @@ public sealed class EnemyActive
     /// <summary>The target of a rival that has reached the end of its path.</summary>
     public const int NoTarget = -1;
 
-    public const float Speed = 10f;
+    public const float EnemySpeedDefault = 10f;
 
     /// <summary>A rival's object rides this far under its path.</summary>
     public const float Lowering = 0.35f;
@@ -19,13 +19,13 @@ public sealed class EnemyActive
     private const float NameRange = 50f;
     private const float WheelRange = 30f;
 
-    private readonly Transform _camera;
+    private readonly Transform _cameraMain;
     private readonly BossPace? _boss;
 
     /// <param name="boss">None for an ordinary rival.</param>
     public EnemyActive(Transform camera, IPlayer player, INewEnemy enemy, PathPoint start, BossPace? boss = null)
     {
-        (_camera, Player, Enemy, _boss) = (camera, player, enemy, boss);
+        (_cameraMain, Player, Enemy, _boss) = (camera, player, enemy, boss);
         (Path, GlobalShift) = (start.Path, start.GlobalShift);
         CurrentTargetIndex = start.Index < Path.Positions.Length - 1 ? start.Index + 1 : NoTarget;
 
@@ -67,7 +67,7 @@ public sealed class EnemyActive
             return;
         }
 
-        const float Stride = Speed * Time.Step;
+        const float Stride = EnemySpeedDefault * Time.Step;
         var target = Path.Positions[CurrentTargetIndex];
         MoveTo(Vectors.MoveTowards(Position, target, Stride));
         var remaining = Vector3.Distance(Position, target);
@@ -125,7 +125,7 @@ public sealed class EnemyActive
         var isNamed = PlayerDistance < NameRange * NameRange;
         if (isNamed)
         {
-            tag.Rotation = Turn.Look(tag.Position - _camera.Position);
+            tag.Rotation = Turn.Look(tag.Position - _cameraMain.Position);
         }
 
         tag.Owner.SetActive(isNamed);

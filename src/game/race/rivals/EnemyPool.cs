@@ -38,18 +38,18 @@ public interface IEnemyPool
 public sealed class EnemyPool : Component, IEnemyPool
 {
     private readonly List<IEnemy> _enemies = [];
-    private readonly Dictionary<Body, IEnemy> _byVehicle = [];
+    private readonly Dictionary<Body, IEnemy> _bikeRigidbodyEnemies = [];
 
     public IReadOnlyList<IEnemy> Enemies => _enemies;
 
     public void RegisterEnemy(IEnemy enemy)
     {
         _enemies.Add(enemy);
-        _byVehicle.TryAdd(enemy.VehicleRigidbody, enemy);
+        _bikeRigidbodyEnemies.TryAdd(enemy.VehicleRigidbody, enemy);
     }
 
     public bool TryGetEnemyByBicycleRigidbody(Body vehicle, [NotNullWhen(true)] out IEnemy? enemy) =>
-        _byVehicle.TryGetValue(vehicle, out enemy);
+        _bikeRigidbodyEnemies.TryGetValue(vehicle, out enemy);
 
     public void DestroyAllEnemies()
     {

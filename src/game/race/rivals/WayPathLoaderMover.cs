@@ -18,7 +18,7 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
     private const int BossStartIndex = 10;
     private const float BossReviveSetback = 20f;
 
-    private readonly List<EnemyActive> _enemies = [];
+    private readonly List<EnemyActive> _enemiesWithActive = [];
     private readonly HashSet<int> _enemySavedIndexes = [];
     private IPlayer _player = null!;
     private IPlayController _playController = null!;
@@ -38,21 +38,21 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
 
     public bool IsDominoEnanled { get; init; } = true;
 
-    public IReadOnlyList<EnemyActive> Enemies => _enemies;
+    public IReadOnlyList<EnemyActive> Enemies => _enemiesWithActive;
 
     public IReadOnlyList<PlayerPathWithRotation> PathList { get; private set; } = [];
 
     /// <summary>The rivals that still ride their paths, each with its squared distance to the rider.</summary>
     public List<(INewEnemy Enemy, float PlayerDistance)> GetMovableEnemies() =>
-        [.. _enemies.Where(rival => rival.IsActive).Select(rival => (rival.Enemy, rival.PlayerDistance))];
+        [.. _enemiesWithActive.Where(rival => rival.IsActive).Select(rival => (rival.Enemy, rival.PlayerDistance))];
 
     /// <summary>Takes a rival off its path, for the caller to move.</summary>
-    public void GetEnemyControl(INewEnemy enemy) => _enemies.Find(rival => rival.Enemy == enemy)?.IsActive = false;
+    public void GetEnemyControl(INewEnemy enemy) => _enemiesWithActive.Find(rival => rival.Enemy == enemy)?.IsActive = false;
 
     public void Save()
     {
         _enemySavedIndexes.Clear();
-        foreach (var rival in _enemies)
+        foreach (var rival in _enemiesWithActive)
         {
             if (rival is { IsActive: true, CurrentTargetIndex: >= 1 })
             {
@@ -101,7 +101,7 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
             return;
         }
 
-        foreach (var rival in _enemies)
+        foreach (var rival in _enemiesWithActive)
         {
             if (rival.IsActive && _isBossMode)
             {
@@ -126,14 +126,15 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
         _finishTransform = World.Require<FinishGroup>().FinishLineCenter;
 
         // A root object goes into the track's scene, so the rivals are unloaded with it.
-        var container = new SceneObject("Rivals").Transform;
+        var bicyclesContainer = new SceneObject("Rivals").Transform;
         var camera = World.Require<Camera>().Transform;
         var finish = _finishTransform.Position;
         foreach (var point in PathPoint.AllOf(paths).Where(point => IsStart(point, paths, finish)))
         {
-            var enemy = (_isBossMode ? PrefabBossBicycle : World.Random.Pick(PrefabsBicycle)).Create(container);
+            var enemy = (_isBossMode ? PrefabBossBicycle : World.Random.Pick(PrefabsBicycle)).Create(bicyclesContainer);
             enemy.Contact += OnContact;
-            _enemies.Add(new EnemyActive(camera, _player, enemy, point, _isBossMode ? new BossPace(_savedBossDistance) : null));
+            var pace = _isBossMode ? new BossPace(_savedBossDistance) : null;
+            _enemiesWithActive.Add(new EnemyActive(camera, _player, enemy, point, pace));
             if (_isBossMode)
             {
                 BossSystem.Instance.StartTrackingPlayerPlacement(enemy);
@@ -165,12 +166,12 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
     private void OnTrackUnloading(object? sender, SceneLoadArgs load)
     {
         Pause();
-        foreach (var rival in _enemies)
+        foreach (var rival in _enemiesWithActive)
         {
             rival.Enemy.Contact -= OnContact;
         }
 
-        _enemies.Clear();
+        _enemiesWithActive.Clear();
     }
 
     private void OnContact(object? sender, EnemyContactArgs contact)

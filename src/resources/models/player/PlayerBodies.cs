@@ -12,6 +12,9 @@ internal static class PlayerBodies
 {
     private const float CrashTorsoMass = 7f;
 
+    /// <summary>The rider hangs a little further into a bend than the bicycle does.</summary>
+    private const float BodyLean = SaddleView.Lean * 1.15f;
+
     private static readonly MeshCache<Bone> Bones = new((mesh, bone) => BodyParts.Draw(mesh, bone, Outfit.Player, Detail.Hero));
     private static readonly MeshCache<(BicycleDesign Bike, Color? Skin)> CloseHands = new((mesh, key) =>
         mesh.DrawOnGrips(key.Bike, () => Hands.Gripping(mesh, key.Skin)));
@@ -40,9 +43,10 @@ internal static class PlayerBodies
     }
 
     /// <summary>Returns the head.</summary>
-    public static Transform AddLiving(SceneObject model, BicycleRig rig, BicycleDesign bike)
+    public static Transform AddLiving(Bicycle bicycle, BicycleRig rig, BicycleDesign bike)
     {
-        var rider = model.Child("Rider");
+        var rider = bicycle.Owner.Child("Rider");
+        rider.Add(new PlayerCharacterRotator { BicycleObject = bicycle, SteeringRotationSensitivity = BodyLean });
         Transform[] pieces = [.. Seating.Bones(bike).Select(placed => Dress(rider.Child($"{placed.Bone}", placed.Pose), placed.Bone))];
         var (head, hands) = (pieces[(int)Bone.Head], rider.Child("Hands"));
         rider.Add(new SeatedRider

@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
@@ -49,6 +50,7 @@ internal static class DryLands
                 CloudCover = 0.15f,
                 SunDiscDirection = new Vector3(-0.2f, 0.42f, 1f),
             },
+            Weather = sky => Weather.AddDust(sky.Owner),
             Skyline = skyline => skyline
                 .Mesas(16, (5f, 9f), Colors(0xF0BC9C, 0xE8A88E), Hex(0xE0D8EC))
                 .Mesas(11, (8f, 14f), Colors(0xF09A5E, 0xE0703F, 0xF8B880, 0xD9633A), Hex(0xC4B0D0)),

@@ -2,7 +2,7 @@ using Cranksprint.Gameplay.Race.Props;
 using Cranksprint.Platform.Particles;
 using Cranksprint.Resources.Effects;
 
-namespace Cranksprint.Tests.Game.Race.Props;
+namespace Cranksprint.Tests.Gameplay.Race.Props;
 
 public sealed class PropTests : IDisposable
 {

@@ -1,5 +1,8 @@
 namespace Cranksprint.Gameplay.Race.Rivals.Paths;
 
+/// <summary>A run without its rotations. Rivals cannot replay one: they need a <see cref="PlayerPathWithRotation"/>.</summary>
+public sealed record PlayerPath(string LevelName, Vector3[] Points);
+
 /// <summary>A run along a track, for rivals to replay: points about half a metre apart, at the height of a front hub.</summary>
 public sealed class PlayerPathWithRotation
 {

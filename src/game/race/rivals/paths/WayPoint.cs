@@ -15,11 +15,15 @@ public sealed class WayPoint : Component, IWayPoint
     /// <summary>At a fork, each reading draws one of the two ways.</summary>
     public IWayPoint? Next
     {
-        get => field is not null && SecondNext is not null && World.Random.Chance(SecondWayPointChance) ? SecondNext : field;
-        set;
+        get => NextWayPoint is not null && NextWayPoint2 is not null && World.Random.Chance(SecondWayPointChance)
+            ? NextWayPoint2
+            : NextWayPoint;
+        set => NextWayPoint = value;
     }
 
-    public IWayPoint? SecondNext { get; set; }
+    public IWayPoint? NextWayPoint { get; set; }
+
+    public IWayPoint? NextWayPoint2 { get; set; }
 
     public float SecondWayPointChance { get; init; } = 0.5f;
 

@@ -1,6 +1,6 @@
 namespace Cranksprint.Gameplay.Race.Rivals.Places;
 
-/// <summary>Keeps a figure's own crown hidden: the leader's crown is the one on the bicycle, which the rider shows.</summary>
+/// <summary>Makes a model appear without its crown. Only the rider puts it on, while leading.</summary>
 public sealed class CharacterCrown : Component
 {
     public required SceneObject LeaderCrown { get; init; }

@@ -20,13 +20,13 @@ public interface ILeaderController
 public sealed class LeaderController : Component, ILeaderController
 {
     private IPlayer _player = null!;
-    private ITrackSphere _sphere = null!;
+    private ITrackSphere _playerSphere = null!;
     private ILevelController _levelController = null!;
-    private IWayPathLoaderMover _rivals = null!;
-    private bool _hasAnnounced;
+    private IWayPathLoaderMover _wayPathLoaderMover = null!;
+    private bool _isSendedAfterStart;
 
     /// <summary>None while the place is frozen.</summary>
-    private Transform? _finishLine;
+    private Transform? _finishTransform;
 
     public event EventHandler<LeaderPositionArgs>? ChangeLeaderPosition;
 
@@ -37,9 +37,9 @@ public sealed class LeaderController : Component, ILeaderController
     protected override void OnCreate()
     {
         _player = World.Require<IPlayer>();
-        _sphere = World.Require<ITrackSphere>();
+        _playerSphere = World.Require<ITrackSphere>();
         _levelController = World.Require<ILevelController>();
-        _rivals = World.Require<IWayPathLoaderMover>();
+        _wayPathLoaderMover = World.Require<IWayPathLoaderMover>();
     }
 
     protected override void OnEnable()
@@ -60,33 +60,33 @@ public sealed class LeaderController : Component, ILeaderController
 
     protected override void OnFrame()
     {
-        if (_finishLine is null)
+        if (_finishTransform is null)
         {
             return;
         }
 
         var isBossRace = SceneManager.CurrentSceneTrack?.TerrainType == SceneTerrainType.Boss;
-        var place = isBossRace ? BossSystem.Instance.PlayerPlacement : 1 + CountRivalsAhead(_finishLine.Position);
+        var place = isBossRace ? BossSystem.Instance.PlayerPlacement : 1 + CountRivalsAhead(_finishTransform.Position);
         if (place != CurrentPosition)
         {
             CurrentPosition = place;
             Announce();
         }
 
-        if (!_hasAnnounced)
+        if (!_isSendedAfterStart)
         {
-            _hasAnnounced = true;
+            _isSendedAfterStart = true;
             Announce();
         }
     }
 
     private int CountRivalsAhead(Vector3 finish)
     {
-        var toGo = Vector3.DistanceSquared(_sphere.Position, finish);
+        var toGo = Vector3.DistanceSquared(_playerSphere.Position, finish);
         var ahead = 0;
-        for (var i = 0; i < _rivals.Enemies.Count; i++)
+        for (var i = 0; i < _wayPathLoaderMover.Enemies.Count; i++)
         {
-            var rival = _rivals.Enemies[i];
+            var rival = _wayPathLoaderMover.Enemies[i];
             if (rival.IsFinished || (rival.IsActive && Vector3.DistanceSquared(rival.Position, finish) < toGo))
             {
                 ahead++;
@@ -98,9 +98,9 @@ public sealed class LeaderController : Component, ILeaderController
 
     private void Announce() => ChangeLeaderPosition?.Invoke(this, new LeaderPositionArgs(CurrentPosition));
 
-    private void OnTrackLoaded(object? sender, SceneLoadArgs load) => _finishLine = World.Require<FinishGroup>().FinishLineCenter;
+    private void OnTrackLoaded(object? sender, SceneLoadArgs load) => _finishTransform = World.Require<FinishGroup>().FinishLineCenter;
 
     private void Freeze(object? sender, object args) => Freeze();
 
-    private void Freeze() => _finishLine = null;
+    private void Freeze() => _finishTransform = null;
 }
