@@ -3,7 +3,6 @@ using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Rivals.Places;
-using Cranksprint.Platform.Physics.Detection;
 using Cranksprint.Resources.Models.Bicycles;
 using Cranksprint.Resources.Models.Bicycles.Parts;
 using Cranksprint.Resources.Models.Kit;
