@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Cranksprint.Framework;
@@ -63,11 +64,18 @@ public static class A
         Write(aMessage, aSender, aContext, kind: LogKind.Error);
 
     /// <summary>Fires when <paramref name="aCondition"/> is TRUE. Only a test build writes it, and the caller always goes on.</summary>
-    public static void Assert(bool aCondition, object? aMessage, object? aSender = null, object? aContext = null)
+    /// <remarks>With <paramref name="aBreak"/>, a test build also pauses in a debugger that is attached.</remarks>
+    public static void Assert(bool aCondition, object? aMessage, object? aSender = null, object? aContext = null, bool aBreak = true)
     {
-        if (aCondition && enabled && World.Current.IsTestBuild)
+        if (!aCondition || !enabled || !World.Current.IsTestBuild)
         {
-            SafeDebug.LogError(Finish(aSender is null ? $"{aMessage}" : $"<b>{aSender}</b> ► {aMessage}"), aContext);
+            return;
+        }
+
+        SafeDebug.LogError(Finish(aSender is null ? $"{aMessage}" : $"<b>{aSender}</b> ► {aMessage}"), aContext);
+        if (aBreak && Debugger.IsAttached)
+        {
+            Debugger.Break();
         }
     }
 

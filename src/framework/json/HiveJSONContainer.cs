@@ -11,13 +11,29 @@ public abstract class HiveJSONContainer : HiveJSONItem
 
     public override HiveJSONItem this[string aKey] => IndexOf(aKey) is >= 0 and var index ? Items[index] : new HiveJSONFactory(this, aKey);
 
-    public override HiveJSONItem this[int aIndex] => Items.Holds(aIndex) ? Items[aIndex] : new HiveJSONFactory(this);
+    /// <summary>Setting replaces the child in that place, under the same key; outside the list it appends.</summary>
+    public override HiveJSONItem this[int aIndex]
+    {
+        get => Items.Holds(aIndex) ? Items[aIndex] : new HiveJSONFactory(this);
+        set
+        {
+            if (Items.Holds(aIndex))
+            {
+                value.Key = Items[aIndex].Key;
+                Items[aIndex] = value;
+            }
+            else
+            {
+                Add(value);
+            }
+        }
+    }
 
-    public HiveJSONItem? Remove(string aKey) => Remove(IndexOf(aKey));
+    public override HiveJSONItem? Remove(string aKey) => Remove(IndexOf(aKey));
 
-    public HiveJSONItem? Remove(HiveJSONItem aItem) => Remove(Items.IndexOf(aItem));
+    public override HiveJSONItem? Remove(HiveJSONItem aItem) => Remove(Items.IndexOf(aItem));
 
-    public HiveJSONItem? Remove(int aIndex) => Items.Pop(aIndex);
+    public override HiveJSONItem? Remove(int aIndex) => Items.Pop(aIndex);
 
     protected abstract int IndexOf(string key);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Cranksprint.Framework.Json;
@@ -34,7 +35,7 @@ public abstract class HiveJSONItem
     /// <summary>A comma counts as the decimal point.</summary>
     public double AsDouble
     {
-        get => double.TryParse(Value.Replace(',', '.'), AnyNumber, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        get => Number(Value.Replace(',', '.'));
         set => Value = value.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -44,15 +45,55 @@ public abstract class HiveJSONItem
         set => Value = value ? "true" : "false";
     }
 
+    /// <summary>Like the next three, it reads a container's children, or reads and writes a leaf's numbers between commas.</summary>
+    public Vector2 AsVector2
+    {
+        get => new(Part(0), Part(1));
+        set => SetParts(value.X, value.Y);
+    }
+
+    public Vector3 AsVector3
+    {
+        get => new(AsVector2, Part(2));
+        set => SetParts(value.X, value.Y, value.Z);
+    }
+
+    public Quaternion AsQuaternion
+    {
+        get => new(AsVector3, Part(3, missing: 1f));
+        set => SetParts(value.X, value.Y, value.Z, value.W);
+    }
+
+    public Color AsColor
+    {
+        get => new(Part(0), Part(1), Part(2), Part(3, missing: 1f));
+        set => SetParts(value.R, value.G, value.B, value.A);
+    }
+
     public HiveJSONObject? AsObject => this as HiveJSONObject;
 
     public HiveJSONArray? AsArray => this as HiveJSONArray;
 
     /// <summary>A container answers a missing key with a placeholder; a leaf answers null.</summary>
-    public virtual HiveJSONItem? this[string aKey] => null;
+    [DisallowNull]
+    public virtual HiveJSONItem? this[string aKey]
+    {
+        get => null;
+        set => Add(aKey, value);
+    }
 
     /// <inheritdoc cref="this[string]"/>
-    public virtual HiveJSONItem? this[int aIndex] => null;
+    [DisallowNull]
+    public virtual HiveJSONItem? this[int aIndex]
+    {
+        get => null;
+        set => Add(value);
+    }
+
+    /// <summary>The node at a dotted path of keys and array positions, or null. Unlike the indexers it makes no placeholder.</summary>
+    public HiveJSONItem? Query(string aPath) => aPath.Split('.').Aggregate((HiveJSONItem?)this, (node, step) => node?.Child(step));
+
+    public bool QueryCheck(string aPath) => Query(aPath) is not null;
 
     public void Add(HiveJSONItem aItem) => Add("", aItem);
 
@@ -62,6 +103,27 @@ public abstract class HiveJSONItem
     public virtual void Add(string aKey, HiveJSONItem aItem)
     {
     }
+
+    public virtual HiveJSONItem? Remove(string aKey) => null;
+
+    public virtual HiveJSONItem? Remove(int aIndex) => null;
+
+    public virtual HiveJSONItem? Remove(HiveJSONItem aItem) => null;
+
+    private static double Number(string text) =>
+        double.TryParse(text, AnyNumber, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    private HiveJSONItem? Child(string step) => this is HiveJSONArray && int.TryParse(step, CultureInfo.InvariantCulture, out var index)
+        ? Children.ElementAtOrDefault(index)
+        : Children.FirstOrDefault(child => child.Key == step);
+
+    private float Part(int index, float missing = 0f) =>
+        (HasChildren ? Children.Select(child => child.Value) : Value.Split(',')).ElementAtOrDefault(index) is { } text
+            ? (float)Number(text)
+            : missing;
+
+    private void SetParts(params float[] parts) =>
+        Value = string.Join(',', parts.Select(part => part.ToString(CultureInfo.InvariantCulture)));
 }
 
 /// <summary>A leaf.</summary>

@@ -6,8 +6,25 @@ namespace Cranksprint.Framework.Pooling;
 public sealed class HivePoolLoaderSystem : ISystem, IExecuteSystem
 {
     private readonly List<HivePoolPreset> _pools = [];
+    private readonly PoolFilling _filling;
 
-    public PoolFilling Progress { get; } = new();
+    public HivePoolLoaderSystem() => _filling = new(
+        () => EventStart?.Invoke(this), fraction => EventProcess?.Invoke(this, fraction), () => EventComplete?.Invoke(this));
+
+    public event Action<HivePoolLoaderSystem>? EventStart;
+
+    /// <summary>Carries the fraction done.</summary>
+    public event Action<HivePoolLoaderSystem, float>? EventProcess;
+
+    public event Action<HivePoolLoaderSystem>? EventComplete;
+
+    public int CountPerStep { get; set; } = PoolFilling.DefaultCountPerStep;
+
+    /// <summary>Runs once, when loading next starts.</summary>
+    public void OnStart(Action aCallback) => _filling.OnStart(aCallback);
+
+    /// <summary>Runs once, when loading next ends.</summary>
+    public void OnComplete(Action aCallback) => _filling.OnComplete(aCallback);
 
     public HivePoolLoaderSystem AddPreset(string aFileName)
     {
@@ -23,22 +40,22 @@ public sealed class HivePoolLoaderSystem : ISystem, IExecuteSystem
 
     public void StartLoading()
     {
-        if (Progress.IsLoading)
+        if (_filling.IsLoading)
         {
             A.Editor.Warning("Already started!");
             return;
         }
 
         A.Assert(_pools.Count == 0, "Nothig for loading!");
-        Progress.Prepare(_pools);
-        Progress.AnnounceStart();
+        _filling.Prepare(_pools);
+        _filling.AnnounceStart();
     }
 
     public void Execute()
     {
-        if (Progress.IsLoading)
+        if (_filling.IsLoading)
         {
-            Progress.Step();
+            _filling.Step(CountPerStep);
         }
     }
 

@@ -10,6 +10,13 @@ public class HivePoolable : Component
 
     public event Action? EventPlacedToPool;
 
+    /// <summary>Never raised: a return is told by <see cref="EventPlacedToPool"/>.</summary>
+    public event Action? EventReturnedToPool
+    {
+        add { }
+        remove { }
+    }
+
     public HivePoolContainer? Pool { get; internal set; }
 
     /// <summary>Runs once, the next time it is taken.</summary>

@@ -1,39 +1,22 @@
 namespace Cranksprint.Framework.Pooling;
 
-/// <summary>The progress of making the pools of some presets a few at a time, for whichever loader drives it.</summary>
-public sealed class PoolFilling
+/// <summary>Makes the pools of some presets a few at a time, and reports to whichever loader drives it.</summary>
+internal sealed class PoolFilling(Action started, Action<float> progressed, Action completed)
 {
+    public const int DefaultCountPerStep = 5;
+
     private Queue<HivePoolPreset.Item> _waiting = [];
     private int _total;
     private Action? _startCallback;
     private Action? _completeCallback;
 
-    public event Action? EventStart;
-
-    /// <summary>Carries the fraction done.</summary>
-    public event Action<float>? EventProcess;
-
-    public event Action? EventComplete;
-
-    public int CountPerStep { get; set; } = 5;
-
     public bool IsLoading { get; private set; }
 
-    /// <summary>Runs once, when loading next starts.</summary>
-    public PoolFilling OnStart(Action aCallback)
-    {
-        _startCallback = aCallback;
-        return this;
-    }
+    public void OnStart(Action callback) => _startCallback = callback;
 
-    /// <summary>Runs once, when loading next ends.</summary>
-    public PoolFilling OnComplete(Action aCallback)
-    {
-        _completeCallback = aCallback;
-        return this;
-    }
+    public void OnComplete(Action callback) => _completeCallback = callback;
 
-    internal void Prepare(IEnumerable<HivePoolPreset> presets)
+    public void Prepare(IEnumerable<HivePoolPreset> presets)
     {
         IsLoading = true;
         HivePool.SetParent(new SceneObject("Pools").Transform);
@@ -41,24 +24,24 @@ public sealed class PoolFilling
         _total = _waiting.Count;
     }
 
-    internal void AnnounceStart()
+    public void AnnounceStart()
     {
-        EventStart?.Invoke();
+        started();
         OneShot.Fire(ref _startCallback);
     }
 
-    internal void Step()
+    public void Step(int count)
     {
-        for (var made = 0; made < CountPerStep && _waiting.TryDequeue(out var item); made++)
+        for (var made = 0; made < count && _waiting.TryDequeue(out var item); made++)
         {
             HivePool.Add(item);
         }
 
-        EventProcess?.Invoke(1f - ((float)_waiting.Count / Math.Max(_total, 1)));
+        progressed(1f - ((float)_waiting.Count / Math.Max(_total, 1)));
         if (_waiting.Count == 0)
         {
             IsLoading = false;
-            EventComplete?.Invoke();
+            completed();
             OneShot.Fire(ref _completeCallback);
         }
     }

@@ -17,6 +17,20 @@ public sealed class JsonTests
         Assert.Equal((3, "", 4), (root.NumChildren, root["none"].Value, root.NumChildren));
     }
 
+    [Fact]
+    public void A_path_finds_a_node_without_making_one_and_what_is_written_reads_back()
+    {
+        var root = Assert.IsType<HiveJSONObject>(HiveJSON.Parse("""{ "gates": [{"at": [1, -2.5, 3]}], "tint": "1,0.5,0" }"""));
+
+        Assert.Equal(new Vector3(1f, -2.5f, 3f), root.Query("gates.0.at")?.AsVector3);
+        Assert.Equal(new Color(1f, 0.5f, 0f), root["tint"].AsColor);
+        Assert.Equal((false, false, 2), (root.QueryCheck("gates.1.at"), root.QueryCheck("none"), root.NumChildren));
+
+        root[1] = new HiveJSONData { AsInt = 7 };
+        root["size"] = new HiveJSONData { AsVector2 = new Vector2(0.5f, 2f) };
+        Assert.Equal((7, new Vector2(0.5f, 2f)), (root["tint"].AsInt, root[2].AsVector2));
+    }
+
     [Theory]
     [InlineData("}", "To many closing brackets.")]
     [InlineData("{\"a\": \"b}", "Quotation marks seems to be missed up.")]

@@ -31,8 +31,9 @@ public sealed class PoolTests : IDisposable
         var preset = new HivePoolPreset([.. Enumerable.Range(0, 8).Select(number => new HivePoolPreset.Item(Poolable($"{number}"), 1))]);
         var loader = new SceneObject("Loader").Add(new HivePoolLoader { Pools = [preset], LoadOnStart = true });
         var heard = new List<string>();
-        loader.Progress.OnStart(() => heard.Add("start")).OnComplete(() => heard.Add("done"));
-        loader.Progress.EventProcess += fraction => heard.Add($"{fraction}");
+        loader.OnStart(() => heard.Add("start"));
+        loader.OnComplete(() => heard.Add("done"));
+        loader.EventProcess += (_, fraction) => heard.Add($"{fraction}");
 
         _test.RunFrames(5);
 
