@@ -1,6 +1,8 @@
 using Cranksprint.Gameplay.Debug;
 using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.Shell.Settings;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Platform.DevConsole;
 using Cranksprint.Playtesting;
@@ -30,6 +32,31 @@ public sealed class ConsoleTests
 
         game.Restart();
         Assert.Equal((5, 1200, LanguageId.Arabic), (game.Level.CurrentLevelId, game.Wallet.Money, World.Require<TextLoader>().Language));
+    }
+
+    [Fact]
+    public void A_jump_goes_to_the_level_s_own_track_even_while_the_bonus_meter_is_full()
+    {
+        using var game = OpenConsole();
+        World.Require<IBonusTrackCounter>().SetFullProgress();
+
+        game.Execute("_Cheats/GotoTrack", "TrackId", "5");
+        game.WaitForTrack();
+
+        Assert.Equal((TrackCatalogue.Normal[4].SceneName, false), (game.World.Scenes.Active.Name, game.Level.IsBonusTrack));
+    }
+
+    [Fact]
+    public void The_device_page_fires_the_chosen_pulse_and_flips_only_the_switch_over_all_sound()
+    {
+        using var game = OpenConsole();
+        var heard = new List<string>();
+        game.Services.Events.Written += written => heard.Add($"{written.Kind} {written.Name}");
+
+        Array.ForEach(["Device tab", "Type", "Type", "Vibrate", "Sound"], name => game.Tap(name));
+
+        Assert.Equal(["haptic Warning"], heard);
+        Assert.Equal((0f, true), (game.World.Audio.Volume, World.Require<IUserConfig>().SoundIsActive));
     }
 
     [Fact]

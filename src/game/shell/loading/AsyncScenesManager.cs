@@ -52,7 +52,9 @@ public sealed class AsyncScenesManager : Component
     /// <summary>The list number of the last load, from 1.</summary>
     public int CurrentSceneBuildIndex { get; private set; } = -1;
 
-    public static void LoadCheatsTrack(int levelId) => World.Find<AsyncScenesManager>()?.LoadLevel(levelId);
+    /// <summary>A tester gets the level's own track, even while the bonus meter is full.</summary>
+    public static void LoadCheatsTrack(int levelId) =>
+        World.Find<AsyncScenesManager>()?.AsyncLoadSceneByLevelId(levelId, isSkipBonusTrack: true);
 
     public void LoadLevel(int levelId) => AsyncLoadSceneByLevelId(levelId, isSkipBonusTrack: false);
 

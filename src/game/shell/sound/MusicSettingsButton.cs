@@ -13,13 +13,15 @@ public sealed class MusicSettingsButton : Component
 
     protected override void OnCreate()
     {
-        ShowIcon();
         Owner.Require<UIButtonTrigger>().EventClick += () =>
         {
             AudioMrg.ToggleSound(!AudioMrg.isSoundActive);
             ShowIcon();
         };
     }
+
+    // The settings popup flips the same switch.
+    protected override void OnEnable() => ShowIcon();
 
     private void ShowIcon() => Image.SpriteName = AudioMrg.isSoundActive ? OnSprite : OffSprite;
 }

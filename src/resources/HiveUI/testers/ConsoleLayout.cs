@@ -3,7 +3,7 @@ using Cranksprint.Resources.HiveUI.Kit;
 
 namespace Cranksprint.Resources.HiveUI.Testers;
 
-/// <summary>The testers' window: the log on top, and under it the commands or the cheats.</summary>
+/// <summary>The testers' window: the log on top, and under it the commands, the cheats or the device.</summary>
 internal static class ConsoleLayout
 {
     private const int Depth = 55_000;
@@ -31,8 +31,11 @@ internal static class ConsoleLayout
             cheatPage.AddSection(category.Key, category);
         }
 
+        var devicePage = FitUnderTabs(window.Group("Device"));
+        DevicePage.Fill(devicePage);
+
         var tabs = window.Group("Tabs", OptionPage.Width, TabsHeight).Pin(Side.Top, y: -Margin - LogHeight - (TabsHeight / 2f));
-        AddTabs(tabs, commandPage.Panel, cheatPage.Panel);
+        AddTabs(tabs, commandPage.Panel, cheatPage.Panel, devicePage);
         tabs.CloseButton(x: (OptionPage.Width / 2f) - 50f).EventClick += () => console.IsOpen = false;
         return console;
     }
@@ -51,16 +54,18 @@ internal static class ConsoleLayout
         });
     }
 
-    private static OptionPage AddPage(Widget window, string name)
+    private static OptionPage AddPage(Widget window, string name) => new(FitUnderTabs(window.Put(name, new ScrollPanel())));
+
+    private static T FitUnderTabs<T>(T page)
+        where T : Widget
     {
-        var panel = window.Put(name, new ScrollPanel());
-        panel.SetAnchors(Anchor.Stretch(), Anchor.Stretch(Margin, Margin + LogHeight + TabsHeight));
-        return new OptionPage(panel);
+        page.SetAnchors(Anchor.Stretch(), Anchor.Stretch(Margin, Margin + LogHeight + TabsHeight));
+        return page;
     }
 
     private static void AddTabs(Widget bar, params Widget[] pages)
     {
-        const int TabWidth = 310;
+        const int TabWidth = 212;
         const float FirstX = (TabWidth - OptionPage.Width) / 2f;
         var tabs = pages.Select((_, i) => bar.Button(Theme.Slate, FirstX + (i * (TabWidth + 16f)), width: TabWidth, height: 100)).ToList();
         foreach (var (tab, page) in tabs.Zip(pages))
