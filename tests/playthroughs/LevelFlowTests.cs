@@ -94,7 +94,10 @@ public sealed class LevelFlowTests
     [Fact]
     public void An_unknown_variant_falls_back_to_the_default_and_a_plain_value_is_no_decision()
     {
-        using var game = Playtest.Start(new PlaytestSetup { Remote = { [AbTestId.Unlock] = "Nonsense", [AbTestId.BonusTrack] = "Disabled" } });
+        using var game = Playtest.Start(new PlaytestSetup
+        {
+            Remote = { [AbTestId.Unlock] = "Nonsense", [AbTestId.BonusTrack] = "Disabled" },
+        });
 
         Assert.IsType<UnlockTryDecision>(RemoteConfig.GetDecision(AbTestId.Unlock));
         Assert.IsType<BonusTrackDisabledDecision>(RemoteConfig.GetDecision(AbTestId.BonusTrack));

@@ -26,6 +26,7 @@ internal static class GameScene
         var uiRoot = AddScreens();
         RemoteTests.Add();
         var loader = AddRaceFlow();
+        LoadingScreen.Build(uiRoot.Owner.Child("Boot cover"), Depths.Loading + 1).Owner.Add(new BootCover { SceneManager = loader });
         LobbyObjects.AddServices();
         RiderRig.Add(loader);
         PackObjects.Add();

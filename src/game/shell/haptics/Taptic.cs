@@ -29,7 +29,10 @@ public sealed class Taptic : Component
 
     public bool IsDebug { get; init; }
 
-    private bool IsReady => _userConfig.TapticIsActive && _isPlayerStarted && Time.Now - _playStartTime > QuietStartSeconds;
+    /// <summary>A race is running, and its quiet start is over.</summary>
+    public bool isReady => _isPlayerStarted && Time.Now - _playStartTime > QuietStartSeconds;
+
+    private bool MayPulse => isReady && _userConfig.TapticIsActive;
 
     public void ResetStatement() => _isPlayerStarted = false;
 
@@ -77,18 +80,18 @@ public sealed class Taptic : Component
 
     private void OnSceneUnloadBegin(object? sender, SceneLoadArgs e) => ResetStatement();
 
-    private void OnShake() => PulseIf(IsReady, HapticKind.LightImpact, "TAPTIC Player_Shake");
+    private void OnShake() => PulseIf(MayPulse, HapticKind.LightImpact, "TAPTIC Player_Shake");
 
-    private void OnRampEnter() => PulseIf(IsReady, HapticKind.Success, "TAPTIC Player_RampEnter");
+    private void OnRampEnter() => PulseIf(MayPulse, HapticKind.Success, "TAPTIC Player_RampEnter");
 
     private void OnContactWithFinishPlate(object? sender, PlayerCollisionArgs e) =>
-        PulseIf(IsReady, HapticKind.HeavyImpact, "TAPTIC Player_ContactWithFinishPlate");
+        PulseIf(MayPulse, HapticKind.HeavyImpact, "TAPTIC Player_ContactWithFinishPlate");
 
     private void OnGroundStatusChange(object? sender, PlayerGroundArgs e) =>
-        PulseIf(IsReady && e.IsGround, HapticKind.Success, "TAPTIC Player_GroundStatusChange");
+        PulseIf(MayPulse && e.IsGround, HapticKind.Success, "TAPTIC Player_GroundStatusChange");
 
     private void OnEnemyDestroyed(object? sender, EnemyContactArgs e) => PulseIf(
-        IsReady && e.ContactType is EnemyContactType.Player or EnemyContactType.Ability_Spike,
+        MayPulse && e.ContactType is EnemyContactType.Player or EnemyContactType.Ability_Spike,
         HapticKind.HeavyImpact,
         "TAPTIC WayPathLoaderMover_PlayerDestroyEnemy");
 
@@ -96,7 +99,7 @@ public sealed class Taptic : Component
 
     private void OnFinish(object? sender, FinishArgs e)
     {
-        if (IsReady)
+        if (MayPulse)
         {
             StartRoutine(TapFinish());
         }

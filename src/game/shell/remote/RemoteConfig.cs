@@ -3,7 +3,10 @@ using Cranksprint.Platform.Services;
 
 namespace Cranksprint.Gameplay.Shell.Remote;
 
-/// <summary>The values that can be changed without a new build. Nothing is cached: every read asks the service.</summary>
+/// <summary>
+/// The values that can be changed without a new build, each known by the name of an enumeration value: in this game an
+/// <see cref="AbTestId"/>. Nothing is cached: every read asks the service.
+/// </summary>
 public sealed class RemoteConfig : Component
 {
     private static readonly ConfigItem EmptyItem = new(Kind.ABTest, "", null, []);
@@ -44,7 +47,7 @@ public sealed class RemoteConfig : Component
 
     private static IRemoteValues Service => World.Current.Services.Get<IRemoteValues>();
 
-    public static string? GetConfig(AbTestId aConfigId)
+    public static string? GetConfig(Enum aConfigId)
     {
         var item = FindItem(aConfigId);
         if (item.Kind != Kind.Config)
@@ -56,7 +59,7 @@ public sealed class RemoteConfig : Component
     }
 
     /// <summary>The variant chosen for an A/B test; the caller executes it.</summary>
-    public static Decision? GetDecision(AbTestId aConfigId)
+    public static Decision? GetDecision(Enum aConfigId)
     {
         if (!IsInitialized)
         {
@@ -87,11 +90,11 @@ public sealed class RemoteConfig : Component
         return fallback;
     }
 
-    public static string? GetKey(AbTestId aConfigId) => ChosenKey(aConfigId, FindItem(aConfigId));
+    public static string? GetKey(Enum aConfigId) => ChosenKey(aConfigId, FindItem(aConfigId));
 
-    public static string[]? GetKeys(AbTestId aConfigId) => IsInitialized ? [.. FindItem(aConfigId).Decisions.Select(d => d.Key)] : null;
+    public static string[]? GetKeys(Enum aConfigId) => IsInitialized ? [.. FindItem(aConfigId).Decisions.Select(d => d.Key)] : null;
 
-    public static void SetDebugKey(AbTestId aConfigId, string aKey)
+    public static void SetDebugKey(Enum aConfigId, string aKey)
     {
         Shared.DebugKeys[aConfigId] = aKey;
         Trace($"Set debug key `{aKey}` for `{aConfigId}` test.");
@@ -109,7 +112,7 @@ public sealed class RemoteConfig : Component
 
     protected override void OnDestroy() => Service.Updated -= OnValuesArrived;
 
-    private static ConfigItem FindItem(AbTestId id)
+    private static ConfigItem FindItem(Enum id)
     {
         if (Current is not { } config)
         {
@@ -126,10 +129,10 @@ public sealed class RemoteConfig : Component
         return item ?? EmptyItem;
     }
 
-    private static string? RemoteOrDefault(AbTestId id, ConfigItem item) =>
+    private static string? RemoteOrDefault(Enum id, ConfigItem item) =>
         (Service.IsReady ? Service.Find(id.ToString()) : null) ?? item.DefaultValue;
 
-    private static string? ChosenKey(AbTestId id, ConfigItem item) => Shared.DebugKeys.GetValueOrDefault(id) ?? RemoteOrDefault(id, item);
+    private static string? ChosenKey(Enum id, ConfigItem item) => Shared.DebugKeys.GetValueOrDefault(id) ?? RemoteOrDefault(id, item);
 
     private static void Trace(string message)
     {
@@ -160,6 +163,6 @@ public sealed class RemoteConfig : Component
     {
         public RemoteConfig? Current { get; set; }
 
-        public Dictionary<AbTestId, string> DebugKeys { get; } = [];
+        public Dictionary<Enum, string> DebugKeys { get; } = [];
     }
 }

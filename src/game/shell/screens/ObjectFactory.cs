@@ -2,6 +2,7 @@ using Cranksprint.Framework;
 
 namespace Cranksprint.Gameplay.Shell.Screens;
 
+/// <summary>Makes views from their templates.</summary>
 public static class ObjectFactory
 {
     /// <summary>Builds a copy of the template at a resource path, and returns its <typeparamref name="T"/>.</summary>

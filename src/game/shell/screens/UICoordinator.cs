@@ -27,6 +27,7 @@ using Cranksprint.Gameplay.Shell.Settings;
 
 namespace Cranksprint.Gameplay.Shell.Screens;
 
+/// <summary>What the scene hears of the screens.</summary>
 public interface IUICoordinator
 {
     event Action? LoadedBonusDebreifing;
@@ -57,9 +58,9 @@ public sealed class UICoordinator : Component, IUICoordinator
 
     protected override void OnCreate()
     {
+        WireLobbyScreens();
         WireRaceScreens();
         WireBossScreens();
-        WireLobbyScreens();
     }
 
     protected override void OnEnable()

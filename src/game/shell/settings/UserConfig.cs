@@ -142,9 +142,14 @@ public sealed class UserConfig : Component, IUserConfig
     {
         if (_bicyclesDictionary.IsCurrentBicycleUnlockedByTrack)
         {
-            BicycleType = _bicyclesDictionary.GetCurrentBicycle().BicycleType;
-            World.Store.SetInt(KeyBicycleType, (int)BicycleType);
+            SaveBicycleType(_bicyclesDictionary.GetCurrentBicycle().BicycleType);
         }
+    }
+
+    private void SaveBicycleType(CycleId type)
+    {
+        BicycleType = type;
+        World.Store.SetInt(KeyBicycleType, (int)type);
     }
 
     // The testers' commands write the level straight to the store and then load a track.

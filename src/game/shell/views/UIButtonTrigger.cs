@@ -11,6 +11,7 @@ public sealed class UIButtonTrigger : Component, IPointerHandler
     private const float DisabledAlpha = 0.5f;
 
     private readonly TweenSlot _tween = new();
+    private Widget? _widget;
     private bool _isActive = true;
     private bool _isDisabled;
     private bool _isLoading;
@@ -36,7 +37,7 @@ public sealed class UIButtonTrigger : Component, IPointerHandler
 
     public Sprite? Icon { get; set; }
 
-    public Widget Widget => field ??= Owner.Require<Widget>();
+    public Widget Widget => _widget ?? Initialize();
 
     public bool IsDisabled
     {
@@ -94,6 +95,9 @@ public sealed class UIButtonTrigger : Component, IPointerHandler
             Label.Text = value;
         }
     }
+
+    /// <summary>Finds the widget, once. Every member that needs it calls this, so a button works before its first activation.</summary>
+    public Widget Initialize() => _widget ??= Owner.Require<Widget>();
 
     public void UpdateVisual()
     {

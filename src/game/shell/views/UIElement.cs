@@ -3,9 +3,10 @@ namespace Cranksprint.Gameplay.Shell.Views;
 /// <summary>The base of every view: the widget and the transform of its object, as plain properties.</summary>
 public class UIElement : Component
 {
+    private Widget? _widget;
     private bool _active = true;
 
-    public Widget Widget => field ??= Owner.Require<Widget>();
+    public Widget Widget => _widget ?? Init();
 
     /// <summary>Degrees about z.</summary>
     public float Angle
@@ -67,6 +68,9 @@ public class UIElement : Component
             Owner.SetActive(value);
         }
     }
+
+    /// <summary>Finds the widget, once. Every member that needs it calls this, so a view works before its first activation.</summary>
+    public Widget Init() => _widget ??= Owner.Require<Widget>();
 
     /// <summary>Ties each edge to the same edge of another object, at an offset.</summary>
     public void SetAnchor(SceneObject aObject, float aLeft, float aTop, float aRight, float aBottom) =>
