@@ -10,8 +10,6 @@ using Cranksprint.Gameplay.Lobby.Shop;
 using Cranksprint.Gameplay.Lobby.Tutorials;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Gameplay.Race.Abilities;
-using Cranksprint.Gameplay.Race.Levels;
-using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.RaceScreens.Hud;
@@ -22,16 +20,14 @@ using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Analytics;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Gameplay.Shell.Screens;
-using Cranksprint.Gameplay.Shell.Settings;
 
 namespace Cranksprint.Gameplay.Lobby.Home;
 
 /// <summary>The screen over every freshly loaded track: choose and upgrade a bicycle, visit the shops, start the race.</summary>
-public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSystem
+public sealed class LobbyController : RaceStartingController<LobbyController, LobbyView>, IExecuteSystem
 {
     private const int FinishedTracksShown = 2;
 
-    private readonly LobbyServices _services = new();
     private readonly OneShot _completeCallback = new();
     private LobbyUpgrades _upgrades = null!;
     private LobbyUnlocks _unlocks = null!;
@@ -48,30 +44,14 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
 
     private static InGameController Hud => Menu.Screen<InGameController>();
 
-    private ILevelController Level => _services.Level;
-
     /// <summary>The first level's lobby has nothing in it but the hint.</summary>
     private bool IsFirstLevel => Level.CurrentLevelId == 1;
 
-    public LobbyController SetLevelController(ILevelController service) => With(out _services.Level, service);
+    public LobbyController SetImprovementsStore(IImprovementsStore service) => With(out Services.Improvements, service);
 
-    public LobbyController SetImprovementsStore(IImprovementsStore service) => With(out _services.Improvements, service);
+    public LobbyController SetKlaxonDictionary(KlaxonDictionary service) => With(out Services.Klaxons, service);
 
-    public LobbyController SetBicyclesDictionary(BicyclesDictionary service) => With(out _services.Bicycles, service);
-
-    public LobbyController SetWallet(IWallet service) => With(out _services.Wallet, service);
-
-    public LobbyController SetPlayer(IPlayer service) => With(out _services.Player, service);
-
-    public LobbyController SetSpeedometerDictionary(SpeedometerDictionary service) => With(out _services.Speedometers, service);
-
-    public LobbyController SetKlaxonDictionary(KlaxonDictionary service) => With(out _services.Klaxons, service);
-
-    public LobbyController SetPlayController(IPlayController service) => With(out _services.Play, service);
-
-    public LobbyController SetUserConfig(IUserConfig service) => With(out _services.UserConfig, service);
-
-    public LobbyController SetPromoManager(PromoManager service) => With(out _services.Promos, service);
+    public LobbyController SetPromoManager(PromoManager service) => With(out Services.Promos, service);
 
     /// <summary>Runs once, when the next slide in or out ends.</summary>
     public LobbyController OnComplete(Action callback)
@@ -84,8 +64,8 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
     public LobbyController Show()
     {
         SafeDebug.Log("LobbyControllerLobbyController -> Show");
-        _services.Bicycles.SelectBicycleByType(_services.Bicycles.GetCurrentBicycle().BicycleType);
-        if (!_services.Promos.TryShow())
+        Services.Bicycles.SelectBicycleByType(Services.Bicycles.GetCurrentBicycle().BicycleType);
+        if (!Services.Promos.TryShow())
         {
             ShowView();
         }
@@ -110,11 +90,11 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         View.SetTutorial(IsFirstLevel ? TutorialKind.TutorialOnly : TutorialKind.TutorialAndUpgrades);
 
         // Its announcement describes the bicycle, mounts its parts and has the store refill the upgrade cards.
-        _services.Bicycles.Reinitialize();
+        Services.Bicycles.Reinitialize();
 
         var isBossRace = BossSystem.Instance.IsActive;
         Hud.ShowCoinsOnly().ShowSettingsButton(true).ShowTrack(!isBossRace);
-        Hud.SetTrack(_services.TrackNumber, Level.IsBonusTrack).SetCoins(_services.Wallet.Money);
+        Hud.SetTrack(Services.TrackNumber, Level.IsBonusTrack).SetCoins(Services.Wallet.Money);
         View.ProgressBarRef.Active = !isBossRace;
         HideEarlierScreens();
 
@@ -147,9 +127,9 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
     /// <summary>Starts the race, or opens the ability roulette when that is due. A locked bicycle goes nowhere.</summary>
     public void TryPlay()
     {
-        YALTAdsManager.OnLevelStart(Level.IsBonusTrack ? "bonus" : "level", _services.TrackNumber);
+        YALTAdsManager.OnLevelStart(Level.IsBonusTrack ? "bonus" : "level", Services.TrackNumber);
         _shopTutorial.Hide();
-        if (!_services.Play.CanPlay())
+        if (!Services.Play.CanPlay())
         {
             return;
         }
@@ -159,7 +139,7 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
             Hide();
             Menu.Screen<AbilitiesController>().Show();
         }
-        else if (_services.Play.TryPlay())
+        else if (Services.Play.TryPlay())
         {
             Hide();
             Hud.ShowForRide();
@@ -178,13 +158,13 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         SafeDebug.Log(View);
 
         // Never closed: a video that answers after the lobby has gone still pays what it promised.
-        _services.Gate.Open();
-        _upgrades = new LobbyUpgrades(View.UpgradePanelRef, _services);
-        _unlocks = new LobbyUnlocks(View, _services, TryPlay);
-        _shopTutorial = new LobbyShopTutorial(View, _services);
+        Services.Gate.Open();
+        _upgrades = new LobbyUpgrades(View.UpgradePanelRef, Services);
+        _unlocks = new LobbyUnlocks(View, Services, TryPlay);
+        _shopTutorial = new LobbyShopTutorial(View, Services);
         View.EventPlay += () => Press(TryPlay);
-        View.EventScrollLeft += () => Press(_services.Bicycles.SelectPreviousBicycle);
-        View.EventScrollRight += () => Press(_services.Bicycles.SelectNextBicycle);
+        View.EventScrollLeft += () => Press(Services.Bicycles.SelectPreviousBicycle);
+        View.EventScrollRight += () => Press(Services.Bicycles.SelectNextBicycle);
         View.EventTryNow += () => Press(_unlocks.TryForCoins);
         View.EventTryNowAd += () => Press(_unlocks.TryForVideo);
         View.EventShop += () => Press(OpenShop);
@@ -204,15 +184,9 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         Menu.Screen<SpecialOfferController>().Hide();
     }
 
-    private LobbyController With<T>(out T slot, T value)
-    {
-        slot = value;
-        return this;
-    }
-
     private void Press(Action action, bool endsShopTutorial = true)
     {
-        if (!View.IsOpen || !_services.Gate.IsOffering)
+        if (!View.IsOpen || !Services.Gate.IsOffering)
         {
             return;
         }
@@ -273,15 +247,15 @@ public sealed class LobbyController : ScreenController<LobbyView>, IExecuteSyste
         _isFollowingServices = follows;
         if (follows)
         {
-            _services.Improvements.UpdateSaledImprovements += RefillUpgrades;
-            _services.Bicycles.SelectBicycle += DescribeBicycle;
-            _services.Wallet.ChangeAmount += ShowBalance;
+            Services.Improvements.UpdateSaledImprovements += RefillUpgrades;
+            Services.Bicycles.SelectBicycle += DescribeBicycle;
+            Services.Wallet.ChangeAmount += ShowBalance;
         }
         else
         {
-            _services.Improvements.UpdateSaledImprovements -= RefillUpgrades;
-            _services.Bicycles.SelectBicycle -= DescribeBicycle;
-            _services.Wallet.ChangeAmount -= ShowBalance;
+            Services.Improvements.UpdateSaledImprovements -= RefillUpgrades;
+            Services.Bicycles.SelectBicycle -= DescribeBicycle;
+            Services.Wallet.ChangeAmount -= ShowBalance;
         }
     }
 

@@ -1,17 +1,13 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Lobby.Bicycles;
-using Cranksprint.Gameplay.Lobby.Coins;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Home;
-using Cranksprint.Gameplay.Race.Levels;
-using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Analytics;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Gameplay.Shell.Screens;
-using Cranksprint.Gameplay.Shell.Settings;
 
 namespace Cranksprint.Gameplay.Lobby.Offers;
 
@@ -24,13 +20,12 @@ public enum BicyclePopupType
 }
 
 /// <summary>Offers a bicycle or a speedometer for a video: select one, then show. Taking it starts the race at once.</summary>
-public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
+public sealed class SpecialOfferController : RaceStartingController<SpecialOfferController, SpecialOfferView>
 {
     public const int CancelSessionLimit = 3;
 
     private const float NoThanksDelay = 2.5f;
 
-    private readonly LobbyServices _services = new();
     private SpeedometerModel? _speedometer;
     private HiveTaskManager? _noThanksTimer;
 
@@ -46,23 +41,7 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
 
     private static bool OffersBicycle => ConfigPopupType == BicyclePopupType.Bicycles;
 
-    private BicyclesDictionary Bicycles => _services.Bicycles;
-
-    private ILevelController Level => _services.Level;
-
-    public SpecialOfferController SetLevelController(ILevelController service) => With(out _services.Level, service);
-
-    public SpecialOfferController SetBicyclesDictionary(BicyclesDictionary service) => With(out _services.Bicycles, service);
-
-    public SpecialOfferController SetPlayController(IPlayController service) => With(out _services.Play, service);
-
-    public SpecialOfferController SetWallet(IWallet service) => With(out _services.Wallet, service);
-
-    public SpecialOfferController SetPlayer(IPlayer service) => With(out _services.Player, service);
-
-    public SpecialOfferController SetSpeedometerDictionary(SpeedometerDictionary service) => With(out _services.Speedometers, service);
-
-    public SpecialOfferController SetUserConfig(IUserConfig service) => With(out _services.UserConfig, service);
+    private BicyclesDictionary Bicycles => Services.Bicycles;
 
     public SpecialOfferController SelectBicycleByType(BicycleUnlock record)
     {
@@ -100,15 +79,15 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
 
     public override void ShowView()
     {
-        _services.Gate.Open();
+        Services.Gate.Open();
         View.Show();
-        _speedometer ??= _services.Speedometers.CurrentSpeedometer;
-        _services.Player.CurrentBicycle.SetSpeedometer(_speedometer);
+        _speedometer ??= Services.Speedometers.CurrentSpeedometer;
+        Services.Player.CurrentBicycle.SetSpeedometer(_speedometer);
         _noThanksTimer?.Kill();
         _noThanksTimer = HiveTaskManager.Do().Delay(NoThanksDelay).InstantTask(() => View.BtnNoThanksRef.Show(true));
 
-        var hud = Menu.Screen<InGameController>().ShowCoinsOnly().SetCoins(_services.Wallet.Money);
-        hud.ShowTrack(true).SetTrack(_services.TrackNumber, Level.IsBonusTrack);
+        var hud = Menu.Screen<InGameController>().ShowCoinsOnly().SetCoins(Services.Wallet.Money);
+        hud.ShowTrack(true).SetTrack(Services.TrackNumber, Level.IsBonusTrack);
         if (ShownEvent() is { } shown)
         {
             SafeDebug.Log($"PromoPopup trackId: {shown}");
@@ -119,23 +98,17 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
     public override void HideView()
     {
         _noThanksTimer?.Kill();
-        _services.Gate.Close();
+        Services.Gate.Close();
         View.Hide();
     }
 
     protected override void OnViewCreated()
     {
-        View.EventClaim += _services.Gate.Guard(Claim);
-        View.EventNoThanks += _services.Gate.Guard(Decline);
+        View.EventClaim += Services.Gate.Guard(Claim);
+        View.EventNoThanks += Services.Gate.Guard(Decline);
     }
 
     private static void Note(string step) => SafeDebug.Log($"SpecialOfferController -> {step}");
-
-    private SpecialOfferController With<T>(out T slot, T value)
-    {
-        slot = value;
-        return this;
-    }
 
     private SpecialOfferController Offer(SpeedometerModel speedometer, BicyclePopupType form)
     {
@@ -163,7 +136,7 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
             BicycleAnalytics.Track(TrackID.BicyclePromoForeverButton, Level, Bicycles);
         }
 
-        _services.Gate.Watch(YALTAdsManager.dj_mfzs, () => Grant(isPermanent));
+        Services.Gate.Watch(YALTAdsManager.dj_mfzs, () => Grant(isPermanent));
     }
 
     private void Grant(bool isPermanent)
@@ -192,10 +165,10 @@ public sealed class SpecialOfferController : ScreenController<SpecialOfferView>
     private void GiveSpeedometer()
     {
         Note($"_bicycleSpeedometer:{_speedometer?.Type}");
-        if (_speedometer is not null && _services.Speedometers.TryGetSpeedometer(_speedometer.Type, out var speedometer))
+        if (_speedometer is not null && Services.Speedometers.TryGetSpeedometer(_speedometer.Type, out var speedometer))
         {
             Note($"TryGetSpeedometer: true, speedometer:{speedometer.Type}");
-            _services.Speedometers.UnlockPermanently(speedometer, _services.Player.EquippedItems);
+            Services.Speedometers.UnlockPermanently(speedometer, Services.Player.EquippedItems);
         }
         else
         {
