@@ -1,6 +1,8 @@
 using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Common;
+using Cranksprint.Gameplay.RaceScreens.FlyingCoins;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Shell.Remote;
@@ -8,6 +10,7 @@ using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Offline.Publisher;
 using Cranksprint.Playtesting;
+using Cranksprint.Resources.Tracks;
 
 namespace Cranksprint.Tests.Playthroughs;
 
@@ -47,7 +50,7 @@ public sealed class WinScreenTests
         game.Run(5f);
 
         Assert.Equal(reward * 5, game.Wallet.Money);
-        Assert.Equal((1, 0, 1, 1), (ads.Count("level_win_mfzs"), ads.Count("level_win"), ads.Count("gift_mfzs"), loads.Count));
+        Assert.Equal((1, 1, 1), (ads.Count("level_win_mfzs"), ads.Count("gift_mfzs"), loads.Count));
         Assert.True(game.Level.IsBonusTrack);
     }
 
@@ -68,6 +71,50 @@ public sealed class WinScreenTests
 
         game.WaitFor<LobbyView>();
         Assert.Equal((level + 1, reward), (game.Level.CurrentLevelId, game.Wallet.Money));
+    }
+
+    [Fact]
+    public void A_second_No_thanks_only_asks_for_its_ad_again_and_one_burst_of_coins_reaches_the_counter()
+    {
+        using var game = Playtest.Start(level: 2);
+        var reward = game.RideToResults();
+        var (ads, view, arrived) = (new AdRequests(game), Playtest.View<DebreifingView>(), 0);
+        Menu.Screen<FlyingCoinsController>().EventCoinCollect += () => arrived++;
+
+        game.Tap(view.BtnNoThanksRef.Trigger);
+        game.Run(0.5f);
+        game.Tap(view.BtnNoThanksRef.Trigger);
+        game.WaitFor<BonusTrackView>();
+
+        Assert.Equal((2, 40), (ads.Count("level_win"), arrived));
+        Assert.Equal((reward, reward), (Menu.Screen<InGameController>().Coins, game.Wallet.Money));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_track_that_is_left_before_its_result_opens_none_over_the_next_lobby(int level)
+    {
+        using var game = Playtest.Start(level);
+        game.RideToFinish();
+
+        game.LoadTrack(TrackCatalogue.Test).Run(8f);
+
+        Assert.Empty(World.FindAll<RaceScreenView>());
+    }
+
+    [Theory]
+    [InlineData("desktop", 0f)]
+    [InlineData("oppo", 1.25f)]
+    public void The_opening_ad_waits_for_the_screen_only_on_the_oppo_channels(string channel, float delay)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = 2, Services = new() { Channel = channel } });
+        game.RideToFinish();
+        World.Require<ICollectedItems>().ResetCollectedAtTrack();
+        var ads = new AdRequests(game);
+        game.WaitUntil(() => Playtest.View<DebreifingView>().IsOpen, "the win screen");
+
+        Assert.Equal(delay, SecondsUntil(game, () => ads.Count("game_fail") == 1), 0.05f);
     }
 
     private static bool Hammer(Playtest game, params FadingButton[] buttons)

@@ -38,7 +38,8 @@ public static class Riding
             var ride = game.StartRide().ToEnd();
             return ride.HasFinished
                 ? World.Require<IFinishCoinsSystem>().AmountCurrentLevel
-                : throw new PlaytestException($"The rider {(ride.HasCrashed ? "crashed" : "stalled")} at {ride.Rider.Progress:P0} of the track.");
+                : throw new PlaytestException(
+                    $"The rider {(ride.HasCrashed ? "crashed" : "stalled")} at {ride.Rider.Progress:P0} of the track.");
         }
 
         /// <summary>Like <see cref="RideToFinish"/>, and on until the win screen is up, declining any gift on the way.</summary>

@@ -1,5 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Screens;
@@ -15,14 +16,20 @@ public sealed class BonusDebreifingController : ClaimScreen<BonusDebreifingContr
 
     protected override string TemplatePath => "HiveUI/BonusDebriefingView/BonusDebriefingView";
 
-    protected override string VideoPlace => YALTAdsManager.double_mfzs;
-
     protected override int BaseReward => base.BaseReward + (int)_bonusBonusTrackRewardCounter.RewardAmount;
 
     public BonusDebreifingController SetBonusBonusTrackRewardCounter(IBonusBonusTrackRewardCounter service) =>
         Bind(out _bonusBonusTrackRewardCounter, service);
 
     public BonusDebreifingController SetDistance(int aValue) => Then(() => View.SetDistance(aValue));
+
+    /// <summary>Multiplies the reward, flies it, hands over to the bonus-track screen, and runs <paramref name="onComplete"/>.</summary>
+    public BonusDebreifingController RunCoinAnimation(float aFactor, Action? onComplete)
+    {
+        MultiplyReward(aFactor);
+        FlyCoins(ClaimedCollectDelay, Exit + onComplete);
+        return this;
+    }
 
     protected override void OnOpened()
     {
@@ -32,14 +39,20 @@ public sealed class BonusDebreifingController : ClaimScreen<BonusDebreifingContr
         base.OnOpened();
     }
 
-    protected override void ClaimHandler(int factor)
+    protected override void ClaimHandler(float aFactor)
     {
         SafeDebug.Log($"ClaimHandler, _view.btnClaimRef.IsLoading:{View.BtnClaimRef.Trigger.IsLoading}");
-        base.ClaimHandler(factor);
+        Choice.Watch(YALTAdsManager.double_mfzs, () => Claim(new ClaimFactorArgs(aFactor)), NoThanksHandler);
     }
 
-    protected override void CollectCoins(bool isClaimed, Action? onComplete) =>
-        View.Prize.Collect(isClaimed ? ClaimedCollectDelay : 0f, Exit + onComplete);
+    protected override void NoThanksHandler()
+    {
+        base.NoThanksHandler();
+        FlyCoins(delay: 0f, Exit);
+    }
+
+    private void Claim(ClaimFactorArgs e) =>
+        RequestClaimRewarded(e, extra => RunCoinAnimation(e.ClaimFactor, () => Wallet.AddMoney(extra)));
 
     private void Exit()
     {

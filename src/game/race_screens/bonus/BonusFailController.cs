@@ -1,5 +1,4 @@
 using Cranksprint.Framework;
-using Cranksprint.Gameplay.Lobby.Coins;
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Levels;
@@ -12,19 +11,15 @@ using Cranksprint.Gameplay.Shell.Settings;
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
 
 /// <summary>After a crash on the bonus track: revive for a video, or take the coins earned so far and go on.</summary>
-public sealed class BonusFailController : RaceScreen<BonusFailController, BonusFailView>
+public sealed class BonusFailController : RewardScreen<BonusFailController, BonusFailView>
 {
-    private ILevelController _levelController = null!;
     private IBonusTrackCounter _bonusTrackCounter = null!;
     private AsyncScenesManager _sceneManager = null!;
     private IPlayController _playController = null!;
-    private IWallet _wallet = null!;
     private IUserConfig? _userConfig;
     private IFinishPlateContainer? _finishPlateContainer;
 
     public event Action? ShowBegin;
-
-    public BonusFailController SetLevelController(ILevelController service) => Bind(out _levelController, service);
 
     public BonusFailController SetBonusTrackCounter(IBonusTrackCounter service) => Bind(out _bonusTrackCounter, service);
 
@@ -32,19 +27,13 @@ public sealed class BonusFailController : RaceScreen<BonusFailController, BonusF
 
     public BonusFailController SetPlayController(IPlayController service) => Bind(out _playController, service);
 
-    public BonusFailController SetWallet(IWallet service) => Bind(out _wallet, service);
-
     public BonusFailController SetUserConfig(IUserConfig service) => Bind(out _userConfig, service);
 
     public BonusFailController SetFinishPlateContainer(IFinishPlateContainer? service) => Bind(out _finishPlateContainer, service);
 
-    public BonusFailController SetTrack(int aValue) => Then(() => View.SetTrack(aValue));
-
-    public BonusFailController SetTrack(string aText) => Then(() => View.TrackNumRef.Label.Text = aText);
+    public BonusFailController SetTrack(string aText) => Then(() => View.SetTrack(aText));
 
     public BonusFailController SetDistance(int aValue) => Then(() => View.SetDistance(aValue));
-
-    public BonusFailController SetReward(int aValue) => Then(() => View.Prize.SetReward(aValue));
 
     public override BonusFailController Show()
     {
@@ -55,11 +44,7 @@ public sealed class BonusFailController : RaceScreen<BonusFailController, BonusF
     protected override void OnViewCreated()
     {
         View.EventRevive += Choice.Guard(ReviveHandler);
-        View.EventContinue += Choice.Guard(() =>
-        {
-            ContinueHandler();
-            YALTAdsManager.showInterstitial(YALTAdsManager.level_fail);
-        });
+        View.EventContinue += Choice.Guard(ContinueHandler);
     }
 
     protected override void OnOpened()
@@ -81,7 +66,7 @@ public sealed class BonusFailController : RaceScreen<BonusFailController, BonusF
         BehindLoading(() =>
         {
             _sceneManager.SceneLoadComplete += ResumeRide;
-            _levelController.Revive();
+            Level.Revive();
         });
     }
 
@@ -91,7 +76,7 @@ public sealed class BonusFailController : RaceScreen<BonusFailController, BonusF
         HideView();
         Menu.Screen<LoadingController>().Hide().OnComplete(_ =>
         {
-            Hud.ShowForRide(_levelController.IsBonusTrack);
+            Hud.ShowForRide(Level.IsBonusTrack);
             _playController.Play();
         });
     }
@@ -101,10 +86,10 @@ public sealed class BonusFailController : RaceScreen<BonusFailController, BonusF
         StopOffering();
         View.ShowReviveButton(false);
         View.ShowContinueButton(false);
-        var coins = View.Prize.Reward;
-        View.Prize.Collect(delay: 0f, () =>
+        var coins = View.Reward;
+        FlyCoins(delay: 0f, () =>
         {
-            _wallet.AddMoney(coins);
+            Wallet.AddMoney(coins);
             BehindLoading(SkipLevel);
             HideView();
         });
@@ -113,7 +98,7 @@ public sealed class BonusFailController : RaceScreen<BonusFailController, BonusF
     private void SkipLevel()
     {
         _bonusTrackCounter.SkipBonusTrack();
-        _levelController.SetLevelComplete();
+        Level.SetLevelComplete();
         _sceneManager.LoadNextLevel(false);
     }
 }

@@ -56,13 +56,13 @@ public sealed class BonusTrackController : RaceScreen<BonusTrackController, Bonu
 
     protected override void OnViewCreated()
     {
-        View.EventContinue += Choice.Guard(ContinueHandler);
         View.EventPlay += Choice.Guard(PlayHandler);
         View.EventAddProgress += Choice.Guard(AddProgressByReward);
     }
 
     protected override void OnOpened()
     {
+        View.OnContinue(Choice.Guard(ContinueHandler));
         var atStart = _bonusTrackCounter.ProgressAtTrackStart01;
         var shown = _levelController.IsBonusTrack ? 0f : atStart == PutOff ? Full : atStart;
 
@@ -110,7 +110,6 @@ public sealed class BonusTrackController : RaceScreen<BonusTrackController, Bonu
 
     private void Unlock()
     {
-        View.ShowAddButton(false);
         View.ShowContinueButton(false);
         _bonusTrackCounter.SetFullProgress();
         GoOn(skipBonusTrack: false);

@@ -12,14 +12,13 @@ public sealed class BonusTrackView : RaceScreenView
     private const float FillSeconds = 0.75f;
 
     private readonly TweenSlot _tweenFill = new();
+    private readonly OneShot _continueCallback = new();
     private float _totalProgress;
     private float _currentProgress;
 
     public event Action? EventPlay;
 
     public event Action? EventAddProgress;
-
-    public event Action? EventContinue;
 
     public required FadingButton BtnContinueRef { get; init; }
 
@@ -62,6 +61,9 @@ public sealed class BonusTrackView : RaceScreenView
             UpdateVisual();
         }
     }
+
+    /// <summary>Runs once, at the next press of Continue.</summary>
+    public void OnContinue(Action aCallback) => _continueCallback.Set(aCallback);
 
     /// <summary>Replaces a running fill, and its callback with it.</summary>
     public void FillProgress(float aCurrent, Action? aCallback) =>
@@ -115,7 +117,7 @@ public sealed class BonusTrackView : RaceScreenView
     protected override void OnCreate()
     {
         base.OnCreate();
-        OnClick(BtnContinueRef.Trigger, () => EventContinue?.Invoke());
+        OnClick(BtnContinueRef.Trigger, _continueCallback.Run);
         OnClick(BtnPlayRef.Trigger, () => EventPlay?.Invoke());
         OnClick(BtnAddRef.Trigger, () => EventAddProgress?.Invoke());
     }

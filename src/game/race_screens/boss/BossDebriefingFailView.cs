@@ -11,6 +11,8 @@ public sealed class BossDebriefingFailView : ResultView
 
     public event Action? ClickSkip;
 
+    public required Label LblFailRef { get; init; }
+
     public required Label LblYouLoseRef { get; init; }
 
     public required UIButtonTrigger ButtonRestart { get; init; }
@@ -26,7 +28,7 @@ public sealed class BossDebriefingFailView : ResultView
 
     protected override void OnShow()
     {
-        LblTitle.Text = TextLoader.Get(TextId.Fail);
+        LblFailRef.Text = TextLoader.Get(TextId.Fail);
         LblYouLoseRef.Text = TextLoader.Get(TextId.BossText);
         ButtonRestart.Caption = TextLoader.Get(TextId.Restart);
         ButtonSkip.Caption = TextLoader.Get(TextId.BonusTrackSkip);

@@ -7,8 +7,6 @@ namespace Cranksprint.Gameplay.RaceScreens.Boss;
 /// <summary>The boss's challenge: his speech bubble, the time left, Start race and No thanks.</summary>
 public sealed class BossLobbyView : RaceScreenView
 {
-    private (int Hours, int Minutes, int Seconds)? _shownTime;
-
     public event Action? StartRaceEvent;
 
     public event Action? NoThanksEvent;
@@ -32,14 +30,10 @@ public sealed class BossLobbyView : RaceScreenView
 
     public required UIButtonTrigger BtnNoThanks { get; init; }
 
-    public void SetRemainingTime(int hours, int minutes, int seconds)
-    {
-        if (_shownTime != (hours, minutes, seconds))
-        {
-            _shownTime = (hours, minutes, seconds);
-            LblRemainingTime.Text = Countdown.Format(hours, minutes, seconds);
-        }
-    }
+    private ValueLabel<(int Hours, int Minutes, int Seconds)> RemainingTime =>
+        field ??= new(LblRemainingTime, left => Countdown.Format(left.Hours, left.Minutes, left.Seconds));
+
+    public void SetRemainingTime(int hours, int minutes, int seconds) => RemainingTime.Show((hours, minutes, seconds));
 
     public void SetBubbleName(string aText) => LblBubbleName.Text = aText;
 

@@ -16,7 +16,7 @@ public abstract class RaceScreen<TSelf, TView> : ScreenController<TView>
 
     protected static InGameController Hud => Menu.Screen<InGameController>();
 
-    protected ChoiceGate Choice { get; } = new();
+    protected ChoiceGate Choice => View.Choice;
 
     public virtual TSelf Show() => Then(ShowView);
 

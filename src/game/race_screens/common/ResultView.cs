@@ -6,8 +6,6 @@ public abstract class ResultView : RaceScreenView
     /// <summary>The second half of the wait for a way on that costs no video.</summary>
     protected const float LateButtonWait = 1.5f;
 
-    public required Label LblTitle { get; init; }
-
     public required TrackLabel TrackNumRef { get; init; }
 
     protected virtual bool IsBonusTrack => false;

@@ -32,15 +32,12 @@ public sealed class GiftController : RaceScreen<GiftController, GiftView>
         base.HideView();
     }
 
-    protected override void OnViewCreated()
-    {
-        View.EventClaim += Choice.Guard(ClaimHandler);
-        View.EventNoThanks += Choice.Guard(NoThanksHandler);
-        View.EventComplete += Choice.Guard(CompleteHandler);
-    }
+    protected override void OnViewCreated() => View.EventClaim += Choice.Guard(ClaimHandler);
 
     protected override void OnOpened()
     {
+        View.OnNoThanks(Choice.Guard(NoThanksHandler));
+        View.OnComplete(Choice.Guard(CompleteHandler));
         View.ShowClaimButton(true);
         Later(LateButtonDelay, () => View.ShowNoThanksButton(true));
         GiftWindowShow?.Invoke();

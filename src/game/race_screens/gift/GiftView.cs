@@ -15,11 +15,10 @@ public sealed class GiftView : RaceScreenView
     private const float PopSeconds = 0.25f;
     private const float ItemDelay = 0.1f;
 
+    private readonly OneShot _noThanksCallback = new();
+    private readonly OneShot _completeCallback = new();
+
     public event Action? EventClaim;
-
-    public event Action? EventNoThanks;
-
-    public event Action? EventComplete;
 
     public required Widget Gift { get; init; }
 
@@ -35,6 +34,12 @@ public sealed class GiftView : RaceScreenView
     public required ParticleSystem EffectOpen { get; init; }
 
     public required Presenteditems Presenteditems { get; init; }
+
+    /// <summary>Runs once, at the next press of No thanks.</summary>
+    public void OnNoThanks(Action aCallback) => _noThanksCallback.Set(aCallback);
+
+    /// <summary>Runs once, at the next press of the button that follows an opened gift.</summary>
+    public void OnComplete(Action aCallback) => _completeCallback.Set(aCallback);
 
     public void ShowClaimButton(bool aVisible) => ShowButton(BtnClaim, aVisible, nameof(ShowClaimButton));
 
@@ -66,8 +71,8 @@ public sealed class GiftView : RaceScreenView
     {
         base.OnCreate();
         OnClick(BtnClaim.Trigger, () => EventClaim?.Invoke());
-        OnClick(BtnNoThanks.Trigger, () => EventNoThanks?.Invoke());
-        OnClick(BtnComplete.Trigger, () => EventComplete?.Invoke());
+        OnClick(BtnNoThanks.Trigger, _noThanksCallback.Run);
+        OnClick(BtnComplete.Trigger, _completeCallback.Run);
     }
 
     protected override void OnShow()

@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.RaceScreens.Hud;
@@ -7,7 +8,6 @@ public sealed class DistanceProgressView : UIElement
 {
     private float _totalValue = 100f;
     private float _value;
-    private int? _shownMetres;
 
     public required Sprite FillRef { get; init; }
 
@@ -37,17 +37,15 @@ public sealed class DistanceProgressView : UIElement
         }
     }
 
-    /// <summary>Whole metres, as every screen writes them.</summary>
+    private ValueLabel<(bool HasMoved, int Metres)> Pointer =>
+        field ??= new(PointerValueRef, ride => ride.HasMoved ? CoinText.Grouped(ride.Metres) + "m" : Format(0));
+
+    /// <summary>Whole metres, as the result screens write them.</summary>
     public static string Format(int metres) => CoinText.Amount(metres) + "m";
 
     public void UpdateVisual()
     {
         FillRef.Height = Scalar.Round(float.Lerp(MinSize, MaxSize, _totalValue > 0f ? _value / _totalValue : 0f));
-        var metres = Scalar.Round(_value);
-        if (metres != _shownMetres)
-        {
-            _shownMetres = metres;
-            PointerValueRef.Text = Format(metres);
-        }
+        Pointer.Show((_value != 0f, Scalar.Round(_value)));
     }
 }

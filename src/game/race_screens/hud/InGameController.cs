@@ -57,7 +57,12 @@ public sealed class InGameController : ScreenController<InGameView>
 
     public InGameController SetPlayer(IPlayer service) => Then(() => _services.Player = service);
 
-    public InGameController SetSceneManager(AsyncScenesManager service) => Then(() => _services.SceneManager = service);
+    public InGameController SetSceneManager(AsyncScenesManager service)
+    {
+        _services.SceneManager = service;
+        service.SceneUnloadBegin += (_, _) => Router.DropResult();
+        return this;
+    }
 
     public InGameController SetRivalKnockedCounter(IRivalKnockedCounter service) => Then(() => _services.RivalKnockedCounter = service);
 
@@ -172,13 +177,13 @@ public sealed class InGameController : ScreenController<InGameView>
         SetVibro(Settings.TapticIsActive).SetSounds(Settings.SoundIsActive);
         Menu.Screen<LoadingController>().Hide();
         View.SetPlace(_services.LeaderController.CurrentPosition);
-        View.Active = true;
+        View.Show();
     }
 
     public override void HideView()
     {
         Feed.Disconnect();
-        View.Active = false;
+        View.Hide();
     }
 
     public override void RemovedFromEngine()
@@ -190,6 +195,7 @@ public sealed class InGameController : ScreenController<InGameView>
     protected override void OnViewCreated()
     {
         PauseView.OnExitClick += RestartHandler;
+        View.EventRestart += RestartHandler;
         View.EventVibroChange += VibroChangeHandler;
         View.EventSoundsChange += SoundsChangeHandler;
         View.ClickSettingsButton += () =>
@@ -220,6 +226,7 @@ public sealed class InGameController : ScreenController<InGameView>
     private void RestartHandler()
     {
         LevelController.IsRestartRequested = true;
+        Router.DropResult();
         _services.PlayerSystem.StopPhysics();
         _services.FinishProcessor.Deactivate();
         Menu.Screen<LoadingController>().Show().OnComplete(_ =>

@@ -17,6 +17,13 @@ public sealed class InGameView : ScreenView
 
     public delegate void InGameViewDelegate();
 
+    /// <summary>No control raises it: the restart button opens the pause panel, which asks first.</summary>
+    public event InGameViewDelegate? EventRestart
+    {
+        add { }
+        remove { }
+    }
+
     public event InGameViewDelegate? EventVibroChange;
 
     public event InGameViewDelegate? EventSoundsChange;
@@ -111,9 +118,13 @@ public sealed class InGameView : ScreenView
 
     private Fader RewardFade => field ??= new Fader(RewardContainer, Ease.OutQuad, Ease.OutQuad);
 
-    private NumberLabel DigitalSpeed => field ??= new NumberLabel(DigitalValueRef, speed => speed.ToString());
+    private ValueLabel<int> DigitalSpeed => field ??= new(DigitalValueRef, speed => speed.ToString());
 
-    private NumberLabel BonusReward => field ??= new NumberLabel(RewardValueRef, CoinText.Grouped);
+    private ValueLabel<int> BonusReward => field ??= new(RewardValueRef, CoinText.Grouped);
+
+    public void Show() => Active = true;
+
+    public void Hide() => Active = false;
 
     public void ShowCoins(bool aVisible) => CoinsSlide.Show(aVisible);
 

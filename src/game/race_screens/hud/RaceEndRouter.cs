@@ -19,6 +19,9 @@ internal sealed class RaceEndRouter(InGameController hud, HudServices services)
     private const float ResultDelay = 3f;
     private const float RaterStepDelay = 2f;
 
+    private HiveTaskManager? _raterWait;
+    private DelayedCall? _resultWait;
+
     private ILevelController Level => services.LevelController;
 
     private string LevelType => Level.IsBonusTrack ? "bonus" : "level";
@@ -60,6 +63,14 @@ internal sealed class RaceEndRouter(InGameController hud, HudServices services)
         }
     }
 
+    /// <summary>The track is being left: a result that is still to come would open over the next one's lobby.</summary>
+    public void DropResult()
+    {
+        _raterWait?.Kill();
+        _resultWait?.Kill();
+        (_raterWait, _resultWait) = (null, null);
+    }
+
     private static void Trace(string step) => SafeDebug.Log($"InGameController -> {step}");
 
     private void FinishBonusTrack()
@@ -67,7 +78,7 @@ internal sealed class RaceEndRouter(InGameController hud, HudServices services)
         Trace("Player_Finish_BonusTrack");
         hud.Hide();
         Trace("ShowInterstitialAndDebriefing");
-        HiveDelayed.Call(ResultDelay, () =>
+        _resultWait = HiveDelayed.Call(ResultDelay, () =>
         {
             hud.Hide();
             Menu.Screen<BonusDebreifingController>().Show();
@@ -94,7 +105,7 @@ internal sealed class RaceEndRouter(InGameController hud, HudServices services)
 
         // The first track leaves room for a store's rating prompt.
         Trace($"[Fininsh] RaterPopup, {state}");
-        HiveTaskManager.Do()
+        _raterWait = HiveTaskManager.Do()
             .Delay(RaterStepDelay)
             .InstantTask(() => SafeDebug.Log("[Fininsh] ShowRaterPopup"))
             .Delay(RaterStepDelay)
@@ -108,7 +119,7 @@ internal sealed class RaceEndRouter(InGameController hud, HudServices services)
     private void OpenResultSoon()
     {
         Trace("ShowInterstitialAndDebriefing");
-        HiveDelayed.Call(ResultDelay, () =>
+        _resultWait = HiveDelayed.Call(ResultDelay, () =>
         {
             Trace("ShowInterstitialAndDebriefing -> DelayedCall");
             Trace("ShowInterstitialAndDebriefing -> New");

@@ -83,7 +83,6 @@ public sealed class FailController : RaceScreen<FailController, FailView>
         _finishProcessor.Deactivate();
         StopOffering();
         RestartLevel();
-        YALTAdsManager.showInterstitial(YALTAdsManager.level_fail);
     }
 
     private void RestartLevel()

@@ -15,6 +15,8 @@ public sealed class FailView : ResultView
 
     public event Action? ClickSkip;
 
+    public required Label LblFailRef { get; init; }
+
     public required Label LblYouLoseRef { get; init; }
 
     public required FadingButton BtnReviveRef { get; init; }
@@ -44,14 +46,14 @@ public sealed class FailView : ResultView
     {
         base.OnCreate();
         OnClick(BtnReviveRef.Trigger, () => EventRevive?.Invoke());
-        OnClick(BtnRestartRef, () => EventRestart?.Invoke());
-        OnClick(ButtonRestart2, () => EventRestart?.Invoke());
+        OnClick(BtnRestartRef, RestartClick);
+        OnClick(ButtonRestart2, RestartClick);
         OnClick(ButtonSkip, () => ClickSkip?.Invoke());
     }
 
     protected override void OnShow()
     {
-        LblTitle.Text = TextLoader.Get(TextId.Fail);
+        LblFailRef.Text = TextLoader.Get(TextId.Fail);
         LblYouLoseRef.Text = TextLoader.Get(TextId.Lose);
         BtnRestartRef.Caption = ButtonRestart2.Caption = TextLoader.Get(TextId.Restart);
         ButtonSkip.Caption = TextLoader.Get(TextId.BonusTrackSkip);
@@ -62,4 +64,10 @@ public sealed class FailView : ResultView
     }
 
     protected override void OnHide() => OriginAdsRect.HideAds();
+
+    private void RestartClick()
+    {
+        EventRestart?.Invoke();
+        YALTAdsManager.showInterstitial(YALTAdsManager.level_fail);
+    }
 }

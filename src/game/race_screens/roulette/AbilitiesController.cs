@@ -29,7 +29,7 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
     {
         View.EventContinue += Choice.Guard(ContinueHandler);
         View.EventAddCoins += Choice.Guard(AddCoinsHandler);
-        View.Roulette.EventSelect += Choice.Guard<AbilityType>(SelectAbilityHandler);
+        View.Roulette.EventSelect += Choice.Guard<AbilityType>(SelectAbilityHandler).Invoke;
     }
 
     protected override void OnOpened()

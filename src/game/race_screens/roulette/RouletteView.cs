@@ -12,10 +12,14 @@ public sealed class RouletteView : UIElement
     private readonly OneShot _animationCompleteCallback = new();
     private int _finishCount;
 
-    /// <summary>All the reels have stopped.</summary>
-    public event Action? EventAnimationComplete;
+    public delegate void AnimationCompleteDelegate();
 
-    public event Action<AbilityType>? EventSelect;
+    public delegate void SlotSelectDelegate(AbilityType abilityType);
+
+    /// <summary>All the reels have stopped.</summary>
+    public event AnimationCompleteDelegate? EventAnimationComplete;
+
+    public event SlotSelectDelegate? EventSelect;
 
     public required Template<SlotView> AbilitySlotPrefab { get; init; }
 

@@ -73,6 +73,8 @@ public sealed class SlotView : UIElement
 
     public AbilityType Kind { get; private set; }
 
+    public float Rotation { get; set; }
+
     public bool IsLocked
     {
         get => _isLocked;

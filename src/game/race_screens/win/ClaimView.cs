@@ -7,25 +7,46 @@ using Cranksprint.Gameplay.Shell.Views;
 namespace Cranksprint.Gameplay.RaceScreens.Win;
 
 /// <summary>What the two finish screens share: the reward, Claim with its multiplier, and a late No thanks.</summary>
-public abstract class ClaimView : ResultView
+public abstract class ClaimView : RewardView
 {
+    private readonly OneShot _noThanksCallback = new();
+    private readonly OneShot _completeCallback = new();
+    private Action<float>? _claimCallback;
     private Routine? _noThanksWait;
 
     /// <summary>Raised with the multiplier on show.</summary>
-    public event Action<int>? EventClaim;
+    public event Action<float>? EventClaim;
 
     public event Action? EventNoThanks;
 
-    /// <summary>Both panels have slid in.</summary>
-    public event Action? EventShown;
-
-    public required RewardCounter Prize { get; init; }
+    public required Label LblFinishRef { get; init; }
 
     public required FadingButton BtnClaimRef { get; init; }
 
     public required FadingButton BtnNoThanksRef { get; init; }
 
     public required IncreaseCounter Counter { get; init; }
+
+    /// <summary>Runs once, at the next press of Claim.</summary>
+    public ClaimView OnClaim(Action<float> aCallback)
+    {
+        _claimCallback = aCallback;
+        return this;
+    }
+
+    /// <summary>Runs once, at the next press of No thanks.</summary>
+    public ClaimView OnNoThanks(Action aCallback)
+    {
+        _noThanksCallback.Set(aCallback);
+        return this;
+    }
+
+    /// <summary>Runs once, when the panels have next slid in.</summary>
+    public ClaimView OnComplete(Action aCallback)
+    {
+        _completeCallback.Set(aCallback);
+        return this;
+    }
 
     public void ShowClaimButton(bool aVisible) => BtnClaimRef.Show(aVisible);
 
@@ -49,8 +70,8 @@ public abstract class ClaimView : ResultView
     protected override void OnCreate()
     {
         base.OnCreate();
-        OnClick(BtnClaimRef.Trigger, () => EventClaim?.Invoke(Counter.Factor));
-        OnClick(BtnNoThanksRef.Trigger, () => EventNoThanks?.Invoke());
+        OnClick(BtnClaimRef.Trigger, ClaimClick);
+        OnClick(BtnNoThanksRef.Trigger, NoThanksClick);
         Counter.EventChanged += factor =>
         {
             if (factor == 0)
@@ -62,12 +83,27 @@ public abstract class ClaimView : ResultView
 
     protected override void OnShow()
     {
-        LblTitle.Text = TextLoader.Get(TextId.Finish);
+        LblFinishRef.Text = TextLoader.Get(TextId.Finish);
         HoldBack(BtnClaimRef, TextId.ClaimRV);
         HoldBack(BtnNoThanksRef, TextId.NoThanks);
         Counter.ResetCounter();
         this.AskOpeningInterstitial(YALTAdsManager.game_fail, WaitFor);
     }
 
-    protected override void OnShown() => EventShown?.Invoke();
+    protected override void OnShown() => _completeCallback.Run();
+
+    private void ClaimClick()
+    {
+        var (factor, callback) = (Counter.Factor, _claimCallback);
+        _claimCallback = null;
+        EventClaim?.Invoke(factor);
+        callback?.Invoke(factor);
+    }
+
+    private void NoThanksClick()
+    {
+        EventNoThanks?.Invoke();
+        _noThanksCallback.Run();
+        YALTAdsManager.showInterstitial(YALTAdsManager.level_win);
+    }
 }

@@ -15,8 +15,7 @@ public sealed class DebreifingController : ClaimScreen<DebreifingController, Deb
     private const float CollectDelay = 1f;
 
     private IUserConfig? _userConfig;
-
-    protected override string VideoPlace => YALTAdsManager.level_win_mfzs;
+    private float _factorUserClaim;
 
     public DebreifingController SetUserConfig(IUserConfig service) => Bind(out _userConfig, service);
 
@@ -36,11 +35,34 @@ public sealed class DebreifingController : ClaimScreen<DebreifingController, Deb
 
     public DebreifingController SetKnocks(int aValue) => Then(() => View.SetKnocks(aValue));
 
+    public override int GetAmountOfCoinsByReward(int rewardAmount)
+    {
+        Trace($"GetAmountOfCoinsByReward -> rewardAmount:{rewardAmount}");
+        return base.GetAmountOfCoinsByReward(rewardAmount);
+    }
+
+    /// <summary>Collects the reward times the multiplier that was on show when Claim was pressed.</summary>
+    public DebreifingController ShowCoinAnimation(Action? onComplete)
+    {
+        Trace("ShowCoinAnimation");
+        MultiplyReward(_factorUserClaim);
+        CollectCoins(onComplete);
+        return this;
+    }
+
+    /// <summary>Flies the coins, hands over to the bonus-track screen, and then runs <paramref name="onComplete"/>.</summary>
+    public void CollectCoins(Action? onComplete)
+    {
+        Trace("CollectCoins");
+        FlyCoins(CollectDelay, NextLevel + onComplete);
+    }
+
     protected override void OnOpened()
     {
         Trace("ShowDebreifingView");
-        View.ShowClaimButton(YALTAdsManager.isRewardedAvailable(VideoPlace));
+        View.ShowClaimButton(YALTAdsManager.isRewardedAvailable(YALTAdsManager.level_win_mfzs));
         base.OnOpened();
+        StatsWrapper.CoinsGained(BaseReward, "finish", "raceWin");
     }
 
     protected override void OfferNoThanks()
@@ -49,54 +71,51 @@ public sealed class DebreifingController : ClaimScreen<DebreifingController, Deb
         base.OfferNoThanks();
     }
 
-    protected override void Credit(int amount, bool isClaimed)
-    {
-        if (isClaimed)
-        {
-            Trace("RequestClaimRewarded -> DelayedCall -> ShowCoinAnimation");
-        }
-
-        base.Credit(amount, isClaimed);
-        StatsWrapper.CoinsGained(amount, "finish", isClaimed ? "rewardedAds" : "raceWin");
-    }
-
-    protected override void ClaimHandler(int factor)
+    protected override void ClaimHandler(float aFactor)
     {
         Trace("ClaimHandler");
+        _factorUserClaim = aFactor;
         View.ShowClaimButton(false);
-        base.ClaimHandler(factor);
+        Choice.Watch(YALTAdsManager.level_win_mfzs, Claim, () =>
+        {
+            View.ShowNoThanksButton(false);
+            NoThanksHandler();
+        });
     }
 
     protected override void NoThanksHandler()
     {
         Trace("NoThanksHandler");
+        View.ShowClaimButton(false);
+        CollectCoins(null);
         base.NoThanksHandler();
     }
 
-    protected override void RequestClaimRewarded(ClaimFactorArgs claim)
+    protected override void TakeOff()
     {
-        Trace("RequestClaimRewarded");
-        base.RequestClaimRewarded(claim);
-    }
-
-    protected override void ShowCoinAnimation(int factor)
-    {
-        Trace("RequestClaimRewarded -> DelayedCall 0.1f");
-        Trace("ShowCoinAnimation");
-        base.ShowCoinAnimation(factor);
-    }
-
-    protected override void CollectCoins(bool isClaimed, Action? onComplete)
-    {
-        Trace("CollectCoins");
-        View.Prize.Collect(CollectDelay, NextLevel + onComplete, onTakeOff: () =>
-        {
-            Trace($"CollectCoins -> InstantTask, time:{Time.Now}");
-            Trace($"GetAmountOfCoinsByReward -> rewardAmount:{View.Prize.Reward}");
-        });
+        Trace($"CollectCoins -> InstantTask, time:{Time.Now}");
+        base.TakeOff();
     }
 
     private static void Trace(string step) => SafeDebug.Log($"DebreifingController -> {step}");
+
+    private void Claim()
+    {
+        View.ShowNoThanksButton(false);
+        Trace("RequestClaimRewarded");
+        RequestClaimRewarded(new ClaimFactorArgs(_factorUserClaim), extra =>
+        {
+            Trace("RequestClaimRewarded -> DelayedCall 0.1f");
+            ShowCoinAnimation(() => CreditClaim(extra));
+        });
+    }
+
+    private void CreditClaim(int extra)
+    {
+        Trace("RequestClaimRewarded -> DelayedCall -> ShowCoinAnimation");
+        Wallet.AddMoney(extra);
+        StatsWrapper.CoinsGained(extra, "finish", "rewardedAds");
+    }
 
     private void NextLevel()
     {

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Shell.Views;
+
 namespace Cranksprint.Gameplay.RaceScreens.Win;
 
 /// <summary>The reward multiplier that steps down, x5 to x0; each new value slides in from above.</summary>

@@ -12,7 +12,9 @@ public sealed class ChoiceGate
 
     public bool IsOpen { get; private set; }
 
-    public bool IsOffering => IsOpen && _pendingVideo is null;
+    public bool IsWatching => _pendingVideo is not null;
+
+    public bool IsOffering => IsOpen && !IsWatching;
 
     public void Open() => (IsOpen, _pendingVideo) = (true, null);
 

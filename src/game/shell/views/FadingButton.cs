@@ -1,7 +1,8 @@
 namespace Cranksprint.Gameplay.Shell.Views;
 
-/// <summary>A button that comes and goes with the screens' usual fade.</summary>
-public sealed class FadingButton(UIButtonTrigger trigger) : Fader(trigger.Widget)
+/// <summary>A button that fades in and out.</summary>
+public sealed class FadingButton(UIButtonTrigger trigger, Ease easeIn = Ease.InSine, Ease easeOut = Ease.OutSine)
+    : Fader(trigger.Widget, easeIn, easeOut)
 {
     public UIButtonTrigger Trigger { get; } = trigger;
 

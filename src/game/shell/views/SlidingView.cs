@@ -19,6 +19,8 @@ public abstract class SlidingView : ScreenView
     /// <summary>True from <see cref="Show"/> to <see cref="Hide"/>: the time in which the buttons answer.</summary>
     public bool IsOpen { get; private set; }
 
+    protected virtual bool TakesClicks => IsOpen;
+
     protected virtual Ease FadeOutEase => Ease.OutCubic;
 
     protected virtual Ease SlideOutEase => Ease.OutCubic;
@@ -83,7 +85,7 @@ public abstract class SlidingView : ScreenView
     /// <summary>Hooks a button once and for all; it answers only while the view is open. Call it from <c>OnCreate</c>.</summary>
     protected void OnClick(UIButtonTrigger button, Action clicked) => button.EventClick += () =>
     {
-        if (IsOpen)
+        if (TakesClicks)
         {
             clicked();
         }

@@ -1,6 +1,7 @@
 using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.RaceScreens.Roulette;
 using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.HiveUI.Kit;
 
@@ -47,8 +48,8 @@ public static class AbilitiesTemplate
                 Container = reels.Transform,
                 SlotsInterval = 248f,
             }),
-            BtnAddCoins = addCoins.Fading(),
-            BtnContinue = screen.LesserButton(Theme.Secondary, "play").Fading(),
+            BtnAddCoins = new FadingButton(addCoins, Ease.OutQuad, Ease.OutQuad),
+            BtnContinue = new FadingButton(screen.LesserButton(Theme.Secondary, "play"), Ease.OutQuad, Ease.OutQuad),
         });
     }
 

@@ -17,7 +17,7 @@ public static class BonusDebriefingTemplate
         {
             TopRef = screen.Top,
             BottomRef = screen.Bottom,
-            LblTitle = screen.Title,
+            LblFinishRef = screen.Title,
             TrackNumRef = screen.TrackLabel(),
             DistanceDescRef = card.Rows[0].Caption,
             DistanceValueRef = card.Rows[0].Value,

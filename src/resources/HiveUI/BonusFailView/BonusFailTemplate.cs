@@ -14,7 +14,7 @@ public static class BonusFailTemplate
         {
             TopRef = screen.Top,
             BottomRef = screen.Bottom,
-            LblTitle = screen.Title,
+            LblFailRef = screen.Title,
             TrackNumRef = screen.TrackLabel(),
             DistanceCaptionRef = card.Rows[0].Caption,
             DistanceValueRef = card.Rows[0].Value,

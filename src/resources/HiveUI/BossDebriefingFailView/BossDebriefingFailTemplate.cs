@@ -16,7 +16,7 @@ public static class BossDebriefingFailTemplate
         {
             TopRef = screen.Top,
             BottomRef = screen.Bottom,
-            LblTitle = screen.Title,
+            LblFailRef = screen.Title,
             TrackNumRef = screen.TrackLabel(),
             LblYouLoseRef = bubble.Label,
             ButtonRestart = screen.MainButton("restart"),

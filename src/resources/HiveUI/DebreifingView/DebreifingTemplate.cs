@@ -18,7 +18,7 @@ public static class DebreifingTemplate
         {
             TopRef = screen.Top,
             BottomRef = screen.Bottom,
-            LblTitle = screen.Title,
+            LblFinishRef = screen.Title,
             TrackNumRef = screen.TrackLabel(),
             PlaceIconRef = place.Icon,
             PlaceIcons = [.. InGameTemplate.Places.Select(look => look.SpriteName)],

@@ -18,7 +18,7 @@ public static class FailTemplate
         {
             TopRef = screen.Top,
             BottomRef = screen.Bottom,
-            LblTitle = screen.Title,
+            LblFailRef = screen.Title,
             TrackNumRef = screen.TrackLabel(),
             LblYouLoseRef = screen.Top.Text(Theme.Caption with { Color = Color.Hex(0xFFB3B9) }, y: ResultLayout.SubtitleY - 76f),
             BtnReviveRef = screen.MainButton().Fading(),
