@@ -30,6 +30,12 @@ public sealed class WidgetStage(World world)
     /// <summary>The widget that a press at this pointer position would reach.</summary>
     public Widget? HitTest(Vector2 pointer)
     {
+        // The bars beside a letterboxed screen must not reach what has slid out of sight, past every dimmer.
+        if (!world.Screen.SafeArea.Contains(pointer))
+        {
+            return null;
+        }
+
         var point = pointer - (world.Screen.Size / 2f);
         var shown = Shown();
         for (var i = shown.Count - 1; i >= 0; i--)

@@ -33,6 +33,16 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["over", "down", "out", "up"], _heard.Messages);
     }
 
+    [Fact]
+    public void A_click_in_the_bar_of_a_letterboxed_window_misses_a_button_that_has_slid_off_the_screen()
+    {
+        _button.Transform.LocalPosition = new Vector3(0f, 1000f, 0f);
+
+        Drag(_button.PointerCenter, _button.PointerCenter);
+
+        Assert.Empty(_heard.Messages);
+    }
+
     [Theory]
     [InlineData("faded")]
     [InlineData("hidden")]
