@@ -2,6 +2,7 @@ using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Lobby.Offers;
 using Cranksprint.Gameplay.Lobby.Shop;
 using Cranksprint.Gameplay.Lobby.Tutorials;
+using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Gift;
 using Cranksprint.Gameplay.RaceScreens.Hud;
@@ -62,6 +63,17 @@ public class NewcomerTests
         Assert.Equal((1f, false), (Time.Scale, game.Shows<TutorialView_Swipe>()));
         game.Tap<LobbyView>(lobby => lobby.BtnPlayRef);
         game.WaitFor<TutorialView_Swipe>();
+    }
+
+    [Fact]
+    public void The_swipe_tutorial_waits_for_the_race_when_the_roulette_comes_first()
+    {
+        using var game = Playtest.Start(AbilityPicking.Setup with { Level = 1, IsNewcomer = true });
+        game.WaitFor<LobbyView>();
+
+        game.StartRideWith(AbilityType.Magnet);
+
+        game.WaitFor<TutorialView_Swipe>(seconds: 1.1f);
     }
 
     [Fact]

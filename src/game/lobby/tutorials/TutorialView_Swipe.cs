@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
@@ -63,7 +64,21 @@ public sealed class TutorialView_Swipe : TutorialViewBase
 
     private IEnumerable<Wait> InterruptRace()
     {
+        // The roulette may come between the press and the race.
+        var camera = World.Require<IPlayerCamera>();
+        while (camera.State != CameraState.Playing)
+        {
+            yield return Wait.NextFrame;
+        }
+
         yield return Wait.Seconds(Delay);
+
+        // A panel may have stopped the game in this very frame, and would start it again under the overlay.
+        while (Time.Scale == 0f)
+        {
+            yield return Wait.NextFrame;
+        }
+
         Time.Scale = CreepingTimeScale;
         Show();
         World.Store.SetInt(ShownKey, 1);
