@@ -31,7 +31,7 @@ public sealed class SoakRun
         var hand = new Hand(_game, dice, Diary);
         _mishaps = new Mishaps(_game, dice, Diary);
         _careless = new CarelessPlayer(_game, hand, dice, Diary);
-        _patient = new PatientPlayer(_game, hand, Diary);
+        _patient = new PatientPlayer(_game, hand);
     }
 
     public int Seed { get; }
@@ -86,6 +86,7 @@ public sealed class SoakRun
     private void FindWayBack()
     {
         var races = Races;
+        Diary.Visit("search for a way back");
         using (_mishaps.Calm())
         {
             if (_patient.PlayUntil(() => Races > races))

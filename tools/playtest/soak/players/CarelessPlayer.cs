@@ -1,4 +1,5 @@
 using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Services.Exit;
 using Cranksprint.Playtesting.Riders;
 
@@ -13,16 +14,22 @@ internal sealed class CarelessPlayer(Playtest game, Hand hand, Dice dice, Diary 
     private static readonly float[] Moods = [0f, 0f, 0f, 0.05f, 0.3f, 0.8f];
 
     private float _sloppiness;
+    private bool _dawdles;
 
     public void Act()
     {
-        if (hand.CanRide && dice.Chance(0.97f))
+        if (hand.CanRide && dice.Chance(0.985f))
         {
             Ride();
             return;
         }
 
-        _sloppiness = game.IsRacing ? _sloppiness : dice.Pick(Moods);
+        if (!game.IsRacing)
+        {
+            _sloppiness = dice.Pick(Moods);
+            _dawdles = dice.Chance(World.Find<BossSystem>() is { IsActive: true } ? 0.5f : 0.05f);
+        }
+
         Action deed = dice.Range(0, 100) switch
         {
             < 45 => () => hand.Tap(hand.AnyButton()),
@@ -46,6 +53,12 @@ internal sealed class CarelessPlayer(Playtest game, Hand hand, Dice dice, Diary 
         if (!dice.Chance(_sloppiness))
         {
             hand.Ride(seconds);
+
+            // Letting go drains the speed, which is how a race against the boss is lost.
+            if (_dawdles)
+            {
+                game.Release();
+            }
         }
         else if (dice.Chance(0.5f))
         {

@@ -6,7 +6,7 @@ using Cranksprint.Resources.Tracks;
 namespace Cranksprint.Playtesting.Soak.Players;
 
 /// <summary>What both players can do. It finds buttons by looking at the screen, so a new screen needs nothing here.</summary>
-internal sealed class Hand(Playtest game, Dice dice, Diary diary)
+public sealed class Hand(Playtest game, Dice dice, Diary diary)
 {
     private ComputerRider? _rider;
 

@@ -4,17 +4,16 @@ using Cranksprint.Gameplay.Race.Levels;
 namespace Cranksprint.Playtesting.Soak.Players;
 
 /// <summary>Looks for a way to a new race: rides on, tries every button, and waits for the late ones. Where it fails is a dead end.</summary>
-internal sealed class PatientPlayer(Playtest game, Hand hand, Diary diary)
+public sealed class PatientPlayer(Playtest game, Hand hand)
 {
-    private const double SecondsOfRiding = 60;
-    private const double SecondsOfPatience = 180;
+    private const float SecondsOfRiding = 60f;
+    private const float SecondsOfPatience = 180f;
 
     /// <returns>False when patience ran out first.</returns>
     public bool PlayUntil(Func<bool> isBack)
     {
-        diary.Visit("search for a way back");
-        var start = diary.Seconds;
-        while (!isBack() && diary.Seconds - start < SecondsOfPatience)
+        var start = Time.RealNow;
+        while (!isBack() && Time.RealNow - start < SecondsOfPatience)
         {
             // A rider who is stuck has the pause button.
             if (hand.CanRide)
@@ -22,7 +21,7 @@ internal sealed class PatientPlayer(Playtest game, Hand hand, Diary diary)
                 hand.Ride(1f);
             }
 
-            if (!isBack() && (!hand.CanRide || diary.Seconds - start > SecondsOfRiding))
+            if (!isBack() && (!hand.CanRide || Time.RealNow - start > SecondsOfRiding))
             {
                 hand.Tap(LobbyButton() ?? hand.AnyButton());
                 game.Run(0.3f);

@@ -15,9 +15,10 @@ internal sealed class ScreenWatch(Playtest game, Diary diary) : IWatch
     private const float LongestOverlap = 1f;
 
     private List<string> _seen = [];
+    private string _open = "";
     private float _tidyAt;
 
-    public void Attach() => (_seen, _tidyAt) = ([], Time.Now);
+    public void Attach() => (_seen, _tidyAt) = ([], Time.RealNow);
 
     public void Check()
     {
@@ -27,34 +28,35 @@ internal sealed class ScreenWatch(Playtest game, Diary diary) : IWatch
         }
 
         var sights = Sights.Of(game);
-        var arrivals = sights.Except(_seen).ToList();
-        arrivals.ForEach(diary.Visit);
+        sights.Except(_seen).ToList().ForEach(diary.Visit);
         _seen = sights;
+        CheckTime();
+        CheckStack();
+    }
 
+    private void CheckTime()
+    {
         var isStopped = Shows<PauseView>() || Shows<ExitView>() || Shows<TutorialView_Swipe>();
         if (isStopped == Time.Scale > 0.01f)
         {
             Report(isStopped ? "Time runs" : "Time stands still");
         }
+    }
 
-        var screens = Sights.Screens().Count();
-        if (Shows<PauseView>() && screens > 0 && !game.IsRacing)
-        {
-            Report("The pause panel lies over a screen");
-        }
+    private void CheckStack()
+    {
+        var isTidy = Sights.Screens().Count() + (game.IsRacing && !Shows<PauseView>() ? 1 : 0) <= 1
+            && (!Shows<TutorialView_Upgrade>() || Shows<LobbyView>())
+            && (!Shows<TutorialView_Swipe>() || game.IsRacing)
+            && (!Shows<PauseView>() || game.IsRacing);
 
-        var isTidy = screens + (game.IsRacing ? 1 : 0) <= 1 && (!Shows<TutorialView_Upgrade>() || Shows<LobbyView>());
-        if (Shows<TutorialView_Swipe>() && !game.IsRacing)
+        // Screens that follow each other quickly overlap all the while, so each opening or closing starts the wait again.
+        var open = string.Join(' ', World.FindAll<SlidingView>().Where(view => view.IsOpen).Select(view => view.Owner.Name));
+        if (isTidy || open != _open || Shows<ExitView>() || game.World.IsSuspended || Shows<LoadingView>())
         {
-            Report("The swipe tutorial shows outside a race");
+            (_open, _tidyAt) = (open, Time.RealNow);
         }
-
-        // Screens that follow each other quickly overlap all the while, so each arrival starts the wait again.
-        if (isTidy || arrivals.Count > 0 || Shows<LoadingView>())
-        {
-            _tidyAt = Time.Now;
-        }
-        else if (Time.Now - _tidyAt > LongestOverlap)
+        else if (Time.RealNow - _tidyAt > LongestOverlap)
         {
             Report("A screen is left over another");
         }

@@ -1,0 +1,54 @@
+using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Playtesting;
+using Cranksprint.Playtesting.Soak;
+
+namespace Cranksprint.Tests.Playthroughs.Faults;
+
+public class SoakTests
+{
+    private const int Seed = 4;
+
+    /// <summary>What is done to the game, and the words of the finding that must follow.</summary>
+    private static readonly Dictionary<string, (Action<Playtest> Sabotage, string Finding)> Breakages = new()
+    {
+        ["exception"] = (_ => Log.Fault(new InvalidOperationException("on purpose")), "Exception: System.InvalidOperationException: on purpose"),
+        ["free coins"] = (game => game.Wallet.AddMoney(7), "Violation: The balance went"),
+        ["level back"] = (game => game.Store.SetInt("finishedLevelId", -1), "Violation: The save has level -1"),
+        ["lost items"] = (game => game.Store.Delete("UserInventory_Items"), "Violation: Progress went back: UserInventory_Items"),
+        ["not a number"] = (_ => new SceneObject("Lost").Transform.Position = new Vector3(float.NaN), "Violation: The pose of \"Lost\""),
+        ["screen over screen"] = (_ => Playtest.View<BossDebriefingFailView>().Show(), "Violation: A screen is left over another"),
+        ["time stopped"] = (_ => Time.Scale = 0f, "Violation: Time stands still"),
+    };
+
+    public static TheoryData<string> BreakageNames => [.. Breakages.Keys];
+
+    [Fact]
+    public void A_careless_player_breaks_nothing_and_the_seed_replays_exactly()
+    {
+        var (first, second) = (SoakRun.Play(Seed, minutes: 4), SoakRun.Play(Seed, minutes: 4));
+
+        Assert.True(first.Diary.Findings.Count == 0, string.Join('\n', first.Diary.Findings));
+        Assert.InRange(first.Races, 1, int.MaxValue);
+        Assert.Equal(first.Diary.Fingerprint, second.Diary.Fingerprint);
+    }
+
+    [Theory]
+    [MemberData(nameof(BreakageNames))]
+    public void The_watches_notice_a_game_broken_on_purpose(string breakage)
+    {
+        var (sabotage, finding) = Breakages[breakage];
+
+        var run = SoakRun.Play(Seed, minutes: 0.3, game => (game.World.Clock.FrameCount == 200 ? sabotage : null)?.Invoke(game));
+
+        Assert.Contains(run.Diary.Findings, found => $"{found}".StartsWith(finding, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_loading_screen_that_never_goes_is_a_dead_end()
+    {
+        var run = SoakRun.Play(Seed, minutes: 2, _ => Menu.Screen<LoadingController>().ImmediatelyShow());
+
+        Assert.Equal(1, run.Diary.Count(FindingKind.DeadEnd));
+    }
+}
