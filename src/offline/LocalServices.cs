@@ -37,8 +37,9 @@ public sealed class LocalServices
     public LocalReminders Reminders { get; } = new();
 
     /// <summary>Set up by the profile's services.json, and writing to its events.jsonl.</summary>
-    public static LocalServices For(Profile profile) =>
-        new(ServiceSettings.Read(profile.PathOf("services.json"), profile.Tell), profile.OpenJournal("events.jsonl"));
+    public static LocalServices For(Profile profile) => For(profile, ServiceSettings.Read(profile.PathOf("services.json"), profile.Tell));
+
+    public static LocalServices For(Profile profile, ServiceSettings settings) => new(settings, profile.OpenJournal("events.jsonl"));
 
     /// <summary>Touches no file.</summary>
     public static LocalServices InMemory(ServiceSettings? settings = null) => new(settings ?? new ServiceSettings(), journal: null);

@@ -9,6 +9,9 @@ public sealed class Content
     /// <summary>Adds a scene; its build index is the number of scenes added before it.</summary>
     public void AddScene(string name, Action build) => _scenes.Add((name, build));
 
+    /// <summary>Has a scene built another way from now on.</summary>
+    public void ReplaceScene(string name, Action build) => _scenes[_scenes.FindIndex(scene => scene.Name == name)] = (name, build);
+
     /// <summary>Adds an asset that is made when it is first loaded.</summary>
     public void Add(string path, Func<object> make) => _assets.Add(path, new Lazy<object>(make));
 

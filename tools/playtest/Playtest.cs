@@ -173,6 +173,7 @@ public sealed class Playtest : IDisposable
             IsDrawn = _setup.IsDrawn,
         });
         World.Log.Written += entry => _fault ??= entry.Exception;
+        World.Log.Written += entry => _setup.Profile?.WriteLog(entry);
         World.Screen.Fit(_setup.Size.Width, _setup.Size.Height);
         _setup.BeforeBoot?.Invoke(this);
         World.Scenes.Load(0);

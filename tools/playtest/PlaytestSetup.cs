@@ -54,9 +54,12 @@ public sealed record PlaytestSetup
     /// <summary>Builds what only a window needs.</summary>
     public bool IsDrawn { get; init; }
 
+    /// <summary>Takes the save, the log and the events, as in the executable. Without one no file is touched.</summary>
+    public Profile? Profile { get; init; }
+
     internal Store CreateStore()
     {
-        var store = new Store();
+        var store = Profile?.Store ?? new Store();
         store.SetString(Game.LanguageKey, Language.ToString());
         if (Level > 1)
         {
@@ -92,7 +95,8 @@ public sealed record PlaytestSetup
             remote[test.ToString()] = value;
         }
 
-        var services = LocalServices.InMemory(Services with { Remote = remote });
+        var settings = Services with { Remote = remote };
+        var services = Profile is null ? LocalServices.InMemory(settings) : LocalServices.For(Profile, settings);
         services.Publisher.ScriptedVideo = Video;
         return services;
     }

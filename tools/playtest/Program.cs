@@ -2,11 +2,12 @@ using System.CommandLine;
 using Cranksprint.Desktop;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Shell.Texts;
+using Cranksprint.Playtesting.Bench;
 using Cranksprint.Playtesting.Instruments;
 using Cranksprint.Playtesting.Soak;
 using Cranksprint.Playtesting.Tours;
 
-return Options.Invoke(new RootCommand("Cranksprint's instruments.") { Tracks(), TourCommand(), Soak() }, args, Console.Error);
+return Options.Invoke(new RootCommand("Cranksprint's instruments.") { Tracks(), TourCommand(), Bench(), Soak() }, args, Console.Error);
 
 static Command Tracks()
 {
@@ -27,6 +28,13 @@ static Command TourCommand()
         given.GetValue(language) ?? LanguageId.English,
         given.GetValue(size) ?? new WindowSize(540, 960),
         given.GetValue(only) ?? "")));
+    return command;
+}
+
+static Command Bench()
+{
+    var command = new Command("bench", "Times frames, loads and the start, and weighs the memory, in the real window.");
+    command.SetAction(_ => ExitCode(Benchmark.Run()));
     return command;
 }
 

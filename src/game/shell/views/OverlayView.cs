@@ -3,7 +3,7 @@ namespace Cranksprint.Gameplay.Shell.Views;
 /// <summary>A full-screen cover that fades in and out.</summary>
 public abstract class OverlayView : UIElement
 {
-    private const float FadeSeconds = 0.25f;
+    public const float FadeSeconds = 0.25f;
 
     private readonly TweenSlot _tweenAlpha = new();
     private Action? _completeCallback;

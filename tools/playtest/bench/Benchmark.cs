@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Playtesting.Instruments;
+using Cranksprint.Playtesting.Windows;
+using Cranksprint.Resources.Tracks;
+using Cranksprint.Resources.Tracks.Recipes;
+
+namespace Cranksprint.Playtesting.Bench;
+
+/// <summary>Measures the game in the real window on the software renderer. Figures drift on a busy machine.</summary>
+public static class Benchmark
+{
+    public static readonly WindowSize Size = new(484, 860);
+
+    /// <returns>Whether every figure was reached.</returns>
+    public static bool Run()
+    {
+        using var screen = new VirtualScreen();
+        var verdict = new Verdict();
+
+        Results.Progress("Starting the executable");
+        var start = ColdStart.Measure(screen);
+        double growthMb;
+        using (var session = new WatchedGame(screen))
+        {
+            // Nothing is warmed up: the first of these is the first race of a run, as a player gets it.
+            foreach (var recipe in BusiestOfEachTerrain())
+            {
+                Results.Progress(recipe.Name);
+                var race = RaceFigures.Measure(session, recipe);
+                Results.Write(race);
+                race.Judge(verdict);
+            }
+
+            Results.Progress($"Changing the track {TrackChanges.Count} times");
+            growthMb = TrackChanges.MeasureGrowthMb(session);
+        }
+
+        var peakMb = Math.Max(start.PeakMb, Memory.PeakMb(Process.GetCurrentProcess()));
+        Results.Progress("Simulating packs of several sizes");
+        var run = new RunFigures(start.LobbySeconds, peakMb, growthMb, PackCost.Measure());
+        Results.Write(run);
+        run.Judge(verdict);
+        return verdict.IsGood;
+    }
+
+    private static IEnumerable<TrackRecipe> BusiestOfEachTerrain() => TrackCatalogue.Recipes
+        .Where(recipe => recipe.Kind is TrackKind.Normal or TrackKind.Boss)
+        .GroupBy(recipe => recipe.Terrain)
+        .Select(alike => alike.OrderBy(recipe => recipe.Rivals).Last());
+}

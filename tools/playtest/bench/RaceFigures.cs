@@ -1,0 +1,57 @@
+using Cranksprint.Gameplay.Race.Rivals;
+using Cranksprint.Gameplay.Race.Rivals.Places;
+using Cranksprint.Resources.Tracks.Recipes;
+
+namespace Cranksprint.Playtesting.Bench;
+
+/// <summary>One terrain's line of the benchmark: every frame from the press that starts a race until the pack is behind.</summary>
+/// <param name="SimMs">The mean, since some frames have no physics step.</param>
+/// <param name="Triangles">The mean, those drawn for shadows included.</param>
+/// <param name="AllocBytesPerFrame">On all threads.</param>
+public sealed record RaceFigures(
+    string Terrain, double MedianMs, double P99Ms, double SimMs, int Triangles, long AllocBytesPerFrame, double TrackLoadMs, double WorstMs)
+{
+    private const int MostFrames = 10_000;
+
+    public static RaceFigures Measure(WatchedGame session, TrackRecipe recipe)
+    {
+        var loadMs = TrackChanges.MeasureMs(session, recipe);
+        var frames = new List<FrameCost>(MostFrames);
+        var allocated = -GC.GetTotalAllocatedBytes(precise: true);
+        session.Watch(() => RideThroughPack(session.Game), frames.Add);
+        allocated += GC.GetTotalAllocatedBytes(precise: true);
+
+        var sorted = frames.Select(frame => Math.Round(frame.Ms, 1)).Order().ToList();
+        return new RaceFigures(
+            recipe.Terrain.ToString(),
+            MedianMs: sorted[sorted.Count / 2],
+            P99Ms: sorted[sorted.Count * 99 / 100],
+            SimMs: Math.Round(frames.Average(frame => frame.SimMs), 2),
+            Triangles: (int)frames.Average(frame => frame.Triangles),
+            AllocBytesPerFrame: allocated / frames.Count,
+            TrackLoadMs: Math.Round(loadMs),
+            WorstMs: sorted[^1]);
+    }
+
+    /// <summary>Stops once the rider leads, as the empty trail beyond would flatter the figures. A duel is ridden to the gate.</summary>
+    public static void RideThroughPack(Playtest game)
+    {
+        var hasPack = World.Require<IWayPathLoaderMover>().Enemies.Count > 1;
+        var places = World.Require<ILeaderController>();
+        var ride = game.StartRide().For(seconds: 1f);
+        if (!ride.Until(() => ride.SecondsToGate is not null || (hasPack && places.CurrentPosition == 1)))
+        {
+            throw new PlaytestException($"The ride ended at {ride.Rider.Progress:P0} of the track.");
+        }
+
+        game.Release();
+    }
+
+    public void Judge(Verdict verdict)
+    {
+        verdict.AtMost(12, MedianMs, $"{Terrain}'s median_ms");
+        verdict.AtMost(20, P99Ms, $"{Terrain}'s p99_ms");
+        verdict.AtMost(2048, AllocBytesPerFrame, $"{Terrain}'s alloc_bytes_per_frame");
+        verdict.AtMost(500, TrackLoadMs, $"{Terrain}'s track_load_ms");
+    }
+}

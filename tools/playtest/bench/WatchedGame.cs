@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Cranksprint.Desktop.Sound;
+using Cranksprint.Desktop.Windowing;
+using Cranksprint.Playtesting.Windows;
+
+namespace Cranksprint.Playtesting.Bench;
+
+/// <summary>What one frame took, from the last buffer swap to its own.</summary>
+/// <param name="SimMs">The share of it that went on input and the world, before any drawing.</param>
+public readonly record struct FrameCost(double Ms, double SimMs, int Triangles);
+
+/// <summary>
+/// A playtest with all that the executable has: the window, the sound and a profile on disk. Every frame is drawn and timed.
+/// Each stands for a sixtieth of a second however quick it was, so a faster machine is not handed lighter frames.
+/// </summary>
+public sealed class WatchedGame : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("cranksprint");
+    private readonly GameWindow _window;
+    private readonly Profile _profile;
+    private readonly SoundOutput _sound;
+    private long _lastSwap;
+
+    public WatchedGame(VirtualScreen screen, PlaytestSetup? setup = null)
+    {
+        _window = screen.OpenWindow(Benchmark.Size);
+        _profile = Profile.Open(_folder.FullName, Console.Error.WriteLine);
+        Game = Playtest.Launch((setup ?? new PlaytestSetup()) with { Size = Benchmark.Size, IsDrawn = true, Profile = _profile });
+        Game.FrameEnded += Draw;
+        _sound = new SoundOutput(Game.World);
+        _lastSwap = Stopwatch.GetTimestamp();
+        Game.WaitForTrack();
+    }
+
+    public event Action<FrameCost>? FrameShown;
+
+    public Playtest Game { get; }
+
+    /// <summary>Hands every frame of some play to a watcher.</summary>
+    public void Watch(Action play, Action<FrameCost> watcher)
+    {
+        FrameShown += watcher;
+        play();
+        FrameShown -= watcher;
+    }
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        Game.Dispose();
+        _window.Dispose();
+        _profile.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private void Draw()
+    {
+        var simulated = Stopwatch.GetElapsedTime(_lastSwap);
+        _window.Draw(Game.World);
+        _window.Feed(Game.World);
+        var now = Stopwatch.GetTimestamp();
+        var whole = Stopwatch.GetElapsedTime(_lastSwap, now);
+        _lastSwap = now;
+        FrameShown?.Invoke(new FrameCost(whole.TotalMilliseconds, simulated.TotalMilliseconds, _window.Triangles + _window.ShadowTriangles));
+    }
+}
