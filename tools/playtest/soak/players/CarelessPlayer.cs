@@ -15,10 +15,20 @@ internal sealed class CarelessPlayer(Playtest game, Hand hand, Dice dice, Diary 
 
     private float _sloppiness;
     private bool _dawdles;
+    private bool _wasRiding;
 
     public void Act()
     {
-        if (hand.CanRide && dice.Chance(0.985f))
+        // Most faults hide in the first moments of something new.
+        var hasRaceBegun = hand.CanRide && !_wasRiding;
+        _wasRiding = hand.CanRide;
+        if (hasRaceBegun && dice.Chance(0.1f))
+        {
+            Frenzy();
+            return;
+        }
+
+        if (hand.CanRide && dice.Chance(0.99f))
         {
             Ride();
             return;
@@ -33,7 +43,8 @@ internal sealed class CarelessPlayer(Playtest game, Hand hand, Dice dice, Diary 
         Action deed = dice.Range(0, 100) switch
         {
             < 45 => () => hand.Tap(hand.AnyButton()),
-            < 55 => Hammer,
+            < 53 => Hammer,
+            < 55 => Frenzy,
             < 65 => DoubleClick,
             < 73 => ClickAnywhere,
             < 77 => HoldButton,
@@ -69,10 +80,9 @@ internal sealed class CarelessPlayer(Playtest game, Hand hand, Dice dice, Diary 
             hand.Ride(seconds, steering: dice.Range(-1.5f, 1.5f));
         }
 
-        // A button that is fading out as the race ends can still be hit.
         if (!hand.CanRide && dice.Chance(0.2f))
         {
-            Hammer();
+            Frenzy();
         }
     }
 
@@ -82,6 +92,21 @@ internal sealed class CarelessPlayer(Playtest game, Hand hand, Dice dice, Diary 
         {
             hand.Tap(hand.AnyButton());
             game.Run(dice.Range(0f, 0.1f));
+        }
+    }
+
+    /// <summary>Presses a button in almost every frame, right through the fades and the loading screen.</summary>
+    private void Frenzy()
+    {
+        for (var taps = dice.Range(10, 80); taps > 0; taps--)
+        {
+            if (dice.Chance(0.02f))
+            {
+                PressKey();
+            }
+
+            hand.Tap(hand.AnyButton());
+            game.Frame();
         }
     }
 
