@@ -12,10 +12,7 @@ public sealed class LocalAudioAds : IAudioAds
 
     public event Action<AudioAdResult>? PlaybackCompleted;
 
-    public bool IsDeviceVolumeAboveThreshold { get; set; } = true;
-
-    /// <summary>Without an ad, a request plays nothing.</summary>
-    public bool HasAd { get; set; } = true;
+    public bool IsDeviceVolumeAboveThreshold => true;
 
     public bool IsPlaying => _playing is not null;
 
@@ -25,7 +22,7 @@ public sealed class LocalAudioAds : IAudioAds
 
     public void RequestAndPlayAd()
     {
-        if (!HasAd || IsPlaying)
+        if (IsPlaying)
         {
             return;
         }

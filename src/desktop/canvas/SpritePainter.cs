@@ -16,7 +16,6 @@ internal sealed class SpritePainter(Atlas atlas) : IDisposable
 
         var tiles = TilesOf(sprite.SpriteName);
         var place = Fit(sprite.LocalRect, tiles.Art.Size, sprite.Fit);
-        var crop = sprite.Fit == SpriteFit.Cover ? sprite.LocalRect : Rect.Everything;
         var amount = Scalar.Clamp01(sprite.FillAmount);
         if (sprite.Fill == SpriteFill.Clockwise)
         {
@@ -25,11 +24,12 @@ internal sealed class SpritePainter(Atlas atlas) : IDisposable
         }
 
         var edge = Vector2.Lerp(place.Min, place.Max, amount);
-        crop = sprite.Fill switch
+        var whole = Rect.Everything;
+        var crop = sprite.Fill switch
         {
-            SpriteFill.FromLeft when amount < 1f => crop.Intersect(new Rect(crop.Min, crop.Max with { X = edge.X })),
-            SpriteFill.FromBottom when amount < 1f => crop.Intersect(new Rect(crop.Min, crop.Max with { Y = edge.Y })),
-            _ => crop,
+            SpriteFill.FromLeft when amount < 1f => whole with { Max = whole.Max with { X = edge.X } },
+            SpriteFill.FromBottom when amount < 1f => whole with { Max = whole.Max with { Y = edge.Y } },
+            _ => whole,
         };
         if (tiles.Art.Borders is { } borders && sprite.Fit == SpriteFit.Stretch)
         {
@@ -66,12 +66,7 @@ internal sealed class SpritePainter(Atlas atlas) : IDisposable
     private static Rect Fit(Rect room, Vector2 shape, SpriteFit fit)
     {
         var ratio = room.Size / shape;
-        var size = fit switch
-        {
-            SpriteFit.Contain => shape * Math.Min(ratio.X, ratio.Y),
-            SpriteFit.Cover => shape * Math.Max(ratio.X, ratio.Y),
-            _ => room.Size,
-        };
+        var size = fit == SpriteFit.Contain ? shape * Math.Min(ratio.X, ratio.Y) : room.Size;
         return new Rect(room.Center - (size / 2f), room.Center + (size / 2f));
     }
 

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Color = Cranksprint.Platform.Rendering.Color;
 
 namespace Cranksprint.Desktop.Graphics;
 
@@ -26,8 +25,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Set(string name, int value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Int, 1);
 
     public void Set(string name, Vector3 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec3, 1);
-
-    public void Set(string name, Color value) => Set(name, new Vector3(value.R, value.G, value.B));
 
     public void Set(string name, params ReadOnlySpan<Vector4> values)
     {

@@ -1,9 +1,9 @@
 namespace Cranksprint.Platform.Controls;
 
+/// <summary>The keys that the host passes on. Typed text arrives apart from them, whichever keys made it.</summary>
 public enum Key
 {
     Left, Right, Up, Down,
-    Escape, Enter, Space, Tab, Backspace, Delete, Home, End, PageUp, PageDown, Backquote, Quote, Backslash,
-    F1, F2,
-    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Escape, Enter, Space, Tab, Backspace, PageUp, PageDown, Backquote, Quote, Backslash,
+    O, S,
 }

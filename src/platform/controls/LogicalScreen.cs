@@ -16,9 +16,7 @@ public sealed class LogicalScreen
     public Rect SafeArea => new(Vector2.Zero, Size);
 
     /// <summary>Units to the inch, roughly: a window as high as a monitor is about twice the size of a phone.</summary>
-    public float Dpi { get; set; } = 163f;
-
-    public float Aspect => (float)Width / Height;
+    public float Dpi => 163f;
 
     /// <summary>The reader's language, such as "ja". Chinese, Japanese and Korean draw the same characters differently.</summary>
     public string LanguageTag { get; set; } = "en";

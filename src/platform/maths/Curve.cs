@@ -5,8 +5,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public static Curve Empty { get; } = new();
 
-    public static Curve Linear { get; } = new((0f, 0f), (1f, 1f));
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

@@ -1,8 +1,8 @@
 namespace Cranksprint.Platform.Particles;
 
 /// <summary>
-/// Emits and moves particles; the host draws them. <see cref="Play"/>, <see cref="Stop"/> and <see cref="Clear"/> also
-/// reach the systems on the objects below. Deactivating the object clears it.
+/// Emits and moves particles; the host draws them. <see cref="Play"/> and <see cref="Stop"/> also reach the systems on
+/// the objects below. Deactivating the object clears it.
 /// </summary>
 public sealed class ParticleSystem : Component
 {
@@ -40,8 +40,6 @@ public sealed class ParticleSystem : Component
 
     /// <summary>Stops emitting; living particles finish their lives.</summary>
     public void Stop() => ForAll(Transform, static system => system.IsEmitting = false);
-
-    public void Clear() => ForAll(Transform, static system => system._count = 0);
 
     protected override void OnCreate() => _dice.Reseed((int)Serial);
 

@@ -31,11 +31,6 @@ public sealed class Terrain : Collider
     /// <summary>The reach along x and z, and the greatest height.</summary>
     public Vector3 Size { get; }
 
-    /// <summary>The height above the object, at coordinates that run from 0 to 1 along x and z.</summary>
-    public float InterpolatedHeight(float x01, float z01) => Sample(x01 * (_columns - 1), z01 * (_rows - 1));
-
-    public Vector3 InterpolatedNormal(float x01, float z01) => Normal(x01 * (_columns - 1), z01 * (_rows - 1));
-
     /// <summary>The ground's height in the world, under or over a point.</summary>
     public float HeightAt(Vector3 worldPoint)
     {

@@ -9,7 +9,6 @@ public sealed class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _matrix;
     private Quaternion _rotation;
-    private int _version;
     private bool _isStale = true;
 
     internal Transform(SceneObject owner, Transform? parent)
@@ -91,9 +90,6 @@ public sealed class Transform
 
     /// <summary>Local to world.</summary>
     public Matrix4x4 Matrix => Fresh()._matrix;
-
-    /// <summary>Changes whenever the place in the world may have changed.</summary>
-    public int Version => Fresh()._version;
 
     /// <summary>The interpolator's record, while this is being moved by physics steps.</summary>
     internal StepInterpolator.Track? Track { get; set; }
@@ -182,7 +178,6 @@ public sealed class Transform
                 _rotation = parent._rotation * _rotation;
             }
 
-            _version++;
             _isStale = false;
         }
 

@@ -60,12 +60,6 @@ public sealed class Store
 
     public void Delete(string key) => _hasChanged |= _values.Remove(key);
 
-    public void DeleteAll()
-    {
-        _hasChanged |= _values.Count > 0;
-        _values.Clear();
-    }
-
     /// <summary>Has the changes written as soon as this frame ends. It does not wait for the disk.</summary>
     public void Save() => _isUrgent = true;
 

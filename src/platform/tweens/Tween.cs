@@ -54,12 +54,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween SetDelay(float seconds)
-    {
-        _elapsed = -seconds;
-        return this;
-    }
-
     /// <summary>Plays a number of passes, or <see cref="Forever"/>.</summary>
     public Tween SetLoops(int passes, LoopKind kind = LoopKind.Restart)
     {
@@ -87,7 +81,7 @@ public sealed class Tween
     internal void Advance()
     {
         _elapsed += _isUnscaled ? Time.RealDelta : Time.Delta;
-        if (!IsPlaying || _elapsed < 0)
+        if (!IsPlaying)
         {
             return;
         }

@@ -5,8 +5,6 @@ public sealed class TweenSlot
 {
     private Tween? _tween;
 
-    public bool IsPlaying => _tween is { IsPlaying: true };
-
     public Tween Play(Tween tween)
     {
         Kill();

@@ -1,6 +1,6 @@
 namespace Cranksprint.Platform.Widgets;
 
-/// <summary>A window onto a larger widget, moved along one axis by dragging, flicking or the wheel.</summary>
+/// <summary>A window onto a larger widget, moved up and down by dragging, flicking or the wheel.</summary>
 public sealed class ScrollPanel : Widget
 {
     /// <summary>A press that travels further than this is a drag, and clicks nothing.</summary>
@@ -25,21 +25,19 @@ public sealed class ScrollPanel : Widget
     /// <summary>A direct child, whose size sets how far the panel scrolls.</summary>
     public Widget? Content { get; set; }
 
-    public bool IsHorizontal { get; init; }
-
-    /// <summary>How far the content has moved from its top or left edge.</summary>
+    /// <summary>How far the content has moved from its top edge.</summary>
     public float Offset
     {
         get => _offset;
         set => _offset = Math.Clamp(value, 0f, MaxOffset);
     }
 
-    public float MaxOffset => Content is null ? 0f : Math.Max(IsHorizontal ? Content.Width - Width : Content.Height - Height, 0);
+    public float MaxOffset => Content is null ? 0f : Math.Max(Content.Height - Height, 0);
 
     protected override void OnFrame()
     {
         var input = World.Input;
-        var pointer = IsHorizontal ? -input.Pointer.X : input.Pointer.Y;
+        var pointer = input.Pointer.Y;
         var isOver = World.Widgets.Hovered?.Transform.IsWithin(Transform) ?? false;
         if (input.WasPointerPressed && isOver)
         {
@@ -68,9 +66,7 @@ public sealed class ScrollPanel : Widget
         }
 
         var position = Content.Transform.LocalPosition;
-        Content.Transform.LocalPosition = IsHorizontal
-            ? position with { X = LocalRect.Min.X - Content.LocalRect.Min.X - _offset }
-            : position with { Y = LocalRect.Max.Y - Content.LocalRect.Max.Y + _offset };
+        Content.Transform.LocalPosition = position with { Y = LocalRect.Max.Y - Content.LocalRect.Max.Y + _offset };
     }
 
     private void Drag(float pointer)

@@ -7,9 +7,6 @@ public enum SpriteFit
 
     /// <summary>As large as fits inside the widget, in its own shape.</summary>
     Contain,
-
-    /// <summary>As small as covers the widget, in its own shape; the rest is cut off.</summary>
-    Cover,
 }
 
 public enum SpriteFill

@@ -47,11 +47,11 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(LoopKind.Restart, 2f, 8f)]
     [InlineData(LoopKind.Yoyo, 6f, 0f)]
-    public void A_loop_begins_after_its_delay_and_completes_after_its_last_pass(LoopKind kind, float inSecondPass, float atEnd)
+    public void A_loop_starts_over_or_turns_back_and_completes_after_its_last_pass(LoopKind kind, float inSecondPass, float atEnd)
     {
-        To(8f).SetDelay(0.5f).SetLoops(2, kind);
+        To(8f).SetLoops(2, kind);
 
-        Run(1.75f);
+        Run(1.25f);
         Assert.Equal((inSecondPass, 0), (_value, _completions));
         Run(1f);
         Assert.Equal((atEnd, 1), (_value, _completions));
