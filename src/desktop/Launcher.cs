@@ -10,7 +10,6 @@ namespace Cranksprint.Desktop;
 internal sealed class Launcher(Options options, TextWriter errors)
 {
     private const int Failure = 1;
-    private const int BootScene = 0;
 
     /// <returns>The exit code.</returns>
     public int Play()
@@ -73,7 +72,7 @@ internal sealed class Launcher(Options options, TextWriter errors)
         });
         world.Log.Written += profile.WriteLog;
         using var sound = new SoundOutput(world);
-        world.Scenes.Load(BootScene);
+        world.Scenes.Load(GameContent.BootScene);
         while (world.ExitCode is null && !window.IsCloseRequested && !signals.IsRaised)
         {
             window.RunFrame(world);

@@ -61,14 +61,6 @@ internal sealed class Backstage
 
     private sealed class ClickRelay(Action clicked) : Component, IPointerHandler
     {
-        public void OnHover(bool isOver)
-        {
-        }
-
-        public void OnPress(bool isDown)
-        {
-        }
-
         public void OnClick() => clicked();
     }
 }

@@ -9,15 +9,17 @@ using Cranksprint.Resources.Tracks;
 
 namespace Cranksprint.Resources;
 
-/// <summary>Everything that the game loads by name. A host starts the game by loading the first scene.</summary>
+/// <summary>Everything that the game loads by name. A host starts the game by loading <see cref="BootScene"/>.</summary>
 public static class GameContent
 {
+    public const string BootScene = "Boot";
+
     public static Content Create()
     {
         var content = new Content();
 
         // The loader asks for the game scene by its place in this list.
-        content.AddScene("Boot", BootScenes.BuildBoot);
+        content.AddScene(BootScene, BootScenes.BuildBoot);
         content.AddScene("Game", GameScene.Build);
         content.AddScene(LoadingScene_.LoaderSceneName, BootScenes.BuildLoader);
         TrackCatalogue.AddScenes(content);

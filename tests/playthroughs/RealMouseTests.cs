@@ -41,7 +41,7 @@ public sealed class RealMouseTests(VirtualScreen screen) : IDisposable
             IsDrawn = true,
         }))
         {
-            game.World.Scenes.Load(0);
+            game.World.Scenes.Load(GameContent.BootScene);
             reward = PlayFirstLevel(window, game.World);
         }
 

@@ -176,7 +176,7 @@ public sealed class Playtest : IDisposable
         World.Log.Written += entry => _setup.Profile?.WriteLog(entry);
         World.Screen.Fit(_setup.Size.Width, _setup.Size.Height);
         _setup.BeforeBoot?.Invoke(this);
-        World.Scenes.Load(0);
+        World.Scenes.Load(GameContent.BootScene);
         HasGameScene = false;
     }
 }

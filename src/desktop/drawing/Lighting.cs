@@ -32,8 +32,8 @@ internal sealed class Lighting
     public void Follow(Atmosphere atmosphere, Vector3 eye)
     {
         var flash = float.Lerp(1f, atmosphere.Exposure, FlashShare);
-        (_horizon, _zenith) = (Channels(atmosphere.Horizon) * atmosphere.Exposure, Channels(atmosphere.Zenith) * atmosphere.Exposure);
-        (_skyLight, _groundLight) = (Channels(atmosphere.SkyLight) * flash, Channels(atmosphere.GroundLight) * flash);
+        (_horizon, _zenith) = (atmosphere.Horizon.Rgb * atmosphere.Exposure, atmosphere.Zenith.Rgb * atmosphere.Exposure);
+        (_skyLight, _groundLight) = (atmosphere.SkyLight.Rgb * flash, atmosphere.GroundLight.Rgb * flash);
         _sunLight = Power(Daylight, SunStrength);
         _lamps.Clear();
         foreach (var light in World.Running<Light>())
@@ -76,9 +76,7 @@ internal sealed class Lighting
         program.Set("lampLights", _lampLights);
     }
 
-    private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
-
-    private static Vector3 Power(Color color, float intensity) => Channels(color * color) * Math.Max(intensity, 0f);
+    private static Vector3 Power(Color color, float intensity) => (color * color).Rgb * Math.Max(intensity, 0f);
 
     private void ChooseLamps(Vector3 eye)
     {

@@ -61,7 +61,7 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        var atmosphere = NewestAtmosphere();
+        var atmosphere = World.Running<Atmosphere>().Newest() ?? _fairWeather;
         var view = new Viewpoint(camera, (float)viewport.Width / viewport.Height);
         _sceneLight.Follow(atmosphere, view.Eye);
 
@@ -101,17 +101,6 @@ internal sealed class SceneRenderer : IDisposable
         _painter.Dispose();
         _shadows.Dispose();
         _assets.Dispose();
-    }
-
-    private Atmosphere NewestAtmosphere()
-    {
-        var newest = _fairWeather;
-        foreach (var atmosphere in World.Running<Atmosphere>())
-        {
-            newest = atmosphere;
-        }
-
-        return newest;
     }
 
     private void DrawLayers(Camera camera, Atmosphere atmosphere, in Viewpoint view)

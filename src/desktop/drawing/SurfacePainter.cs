@@ -121,7 +121,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 
         var (material, isMirrored) = (item.Material, model.GetDeterminant() < 0f);
         var tint = material.Color * item.Tint;
-        var glow = new Vector3(material.Glow.R, material.Glow.G, material.Glow.B) * (material.GlowStrength?.Invoke() ?? 1f);
+        var glow = material.Glow.Rgb * (material.GlowStrength?.Invoke() ?? 1f);
         program.Set("model", model);
         program.Set(
             "material",

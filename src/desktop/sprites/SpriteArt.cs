@@ -56,12 +56,12 @@ public sealed class SpriteArt : IDisposable
     {
         var mark = name.IndexOf('#');
         var (file, color) = mark < 0 ? (name, "#FFFFFF") : (name[..mark], name[mark..]);
-        if (content.Load<PixelSprite>("sprites/" + file) is { } painted)
+        if (content.Load<PixelSprite>(Sprite.PathOf(file)) is { } painted)
         {
             return new SpriteArt(painted);
         }
 
-        var svg = content.Load<string>("sprites/" + file);
+        var svg = content.Load<string>(Sprite.PathOf(file));
         if (svg is null)
         {
             Log.Error($"There is no sprite \"{file}\".");

@@ -11,7 +11,7 @@ internal static class WindowIcon
 
     public static unsafe void Set(Content content)
     {
-        if (content.Load<string>("sprites/" + SpriteName) is null)
+        if (content.Load<string>(Sprite.PathOf(SpriteName)) is null)
         {
             return;
         }

@@ -18,14 +18,6 @@ public sealed class ConsoleField : Component, IPointerHandler
     /// <summary>Shown while the box takes the keys.</summary>
     public required SceneObject Highlight { get; init; }
 
-    void IPointerHandler.OnHover(bool isOver)
-    {
-    }
-
-    void IPointerHandler.OnPress(bool isDown)
-    {
-    }
-
     void IPointerHandler.OnClick() => BeginEditing();
 
     protected override void OnDisable() => _typed = null;

@@ -7,6 +7,9 @@ public sealed class Dice(int seed)
 
     private ulong _state = (ulong)seed;
 
+    /// <summary>A generator of its own for each name. Unlike a string's hash code, the seed is the same in every run.</summary>
+    public static Dice Named(string name, int seed = 0) => new(name.Aggregate(seed, (mixed, letter) => (mixed * 31) + letter));
+
     public void Reseed(int newSeed) => _state = (ulong)newSeed;
 
     /// <summary>Uniform in [0, 1], both ends included.</summary>

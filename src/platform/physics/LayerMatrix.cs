@@ -3,9 +3,7 @@ namespace Cranksprint.Platform.Physics;
 /// <summary>Which layers meet which. At first all do.</summary>
 public sealed class LayerMatrix
 {
-    private const int LayerCount = 32;
-
-    private readonly uint[] _ignored = new uint[LayerCount];
+    private readonly uint[] _ignored = new uint[SceneObject.LayerCount];
 
     public bool Meet(int layer, int other) => (_ignored[layer] & (1u << other)) == 0;
 

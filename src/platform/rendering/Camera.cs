@@ -3,22 +3,10 @@ namespace Cranksprint.Platform.Rendering;
 /// <summary>Looks along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
-    private readonly float[] _cullDistances = new float[32];
+    private readonly float[] _cullDistances = new float[SceneObject.LayerCount];
 
     /// <summary>The camera that the host draws from: the newest one that is running.</summary>
-    public static Camera? Main
-    {
-        get
-        {
-            Camera? newest = null;
-            foreach (var camera in World.Running<Camera>())
-            {
-                newest = camera;
-            }
-
-            return newest;
-        }
-    }
+    public static Camera? Main => World.Running<Camera>().Newest();
 
     /// <summary>From top to bottom, in degrees. At 0 the camera shows nothing.</summary>
     public float FieldOfView { get; set; } = 60f;

@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Clear => default;
 
+    public Vector3 Rgb => new(R, G, B);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From 0xRRGGBB.</summary>

@@ -26,5 +26,15 @@ public struct RunningComponents<T>
         return false;
     }
 
-    public T? FirstOrNull() => MoveNext() ? Current : null;
+    /// <summary>The one that was added last, if there is any.</summary>
+    public T? Newest()
+    {
+        T? newest = null;
+        while (MoveNext())
+        {
+            newest = Current;
+        }
+
+        return newest;
+    }
 }

@@ -4,6 +4,7 @@ namespace Cranksprint.Platform.Scenes;
 public sealed class SceneObject
 {
     public const string Untagged = "Untagged";
+    public const int LayerCount = 32;
 
     private readonly List<Component> _components = [];
     private Scene _rootScene;
@@ -34,7 +35,7 @@ public sealed class SceneObject
 
     public string Tag { get; set; } = Untagged;
 
-    /// <summary>0 to 31; decides what it collides with and how far away it is drawn. A new child starts on its parent's.</summary>
+    /// <summary>Decides what it collides with and how far away it is drawn. A new child starts on its parent's.</summary>
     public int Layer
     {
         get;

@@ -30,4 +30,7 @@ public sealed class Sprite : Widget
 
     /// <summary>How much of a filled sprite shows, 0 to 1.</summary>
     public float FillAmount { get; set; } = 1f;
+
+    /// <summary>Where the <see cref="Content"/> has a sprite: as the text of a drawing, or as a <see cref="PixelSprite"/>.</summary>
+    public static string PathOf(string spriteName) => $"sprites/{spriteName}";
 }

@@ -12,12 +12,12 @@ public static class SpriteFiles
         .Where(resource => resource.StartsWith(Folder, StringComparison.Ordinal))
         .Select(resource => resource[Folder.Length..^Extension.Length]);
 
-    /// <summary>Offers each drawing's text at the path "sprites/" + its name, and the models' icons beside them.</summary>
+    /// <summary>Offers each drawing's text under its name, and the models' icons beside them.</summary>
     public static void AddTo(Content content)
     {
         foreach (var name in Names)
         {
-            content.Add(Folder + name, () => Read(name));
+            content.Add(Sprite.PathOf(name), () => Read(name));
         }
 
         ModelIcons.AddTo(content);

@@ -65,14 +65,6 @@ public sealed class GameWindowTests(VirtualScreen screen)
     {
         public int Count { get; private set; }
 
-        public void OnHover(bool isOver)
-        {
-        }
-
-        public void OnPress(bool isDown)
-        {
-        }
-
         public void OnClick() => Count++;
     }
 }

@@ -14,7 +14,7 @@ public sealed class MeshPortrait
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.4f, 0.75f, -0.55f));
     private static readonly Vector3 Halfway = Vector3.Normalize(ToSun - Vector3.UnitZ);
-    private static readonly Vector3 Ink = Channels(Swatches.Ink);
+    private static readonly Vector3 Ink = Swatches.Ink.Rgb;
 
     private readonly int _width;
     private readonly int _height;
@@ -78,8 +78,6 @@ public sealed class MeshPortrait
         return distances;
     }
 
-    private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
-
     private static Vector3[] Light(Mesh mesh, Quaternion turn)
     {
         var shades = new Vector3[mesh.Positions.Length];
@@ -88,7 +86,7 @@ public sealed class MeshPortrait
             var normal = turn.Apply(mesh.Normals[i]);
             var glint = Highlight * MathF.Pow(Math.Max(Vector3.Dot(normal, Halfway), 0f), 16f);
             var light = Ambient + (Sunlight * Math.Max(Vector3.Dot(normal, ToSun), 0f));
-            shades[i] = (Channels(Color.Unpack(mesh.Colors[i])) * light) + new Vector3(glint);
+            shades[i] = (Color.Unpack(mesh.Colors[i]).Rgb * light) + new Vector3(glint);
         }
 
         return shades;
@@ -140,7 +138,7 @@ public sealed class MeshPortrait
             {
                 var (y, x) = Math.DivRem(i, _width);
                 pixels[(y / Oversampling * width) + (x / Oversampling)] +=
-                    new Vector4(Channels(Color.Unpack(_colors[i])), 1f) / (Oversampling * Oversampling);
+                    new Vector4(Color.Unpack(_colors[i]).Rgb, 1f) / (Oversampling * Oversampling);
             }
         }
 

@@ -28,6 +28,6 @@ public static class ModelIcons
         }
 
         void Add(string name, Func<ItemLook> look, int width, int height) =>
-            content.Add($"sprites/{name}", () => MeshPortrait.Paint(look(), width, height));
+            content.Add(Sprite.PathOf(name), () => MeshPortrait.Paint(look(), width, height));
     }
 }

@@ -40,5 +40,5 @@ internal static class Mastering
     public static Signal Bed(this Signal noise) => noise.Loudness().Fade(Overlap, Overlap);
 
     private static Signal Cook(string name, Func<Dice, Signal> recipe) =>
-        recipe(new Dice(name.Aggregate(0, (seed, letter) => (seed * 31) + letter))).Extend(0.1f).HighPass(LowestHertz);
+        recipe(Dice.Named(name)).Extend(0.1f).HighPass(LowestHertz);
 }

@@ -43,7 +43,7 @@ public sealed class TrackLayout
         Enumerable.Range(0, Math.Max((int)MathF.Ceiling((to - from) / spacing), 0)).Select(i => from + (i * spacing));
 
     /// <summary>A generator for one purpose, so that a change to one kind of thing does not reshuffle the others.</summary>
-    public Dice DiceFor(string purpose) => new(purpose.Aggregate(Recipe.Seed, (seed, letter) => (seed * 31) + letter));
+    public Dice DiceFor(string purpose) => Dice.Named(purpose, Recipe.Seed);
 
     /// <summary>So many metres outside the trail's edge, on the left (-1) or the right (1).</summary>
     public Spot Beside(float along, int side, float gap) => new(along, side * (Line.At(along).HalfWidth + gap));
