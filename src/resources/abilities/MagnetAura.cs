@@ -11,16 +11,15 @@ public sealed class MagnetAura : Component
 {
     private static readonly Vector3 Middle = Vector3.UnitY * 0.95f;
     private static readonly Vector3 HorseshoeInView = new(0f, -0.42f, 1.7f);
-    private static readonly Color Violet = Color.Hex(0xA66BFF);
     private static readonly Material Haze = Material.Unlit with { Blend = Blend.Alpha };
     private static readonly Material Enamel = new() { Shine = 0.5f, Glow = new Color(0.2f, 0.1f, 0.1f) };
-    private static readonly Mesh Bubble = new MeshBuilder().Ball(Middle, new Vector3(1.1f), Violet with { A = 0.3f }, 18, 10).Build();
+    private static readonly Mesh Bubble = new MeshBuilder().Ball(Middle, new Vector3(1.1f), Brand.Violet with { A = 0.3f }, 18, 10).Build();
     private static readonly Mesh HorseshoeMesh = BendHorseshoe();
 
     /// <summary>One metre long, along z.</summary>
     private static readonly Mesh BeamMesh = new MeshBuilder()
         .Tube(Vector3.Zero, Vector3.UnitZ, 0.025f, Color.White with { A = 0.8f }, endRadius: 0.12f, caps: false)
-        .Tube(Vector3.Zero, Vector3.UnitZ, 0.12f, Violet with { A = 0.4f }, endRadius: 0.8f, sides: 12, caps: false)
+        .Tube(Vector3.Zero, Vector3.UnitZ, 0.12f, Brand.Violet with { A = 0.4f }, endRadius: 0.8f, sides: 12, caps: false)
         .Build();
 
     private static readonly ParticleStyle Rings = new()
@@ -33,7 +32,7 @@ public sealed class MagnetAura : Component
         Lifetime = 0.3f,
         Size = 3.6f,
         SizeOverLife = new Curve((0f, 1f), (1f, 0.62f)),
-        Palette = [Violet with { A = 0.8f }, Color.Hex(0xFF7BE5, 0.8f)],
+        Palette = [Brand.Violet with { A = 0.8f }, Color.Hex(0xFF7BE5, 0.8f)],
         ColorOverLife = ParticleArt.FadeInAndOut,
         Texture = ParticleArt.Hoop,
     };

@@ -15,7 +15,7 @@ public static class SpikeModel
 
     private static readonly Mesh Mesh = new MeshBuilder()
         .Lathe([new(Radius * 1.2f, -0.35f), new(Radius * TipShare, Height * (1f - TipShare))], Color.Hex(0x9FB0CC), sides: 5)
-        .Lathe([new(Radius * TipShare, Height * (1f - TipShare)), new(0f, Height)], Color.Hex(0xFF4F5E), sides: 5)
+        .Lathe([new(Radius * TipShare, Height * (1f - TipShare)), new(0f, Height)], Brand.Red, sides: 5)
         .Build();
 
     public static Template<Spike> Template { get; } = new("Spike", spike =>

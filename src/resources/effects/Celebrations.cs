@@ -5,19 +5,13 @@ namespace Cranksprint.Resources.Effects;
 /// <summary>Confetti, coins and sparkles in the 3D world.</summary>
 public static class Celebrations
 {
-    private static readonly ParticleStyle Confetti = new()
+    private static readonly ParticleStyle Confetti = ParticleArt.Confetti with
     {
         Capacity = 500,
         Lifetime = (3.5f, 4.5f),
         Size = (0.055f, 0.08f),
-        Aspect = 1.8f,
-        Spin = (240f, 620f),
         Gravity = 2.6f,
         Drag = 2.2f,
-        Palette = ParticleArt.Party,
-        ColorOverLife = ParticleArt.FadeOut,
-        Facing = ParticleFacing.Tumbling,
-        Texture = null,
     };
 
     private static readonly ParticleStyle Twinkles = new()
@@ -27,7 +21,7 @@ public static class Celebrations
         Spread = 180f,
         Drag = 3f,
         Spin = (-120f, 120f),
-        Palette = [Color.White, Color.Hex(0xFFF1A8), ParticleArt.Gold],
+        Palette = ParticleArt.Starlight,
         SizeOverLife = ParticleArt.Pop,
         Texture = ParticleArt.Twinkle,
     };

@@ -5,10 +5,7 @@ namespace Cranksprint.Resources.Effects;
 /// <summary>The pictures, colours and fades that the effects share.</summary>
 public static class ParticleArt
 {
-    public static Color Gold { get; } = Color.Hex(0xFFC500);
-
-    public static IReadOnlyList<Color> Party { get; } =
-        [Gold, Color.Hex(0x4CD964), Color.Hex(0x1FA2FF), Color.Hex(0xFF4F5E), Color.Hex(0xFF8A2B), Color.Hex(0xA66BFF), Color.White];
+    public static IReadOnlyList<Color> Starlight { get; } = [Color.White, Color.Hex(0xFFF1A8), Brand.Gold];
 
     public static IReadOnlyList<Color> FadeOut { get; } = [Color.White, Color.White, Color.White, Color.White, Unseen];
 
@@ -33,6 +30,17 @@ public static class ParticleArt
         var height = (point.Y + 1f) / 2f;
         return ((2.4f * MathF.Sqrt(height) * MathF.Pow(1f - height, 1.1f)) - MathF.Abs(point.X) - 0.05f) * 7f;
     });
+
+    /// <summary>The look of confetti, for a style that adds how large it is and how it flies.</summary>
+    public static ParticleStyle Confetti { get; } = new()
+    {
+        Aspect = 1.8f,
+        Spin = (240f, 620f),
+        Palette = [Brand.Gold, Brand.Green, Brand.Blue, Brand.Red, Brand.Orange, Brand.Violet, Color.White],
+        ColorOverLife = FadeOut,
+        Facing = ParticleFacing.Tumbling,
+        Texture = null,
+    };
 
     private static Color Unseen => Color.White with { A = 0f };
 

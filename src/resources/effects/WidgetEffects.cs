@@ -22,7 +22,7 @@ public static class WidgetEffects
             Lifetime = (0.6f, 1.1f),
             Size = (radius * 0.12f, radius * 0.3f),
             Spin = (-140f, 140f),
-            Palette = [Color.White, Color.Hex(0xFFF1A8), ParticleArt.Gold],
+            Palette = ParticleArt.Starlight,
             SizeOverLife = ParticleArt.Pop,
             Texture = ParticleArt.Twinkle,
         };
@@ -32,7 +32,7 @@ public static class WidgetEffects
             Lifetime = 0.45f,
             Size = radius * 2f,
             SizeOverLife = new Curve((0f, 0.15f), (0.4f, 0.8f), (1f, 1f)),
-            ColorOverLife = [Color.White, ParticleArt.Gold with { A = 0f }],
+            ColorOverLife = [Color.White, Brand.Gold with { A = 0f }],
             Texture = ParticleArt.Hoop,
         };
         var sparkle = AddStage(parent, "Sparkle", depth).AddParticles("Stars", stars);
@@ -43,7 +43,7 @@ public static class WidgetEffects
     /// <summary>A bang of confetti that flutters down the screen.</summary>
     public static ParticleSystem AddConfetti(SceneObject parent, int depth = 10) => AddStage(parent, "Confetti", depth).AddParticles(
         "Pieces",
-        new ParticleStyle
+        ParticleArt.Confetti with
         {
             IsLocal = true,
             UsesRealTime = true,
@@ -55,12 +55,6 @@ public static class WidgetEffects
             Drag = 2.6f,
             Lifetime = (2f, 3f),
             Size = (14f, 20f),
-            Aspect = 1.8f,
-            Spin = (240f, 620f),
-            Palette = ParticleArt.Party,
-            ColorOverLife = ParticleArt.FadeOut,
-            Facing = ParticleFacing.Tumbling,
-            Texture = null,
         });
 
     private static SceneObject AddStage(SceneObject parent, string name, int depth) =>

@@ -33,7 +33,7 @@ public static class PickupObjects
         Speed = (0.8f, 1.8f),
         Lifetime = (0.9f, 1.4f),
         Size = (0.3f, 0.6f),
-        Palette = [Color.White, ParticleArt.Gold],
+        Palette = [Color.White, Brand.Gold],
         SizeOverLife = ParticleArt.Pop,
         Texture = ParticleArt.Twinkle,
     };

@@ -19,14 +19,14 @@ public static class Theme
     /// <summary>The widest that a screen's content may be, to keep a margin in the narrowest window.</summary>
     public const int ContentWidth = 760;
 
-    public static readonly Color Ink = Color.Hex(0x1B2447);
-    public static readonly Color Gold = Color.Hex(0xFFC500);
-    public static readonly Color Green = Color.Hex(0x4CD964);
-    public static readonly Color Blue = Color.Hex(0x1FA2FF);
-    public static readonly Color Red = Color.Hex(0xFF4F5E);
-    public static readonly Color Orange = Color.Hex(0xFF8A2B);
-    public static readonly Color Violet = Color.Hex(0xA66BFF);
-    public static readonly Color Paper = Color.Hex(0xF5F8FF);
+    public static readonly Color Ink = Brand.Ink;
+    public static readonly Color Gold = Brand.Gold;
+    public static readonly Color Green = Brand.Green;
+    public static readonly Color Blue = Brand.Blue;
+    public static readonly Color Red = Brand.Red;
+    public static readonly Color Orange = Brand.Orange;
+    public static readonly Color Violet = Brand.Violet;
+    public static readonly Color Paper = Brand.Paper;
 
     /// <summary>A row or a tile on paper.</summary>
     public static readonly Color Mist = Color.Hex(0xE1E8F8);

@@ -42,7 +42,7 @@ internal static class ConsoleLayout
 
     private static void AddLog(Widget window)
     {
-        var plate = window.Patch(OptionPage.Width, LogHeight, color: Color.Hex(0x0C1128)).Pin(Side.Top, y: -Margin - (LogHeight / 2f));
+        var plate = window.Patch(OptionPage.Width, LogHeight, color: OptionPage.Well).Pin(Side.Top, y: -Margin - (LogHeight / 2f));
         var log = plate.FullWidth(Margin).Put("Log", new Widget { Clips = true, TakesPointer = true }).Stretched(Margin);
         var style = new TextStyle(26f, Theme.Paper) { IsBold = false, Wraps = true, Align = TextAlign.Left };
         var labels = Enumerable.Range(0, LogLabels).Select(_ => log.Text(style)).ToList();

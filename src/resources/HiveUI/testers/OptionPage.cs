@@ -16,8 +16,10 @@ internal sealed class OptionPage
     private const int Gap = 12;
     private const float ControlX = (Inner - ControlWidth) / 2f;
 
+    /// <summary>Behind whatever is written or typed: the fields, and the log.</summary>
+    public static readonly Color Well = Color.Hex(0x0C1128);
+
     private static readonly TextStyle Plain = new(30f, Theme.Paper) { IsBold = false, Align = TextAlign.Left };
-    private static readonly Color Well = Color.Hex(0x0C1128);
 
     private readonly Widget _column;
 

@@ -3,7 +3,7 @@ namespace Cranksprint.Resources.Models.Kit;
 /// <summary>The colours that the models share.</summary>
 public static class Swatches
 {
-    public static Color Ink => Color.Hex(0x1B2447);
+    public static Color Ink => Brand.Ink;
 
     public static Color Rubber => Color.Hex(0x2B2F42);
 
@@ -13,19 +13,19 @@ public static class Swatches
 
     public static Color Chrome => Color.Hex(0xD9E2F0);
 
-    public static Color Paper => Color.Hex(0xF5F8FF);
+    public static Color Paper => Brand.Paper;
 
-    public static Color Gold => Color.Hex(0xFFC500);
+    public static Color Gold => Brand.Gold;
 
-    public static Color Green => Color.Hex(0x4CD964);
+    public static Color Green => Brand.Green;
 
-    public static Color Blue => Color.Hex(0x1FA2FF);
+    public static Color Blue => Brand.Blue;
 
-    public static Color Red => Color.Hex(0xFF4F5E);
+    public static Color Red => Brand.Red;
 
-    public static Color Orange => Color.Hex(0xFF8A2B);
+    public static Color Orange => Brand.Orange;
 
-    public static Color Violet => Color.Hex(0xA66BFF);
+    public static Color Violet => Brand.Violet;
 
     public static Color Pink => Color.Hex(0xFF7EC0);
 
