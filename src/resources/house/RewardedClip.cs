@@ -8,7 +8,6 @@ namespace Cranksprint.Resources.House;
 /// <summary>The rewarded video: the rider takes a run-up, back-flips through an arc of coins, and lands as the time runs out.</summary>
 internal sealed class RewardedClip
 {
-    private const float RoadSpeed = 900f;
     private const float GroundY = -400f;
     private const float RiderScale = 0.62f;
 
@@ -33,7 +32,7 @@ internal sealed class RewardedClip
     private RewardedClip(Widget screen, HouseAd ad)
     {
         LoadingScreen.AddLayer(screen, "loading_woods", height: 480, y: GroundY + 400f, speed: 220f);
-        LoadingScreen.AddLayer(screen, "loading_road", height: 620, y: GroundY - 110f, RoadSpeed);
+        LoadingScreen.AddLayer(screen, "loading_road", height: 620, y: GroundY - 110f, LoadingScreen.RoadSpeed);
         screen.Put("Lawn", new ColorBox { Color = Color.Hex(0x33953F), Height = 120 }, y: GroundY - 450f).FullWidth();
         _logo = screen.Image("logo", 520, 383, y: 590f);
         _shadow = screen.Image("dot", 380, 40, y: GroundY, tint: Theme.Ink with { A = 0.25f });
@@ -81,7 +80,7 @@ internal sealed class RewardedClip
         for (var i = 0; i < CoinCount; i++)
         {
             var takenAt = float.Lerp(TakeOff, Landing, (i + 0.5f) / CoinCount);
-            ShowCoin(_coins[i].Coin, _coins[i].Sparkle, takenAt, progress, RoadSpeed * length);
+            ShowCoin(_coins[i].Coin, _coins[i].Sparkle, takenAt, progress, LoadingScreen.RoadSpeed * length);
         }
     }
 

@@ -23,6 +23,7 @@ internal static class GameScene
 {
     public static void Build()
     {
+        CollisionLayers.SetUp();
         var uiRoot = AddScreens();
         RemoteTests.Add();
         var loader = AddRaceFlow();

@@ -31,7 +31,6 @@ internal static class RiderRig
 
     public static void Add(AsyncScenesManager loader)
     {
-        SetUpLayers(World.Current.Physics.Layers);
         AddInput(loader);
 
         var root = new SceneObject("Player root");
@@ -42,17 +41,6 @@ internal static class RiderRig
         AddCamera(root.Child("Main Camera"), player, sphere.Transform, rear.Transform, loader);
         root.Add(new PlayerSystem { SceneManager = loader });
         root.Add<PlayerStuckSystem>();
-    }
-
-    private static void SetUpLayers(LayerMatrix layers)
-    {
-        layers.IgnoreAll();
-        layers.Allow(Layers.Sphere, Layers.Ground, Layers.Obstacle, Layers.Pickup);
-        layers.Allow(Layers.InvulnerableSphere, Layers.Ground, Layers.Pickup);
-        layers.Allow(Layers.RiderModel, Layers.Ground, Layers.Obstacle);
-        layers.Allow(Layers.Rival, Layers.Ground, Layers.Obstacle, Layers.Knock, Layers.Rival, Layers.Spike);
-        layers.Allow(Layers.Ragdoll, Layers.Ground, Layers.Obstacle);
-        layers.Allow(Layers.ClaimedPlate, Layers.Ground);
     }
 
     private static void AddInput(AsyncScenesManager loader)

@@ -20,7 +20,7 @@ public static class TrackScene
 
     public static void Build(TrackRecipe recipe)
     {
-        var landscape = Atlas.LandscapeOf(recipe);
+        var landscape = LandscapeCatalogue.For(recipe);
         var layout = new TrackLayout(recipe, landscape.Relief);
         var air = new SceneObject("Sky").Add(landscape.Air());
         var sun = AddSun(landscape.Sun, layout.Line.Bearing);

@@ -74,7 +74,7 @@ public sealed class TrackLayoutTests
     private static TrackLayout LayoutOf(string track)
     {
         var recipe = EveryTrack.Recipe(track);
-        return new TrackLayout(recipe, Atlas.LandscapeOf(recipe).Relief);
+        return new TrackLayout(recipe, LandscapeCatalogue.For(recipe).Relief);
     }
 
     private static float Gap(Spot a, Spot b) => new Vector2(a.Along - b.Along, a.Across - b.Across).Length();

@@ -5,7 +5,9 @@ namespace Cranksprint.Resources.HiveUI.Loading;
 /// <summary>The picture that covers every wait: the logo over a rider pulling a wheelie through the mountains.</summary>
 public static class LoadingScreen
 {
-    private const float RoadSpeed = 900f;
+    /// <summary>In screen units a second. The wheels of <see cref="AddBicycle"/> turn to match it.</summary>
+    internal const float RoadSpeed = 900f;
+
     private const float RoadY = -560f;
     private const float WheelieDegrees = 17f;
     private const int WheelSize = 260;

@@ -41,7 +41,7 @@ public static class Buildings
         .Box(new Vector3(0f, 6f, -2.4f), new Vector3(0.8f, 1.1f, 0.5f), Swatches.Ink));
 
     /// <summary>Four sails about the y axis.</summary>
-    public static Mesh WindmillSails() => Facets.Make(mesh =>
+    public static Mesh WindmillSails() => Shapes.Drawn(mesh =>
     {
         mesh.Tube(new Vector3(0f, -0.4f, 0f), new Vector3(0f, 0.9f, 0f), 0.45f, Swatches.Bark, sides: 6);
         for (var sail = 0; sail < 4; sail++)

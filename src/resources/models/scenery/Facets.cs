@@ -3,13 +3,6 @@ namespace Cranksprint.Resources.Models.Scenery;
 /// <summary>Rough, cheap shapes for things that grow or weather.</summary>
 public static class Facets
 {
-    public static Mesh Make(Action<MeshBuilder> build)
-    {
-        var mesh = new MeshBuilder();
-        build(mesh);
-        return mesh.Build();
-    }
-
     /// <summary>A level ring of corners about a point, each pushed in or out by up to the given share of the radius.</summary>
     public static Vector3[] Rim(Vector3 centre, float radius, int sides, float turn = 0f, float roughness = 0f, Dice? dice = null) =>
     [

@@ -34,7 +34,7 @@ public static class Fences
     /// <summary>A low wall with a line of light along its top.</summary>
     public static Prop Neon(Color wall, Color light) => new(Detail.Middle, (mesh, _) => Strip(mesh, -0.3f, 1f, wall))
     {
-        Glow = Facets.Make(mesh => Strip(mesh, 0.7f, 0.16f, light)),
+        Glow = Shapes.Drawn(mesh => Strip(mesh, 0.7f, 0.16f, light)),
     };
 
     public static Prop Cairns(Color stone) => new(Detail.Middle, (mesh, detail) =>

@@ -15,7 +15,7 @@ public static class FinishModels
     /// <summary>The face of the shield over the gate.</summary>
     public static Vector3 Crest => new(0f, 9.4f, -0.75f);
 
-    public static Mesh Gate() => Facets.Make(mesh =>
+    public static Mesh Gate() => Shapes.Drawn(mesh =>
     {
         const int Columns = 22;
         foreach (var x in new[] { -GateHalfWidth, GateHalfWidth })
@@ -43,7 +43,7 @@ public static class FinishModels
     });
 
     /// <summary>Two lanes for <see cref="Arrows"/>, running along z.</summary>
-    public static Mesh RunUp(float halfWidth, float length) => Facets.Make(mesh =>
+    public static Mesh RunUp(float halfWidth, float length) => Shapes.Drawn(mesh =>
     {
         const float ArrowLength = 5f;
         var repeats = length / ArrowLength;
@@ -62,7 +62,7 @@ public static class FinishModels
     });
 
     /// <summary>Two masts that carry upright plates between them.</summary>
-    public static Mesh Masts(float halfWidth, float height) => Facets.Make(mesh =>
+    public static Mesh Masts(float halfWidth, float height) => Shapes.Drawn(mesh =>
     {
         foreach (var x in new[] { -halfWidth, halfWidth })
         {

@@ -33,7 +33,7 @@ public static class Fixtures
     public static Prop Hoop(Color first, Color second) => new(Detail.Far, (mesh, _) => AddHoop(mesh, [first, second], 0.8f));
 
     public static Prop LightHoop(params Color[] colors) =>
-        new(Detail.Near, (_, _) => { }) { Glow = Facets.Make(mesh => AddHoop(mesh, colors, 0.4f)) };
+        new(Detail.Near, (_, _) => { }) { Glow = Shapes.Drawn(mesh => AddHoop(mesh, colors, 0.4f)) };
 
     public static Prop Flag(Color cloth) => new(Detail.Middle, (mesh, _) => mesh
         .Pole(-Vector3.UnitY, Vector3.UnitY * 5.2f, 0.06f, Swatches.Paper, sides: 3)
@@ -54,7 +54,7 @@ public static class Fixtures
         .Pole(-Vector3.UnitY, Vector3.UnitY * 13f, 0.24f, Swatches.Steel)
         .Box(new Vector3(0f, 13.6f, 0f), new Vector3(3.5f, 2.3f, 0.4f), Swatches.Ink))
     {
-        Glow = Facets.Make(mesh =>
+        Glow = Shapes.Drawn(mesh =>
         {
             for (var i = 0; i < 6; i++)
             {
@@ -67,7 +67,7 @@ public static class Fixtures
     public static Prop Torch() => new(Detail.Middle, (mesh, _) => mesh
         .Lathe([new(0.16f, -0.5f), new(0.12f, 1.6f), new(0.6f, 2.1f)], Swatches.Ink.Shade(1.6f), sides: 4))
     {
-        Glow = Facets.Make(mesh => mesh.Flames(Vector3.UnitY * 2.05f, 0.5f, 1.5f)),
+        Glow = Shapes.Drawn(mesh => mesh.Flames(Vector3.UnitY * 2.05f, 0.5f, 1.5f)),
         Fire = Vector3.UnitY * 2f,
     };
 
@@ -92,7 +92,7 @@ public static class Fixtures
         .Peak(Facets.Rim(-Vector3.UnitY, 4.6f, 8, 0f, 0.12f, new Dice(2)), Vector3.UnitY * 2.8f, Swatches.Gold.Shade(0.9f), Swatches.Gold)
         .Tube(new Vector3(0f, 5f, -0.35f), new Vector3(0f, 5f, 0.35f), 3.2f, Color.Hex(0xF2A500), sides: 14, smooth: false))
     {
-        Glow = Facets.Make(mesh => mesh
+        Glow = Shapes.Drawn(mesh => mesh
             .Tube(new Vector3(0f, 5f, -0.42f), new Vector3(0f, 5f, 0.42f), 2.5f, Color.Hex(0xFFE066), sides: 14, smooth: false)
             .Box(new Vector3(0f, 5f, 0f), new Vector3(0.6f, 2.8f, 1f), Color.Hex(0xE89A00))),
     };

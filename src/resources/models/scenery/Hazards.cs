@@ -79,7 +79,7 @@ public static class Hazards
         }
     })
     {
-        Glow = Facets.Make(mesh => mesh.Flames(Vector3.Zero, 0.7f, 2.4f)),
+        Glow = Shapes.Drawn(mesh => mesh.Flames(Vector3.Zero, 0.7f, 2.4f)),
         Fire = Vector3.UnitY * 0.3f,
     };
 

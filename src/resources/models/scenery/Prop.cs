@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 public enum Detail
@@ -16,7 +18,7 @@ public sealed class Prop
     public Prop(Detail farthest, Action<MeshBuilder, Detail> build)
     {
         var details = Enum.GetValues<Detail>().Where(detail => detail <= farthest);
-        _meshes = [.. details.Select(detail => Facets.Make(mesh => build(mesh, detail)))];
+        _meshes = [.. details.Select(detail => Shapes.Drawn(mesh => build(mesh, detail)))];
     }
 
     /// <summary>The pieces that give light of their own.</summary>

@@ -1,3 +1,5 @@
+using Cranksprint.Resources.Models.Kit;
+
 namespace Cranksprint.Resources.Models.Scenery;
 
 /// <summary>Rock and ice, from pebbles to arches.</summary>
@@ -53,7 +55,7 @@ public static class Stones
         new(Detail.Far, (mesh, detail) => AddSpikes(mesh, root, tip, seed, detail));
 
     public static Prop GlowingSpikes(Color root, Color tip, int seed) =>
-        new(Detail.Near, (_, _) => { }) { Glow = Facets.Make(mesh => AddSpikes(mesh, root, tip, seed, Detail.Near)) };
+        new(Detail.Near, (_, _) => { }) { Glow = Shapes.Drawn(mesh => AddSpikes(mesh, root, tip, seed, Detail.Near)) };
 
     /// <summary>A natural bridge over a trail, clear for ten metres to each side.</summary>
     public static Prop Arch(IReadOnlyList<Color> strata, int seed) => new(Detail.Far, (mesh, _) =>

@@ -44,7 +44,7 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
     private Vector3 Above(float along, float across, float lift = Lift) =>
         layout.Ground.PointAt(new Spot(along, across)) + (Vector3.UnitY * lift);
 
-    private Mesh Chequers(float from, int rows, float size) => Facets.Make(mesh =>
+    private Mesh Chequers(float from, int rows, float size) => Shapes.Drawn(mesh =>
     {
         var halfWidth = layout.Line.At(from).HalfWidth;
         var columns = Scalar.Round(2f * halfWidth / size);
@@ -58,7 +58,7 @@ public sealed class TrailMarks(TrackLayout layout, Landscape landscape, PropChun
         }
     });
 
-    private Mesh Mound(Island island) => Facets.Make(mesh =>
+    private Mesh Mound(Island island) => Shapes.Drawn(mesh =>
     {
         var steps = (int)((island.To - island.From) / 3f);
         for (var step = 0; step < steps; step++)

@@ -68,7 +68,7 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
         })];
     }
 
-    private Mesh Vault((float Along, Vector3[] Arc)[] rings) => Facets.Make(mesh =>
+    private Mesh Vault((float Along, Vector3[] Arc)[] rings) => Shapes.Drawn(mesh =>
     {
         for (var i = 1; i < rings.Length; i++)
         {
@@ -90,7 +90,7 @@ public sealed class TunnelMeshes(TrackLayout layout, Landscape landscape, Stretc
         }
     });
 
-    private Mesh Hill(Vector3[] entrance, Vector3[] exit) => Facets.Make(mesh =>
+    private Mesh Hill(Vector3[] entrance, Vector3[] exit) => Shapes.Drawn(mesh =>
     {
         const float Crag = 0.1f;
         Vector3[] Brow(float along) => Arc(along, Span(along) + 6f, VaultHeight + 6f, Crag);

@@ -2,7 +2,7 @@ using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
-using static Cranksprint.Resources.Tracks.Landscapes.Palette;
+using static Cranksprint.Resources.Tracks.Landscapes.Shorthand;
 
 namespace Cranksprint.Resources.Tracks.Landscapes;
 

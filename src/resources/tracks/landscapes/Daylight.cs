@@ -1,5 +1,5 @@
 using Cranksprint.Resources.Tracks.Recipes;
-using static Cranksprint.Resources.Tracks.Landscapes.Palette;
+using static Cranksprint.Resources.Tracks.Landscapes.Shorthand;
 
 namespace Cranksprint.Resources.Tracks.Landscapes;
 

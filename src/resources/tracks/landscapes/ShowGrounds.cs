@@ -1,7 +1,7 @@
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
 using Cranksprint.Resources.Tracks.Layout;
-using static Cranksprint.Resources.Tracks.Landscapes.Palette;
+using static Cranksprint.Resources.Tracks.Landscapes.Shorthand;
 
 namespace Cranksprint.Resources.Tracks.Landscapes;
 

@@ -4,7 +4,7 @@ using Cranksprint.Resources.Tracks.Recipes;
 namespace Cranksprint.Resources.Tracks.Landscapes;
 
 /// <summary>Knows the landscape of every track. Each is made when it is first needed, and then shared.</summary>
-public static class Atlas
+public static class LandscapeCatalogue
 {
     private static readonly Lazy<Landscape> Bonus = new(ShowGrounds.TreasureRoad);
 
@@ -20,6 +20,6 @@ public static class Atlas
         [SceneTerrainType.Boss] = new(ShowGrounds.NightRun),
     };
 
-    public static Landscape LandscapeOf(TrackRecipe recipe) =>
+    public static Landscape For(TrackRecipe recipe) =>
         Daylight.At(recipe.Hour, (recipe.Kind == TrackKind.Bonus ? Bonus : ByTerrain[recipe.Terrain]).Value);
 }

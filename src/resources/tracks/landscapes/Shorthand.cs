@@ -2,8 +2,8 @@ using Cranksprint.Resources.Models.Scenery;
 
 namespace Cranksprint.Resources.Tracks.Landscapes;
 
-/// <summary>Short ways to write a landscape's colours.</summary>
-internal static class Palette
+/// <summary>Short ways to write a landscape's colours and props.</summary>
+internal static class Shorthand
 {
     public static Color Hex(uint rgb) => Color.Hex(rgb);
 
