@@ -21,13 +21,13 @@ static Command TourCommand()
     var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
     var language = Options.LanguageOption();
     var size = Options.SizeOption();
-    var only = new Option<string>("--only") { HelpName = "CHAPTER", Description = "Only the chapters with this in their name." };
+    var only = new Option<string>("--only") { HelpName = "A,B", Description = "Only the chapters with one of these in their name." };
     var command = new Command("tour", "Saves a picture of every screen and every terrain.") { folder, language, size, only };
     command.SetAction(given => ExitCode(Tour.Run(
         given.GetRequiredValue(folder),
         given.GetValue(language) ?? LanguageId.English,
         given.GetValue(size) ?? new WindowSize(540, 960),
-        given.GetValue(only) ?? "")));
+        (given.GetValue(only) ?? "").Split(','))));
     return command;
 }
 

@@ -8,8 +8,6 @@ internal sealed class LabelPainter(Atlas atlas, SpritePainter sprites) : IDispos
 {
     /// <summary>Letters of fewer pixels than this are painted at twice their size, to stay sharp between two pixels.</summary>
     private const float SmallLetters = 44f;
-    private const float IconEms = 1.2f;
-    private const float IconGapEms = 0.2f;
 
     private readonly Typesetter _typesetter = new(FontLibrary.Installed);
     private readonly ConditionalWeakTable<Label, TextLayout> _layouts = [];
@@ -35,8 +33,8 @@ internal sealed class LabelPainter(Atlas atlas, SpritePainter sprites) : IDispos
         DrawGlyphs(layout, center, Vector2.Zero, label.Color, brush);
         if (label.IconName.Length > 0)
         {
-            var corner = center + new Vector2(layout.Left, 0f) - (new Vector2(IconEms + IconGapEms, IconEms / 2f) * layout.FontSize);
-            sprites.DrawIcon(label.IconName, new Rect(corner, corner + new Vector2(IconEms * layout.FontSize)), brush);
+            var corner = center + new Vector2(layout.Left, 0f) - (new Vector2(layout.Box.Indent, TextBox.IconEms / 2f) * layout.FontSize);
+            sprites.DrawIcon(label.IconName, new Rect(corner, corner + new Vector2(TextBox.IconEms * layout.FontSize)), brush);
         }
     }
 
@@ -46,15 +44,7 @@ internal sealed class LabelPainter(Atlas atlas, SpritePainter sprites) : IDispos
 
     private TextLayout LayoutOf(Label label)
     {
-        var size = new Vector2(Math.Max(label.Width - (2f * label.OutlineWidth), 1f), label.Height);
-        var box = new TextBox(label.Text, size, label.FontSize, label.World.Screen.LanguageTag)
-        {
-            IsBold = label.IsBold,
-            Wraps = label.Wraps,
-            Align = label.Align,
-            IsTopAligned = label.IsTopAligned,
-            Indent = label.IconName.Length > 0 ? IconEms + IconGapEms : 0f,
-        };
+        var box = TextBox.Of(label);
         var layout = _layouts.GetOrCreateValue(label);
         if (layout.Box != box)
         {

@@ -3,6 +3,10 @@ namespace Cranksprint.Desktop.Text;
 /// <summary>A text and the room it has: all that decides where its glyphs go.</summary>
 public readonly record struct TextBox(string Text, Vector2 Size, float FontSize, string LanguageTag)
 {
+    /// <summary>The size of the icon before a label's text.</summary>
+    public const float IconEms = 1.2f;
+    private const float IconGapEms = 0.2f;
+
     public bool IsBold { get; init; } = true;
 
     public bool Wraps { get; init; }
@@ -13,6 +17,19 @@ public readonly record struct TextBox(string Text, Vector2 Size, float FontSize,
 
     /// <summary>Room to keep free on the left of the text, in ems.</summary>
     public float Indent { get; init; }
+
+    public static TextBox Of(Label label)
+    {
+        var size = new Vector2(Math.Max(label.Width - (2f * label.OutlineWidth), 1f), label.Height);
+        return new TextBox(label.Text, size, label.FontSize, label.World.Screen.LanguageTag)
+        {
+            IsBold = label.IsBold,
+            Wraps = label.Wraps,
+            Align = label.Align,
+            IsTopAligned = label.IsTopAligned,
+            Indent = label.IconName.Length > 0 ? IconEms + IconGapEms : 0f,
+        };
+    }
 }
 
 /// <summary>A glyph with its origin on the baseline, measured from the middle of the box with y up.</summary>

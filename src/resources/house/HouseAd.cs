@@ -16,15 +16,18 @@ internal sealed record HouseAd(string Name, string Icon, Color Color)
 
     public string TipKey => $"Tip{Name}";
 
+    /// <summary>Two or three words, for the ads that are too small for the tip.</summary>
+    public string SloganKey => $"Slogan{Name}";
+
     public string Poster => $"poster_{Name.ToLowerInvariant()}";
 
     public static HouseAd Number(int edition) => All[edition % All.Length];
 
     /// <summary>The small mark that every ad carries, so that none is taken for a part of the game.</summary>
-    public static Widget Mark(Widget parent, int height = 44)
+    public static Widget Mark(Widget parent)
     {
-        var mark = parent.Pill(Scalar.Round(height * 2.6f), height, color: Theme.Shade).Named("Ad mark");
-        mark.Text(Theme.OnDark with { Size = height * 0.6f }, width: 2 * height).Localized("AdMark");
+        var mark = parent.Pill(144, 36, color: Theme.Shade).Named("Ad mark");
+        mark.Text(Theme.OnDark with { Size = 24f }, width: 128).Localized("AdMark");
         return mark;
     }
 

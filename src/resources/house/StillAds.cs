@@ -24,8 +24,8 @@ internal static class StillAds
         var ad = HouseAd.All[0];
         var banner = screen.Pill(Theme.ContentWidth, 56, color: ad.Color).Named("Banner").Pin(Side.Bottom, y: 34f);
         banner.Image("logo", 84, 62, x: -322f);
-        banner.Text(Theme.OnPaper with { Size = 28f }, x: 4f, width: 550).Localized(ad.TipKey);
-        HouseAd.Mark(banner, height: 32).Pin(Side.Right, -54f);
+        banner.Text(Theme.OnPaper with { Size = 32f }, x: -20f, width: 480).Localized(ad.SloganKey);
+        HouseAd.Mark(banner).Pin(Side.Right, -84f);
     }
 
     public static void Native(Widget area, HouseAd ad)
@@ -33,10 +33,10 @@ internal static class StillAds
         var side = Math.Min(area.Width, area.Height);
         var card = area.Card(area.Width, area.Height, color: ad.Color);
         card.Rays(Scalar.Round(side * 0.8f), y: side * 0.1f, color: Color.White);
-        card.Icon(ad.Icon, Scalar.Round(side * 0.42f), y: side * 0.14f);
-        var style = Theme.Small with { Size = side * 0.1f, Wraps = true };
-        card.Text(style, y: side * -0.25f, width: Scalar.Round(area.Width * 0.86f), height: Scalar.Round(side * 0.32f))
-            .Localized(ad.TipKey);
-        HouseAd.Mark(card, height: 30).Pin(Side.TopLeft, 44f, -8f);
+        card.Icon(ad.Icon, Scalar.Round(side * 0.38f), y: side * 0.13f);
+        var style = Theme.Small with { Size = side * 0.14f, Wraps = true };
+        card.Text(style, y: side * -0.23f, width: Scalar.Round(area.Width * 0.92f), height: Scalar.Round(side * 0.36f))
+            .Localized(ad.SloganKey);
+        HouseAd.Mark(card).Pin(Side.Top, y: -10f);
     }
 }

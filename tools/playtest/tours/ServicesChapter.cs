@@ -58,10 +58,9 @@ public sealed class ServicesChapter : ITourChapter
         tour.Snap("services-reminder");
         game.Tap("Reminder card");
 
-        CoreManager.Instance.OpenPrivacyPolicy();
-        game.Frame();
-        tour.Snap("services-privacy");
-        game.Press(Key.Escape);
+        VisitPage("privacy", CoreManager.Instance.OpenPrivacyPolicy);
+        VisitPage("terms", CoreManager.Instance.OpenUserAgreementByWeb);
+        VisitPage("more-games", PayManager.Instance.OpenMoreGame);
 
         game.Press(Key.Escape);
         tour.Snap("services-exit");
@@ -76,5 +75,13 @@ public sealed class ServicesChapter : ITourChapter
         game.TapInConsole("解锁所有车子", "UnlockAllBicycles");
         game.Run(0.5f);
         tour.Snap("services-cheats");
+
+        void VisitPage(string name, Action open)
+        {
+            open();
+            game.Frame();
+            tour.Snap($"services-{name}");
+            game.Press(Key.Escape);
+        }
     }
 }

@@ -16,14 +16,15 @@ public sealed class Tour
 {
     private readonly PlaytestSetup _audience;
     private readonly string _folder;
+    private int _misprints;
 
     private Tour(GameWindow window, string folder, PlaytestSetup audience) => (Window, _folder, _audience) = (window, folder, audience);
 
     public GameWindow Window { get; }
 
-    /// <summary>Visits every <see cref="ITourChapter"/> of this program whose name contains <paramref name="only"/>.</summary>
-    /// <returns>Whether every chapter got to its end.</returns>
-    public static bool Run(string folder, LanguageId language, WindowSize size, string only)
+    /// <summary>Visits every <see cref="ITourChapter"/> of this program whose name contains one of <paramref name="only"/>.</summary>
+    /// <returns>Whether every chapter got to its end, and every label in its pictures could be read.</returns>
+    public static bool Run(string folder, LanguageId language, WindowSize size, string[] only)
     {
         Directory.CreateDirectory(folder);
         using var screen = new VirtualScreen();
@@ -31,11 +32,11 @@ public sealed class Tour
         var tour = new Tour(window, folder, new PlaytestSetup { Language = language, Size = size });
         var chapters = typeof(Tour).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourChapter)))
-            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type => only.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
             .OrderBy(type => type.Name)
             .Select(Activator.CreateInstance)
             .OfType<ITourChapter>();
-        return chapters.Count(chapter => !tour.TryVisit(chapter)) == 0;
+        return chapters.Count(chapter => !tour.TryVisit(chapter)) == 0 && tour._misprints == 0;
     }
 
     /// <summary>Like <see cref="Playtest.Start(PlaytestSetup)"/>, in the tour's language and window.</summary>
@@ -46,8 +47,16 @@ public sealed class Tour
     public Playtest Launch(PlaytestSetup setup) =>
         Playtest.Launch(setup with { Language = _audience.Language, Size = _audience.Size, IsDrawn = true });
 
-    /// <summary>Saves the current world as it stands.</summary>
-    public void Snap(string name) => Save(name, path => Window.SaveScreenshot(World.Current, path));
+    /// <summary>Saves the current world as it stands, and proofreads it.</summary>
+    public void Snap(string name)
+    {
+        Save(name, path => Window.SaveScreenshot(World.Current, path));
+        foreach (var (text, fault) in Proofreader.Read(World.Current))
+        {
+            _misprints++;
+            Results.Progress($"{name}: \"{text}\" {fault}.");
+        }
+    }
 
     /// <summary>Has a picture of the chapter's own making written to its place.</summary>
     public void Save(string name, Action<string> write)

@@ -13,7 +13,6 @@ public sealed class LobbyView : SlidingView
     private const string ButtonsNotifierStoreKey = "UILobbyButtonsNotifier";
     private const string VersionFormat = "v{0} b{1}";
 
-    private readonly Countdown _countdown = new();
     private readonly OneShot _completeCallback = new();
     private (int Hours, int Minutes, int Seconds)? _shownTime;
 
@@ -117,7 +116,7 @@ public sealed class LobbyView : SlidingView
         if (_shownTime != (hours, minutes, seconds))
         {
             _shownTime = (hours, minutes, seconds);
-            LblTimeValue.Text = _countdown.Format(hours, minutes, seconds);
+            LblTimeValue.Text = Countdown.From(TextLoader).Format(hours, minutes, seconds);
         }
     }
 

@@ -15,8 +15,6 @@ public sealed class BossLobbyView : RaceScreenView
 
     public required Label LblRemainingTime { get; init; }
 
-    public Countdown Countdown { get; init; } = new();
-
     /// <summary>What the bubble hangs from.</summary>
     public required Widget Anchor { get; init; }
 
@@ -31,7 +29,7 @@ public sealed class BossLobbyView : RaceScreenView
     public required UIButtonTrigger BtnNoThanks { get; init; }
 
     private ValueLabel<(int Hours, int Minutes, int Seconds)> RemainingTime =>
-        field ??= new(LblRemainingTime, left => Countdown.Format(left.Hours, left.Minutes, left.Seconds));
+        field ??= new(LblRemainingTime, left => Countdown.From(TextLoader).Format(left.Hours, left.Minutes, left.Seconds));
 
     public void SetRemainingTime(int hours, int minutes, int seconds) => RemainingTime.Show((hours, minutes, seconds));
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cranksprint.Gameplay.Shell.Texts;
 
 namespace Cranksprint.Gameplay.Shell.Views;
 
@@ -8,6 +9,10 @@ public sealed record Countdown(
     string RemainingTimeFormatMins = "{0}m {1}s",
     string RemainingTimeFormatSeconds = "{0}s")
 {
+    /// <summary>With the units of the player's language.</summary>
+    public static Countdown From(TextLoader texts) =>
+        new(texts.GetByKey("CountdownHours"), texts.GetByKey("CountdownMinutes"), texts.GetByKey("CountdownSeconds"));
+
     public string Format(int hours, int minutes, int seconds) =>
         hours >= 1 ? string.Format(CultureInfo.InvariantCulture, RemainingTimeFormatHours, hours, minutes, seconds)
         : minutes >= 1 ? string.Format(CultureInfo.InvariantCulture, RemainingTimeFormatMins, minutes, seconds)
