@@ -12,7 +12,7 @@ internal static class ExitPopup
         var view = uiRoot.Owner.Child(nameof(ExitView)).View(Depths.Panel + 100);
         var blocker = view.Dimmer(0.7f);
         var card = view.Card(700, 860, y: -20f);
-        card.Ribbon(Theme.Orange, y: 430f, width: 540, height: 160).Label.Localized("ExitTitle");
+        card.Ribbon(Theme.Orange, y: 430f, height: 160).Label.Localized("ExitTitle");
         card.Icon("app_icon", 240, y: 180f);
         card.Text(Theme.OnPaper, y: 6f, width: 620).Localized("ExitNote");
         return view.Owner.Add(new ExitView

@@ -101,7 +101,7 @@ internal static class LobbyTemplate
         var face = holder.Image("button_square".In(Theme.Red), 212, 196, x: OutsideX);
         face.Image(ModelIcons.Name(CycleId.Boss), 180, 126, y: 26);
         face.Icon("video", 64, x: -88, y: 84);
-        var time = face.Pill(180, 44, y: -54).Text(Theme.OnDark with { Size = 28f }, width: 160);
+        var time = face.Pill(232, 48, y: -58, color: Theme.Ink).Text(Theme.OnDark with { Size = 30f }, width: 208);
         return (new SlidingButton(face.AsButton().Hidden(), OutsideX), time);
     }
 

@@ -23,7 +23,7 @@ internal static class SettingsTemplate
         {
             TopRef = top,
             BottomRef = bottom,
-            LabelSettings = top.Ribbon(Theme.Blue, y: 190, width: 540, height: 156).Label,
+            LabelSettings = top.Ribbon(Theme.Blue, y: 190, width: 630, height: 156).Label,
             ToggleSound = Switch(card, y: 200, "sound_on", "SettingsSound"),
             ToggleVibro = Switch(card, y: 50, "vibration_on", "SettingsVibration"),
             ButtonPrivacyPolicy = Link(card, y: -120, "SettingsPrivacy"),
