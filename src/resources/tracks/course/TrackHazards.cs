@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Revive;
 using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Scenery;
@@ -14,6 +15,7 @@ public static class TrackHazards
     private const float TreeHeight = 8f;
     private const float DangerHeight = 2.6f;
     private const float CoarseFrom = 70f;
+    private const float ReviveClearing = 3f;
 
     public static void Add(TrackLayout layout, Landscape landscape)
     {
@@ -28,6 +30,7 @@ public static class TrackHazards
             var middle = Vector3.UnitY * ((height / 2f) - obstacle.Radius);
             body.Add(new CapsuleCollider { Radius = obstacle.Radius, Height = height, Center = middle });
             Show(body, dice.Pick(obstacle.IsTree ? landscape.TrailTrees : landscape.Dangers));
+            body.SetActive(!IsAtRevivePoint(body.Transform.Position));
         }
 
         var jump = new RampModel(Jump.Width, Jump.Length, Jump.Height);
@@ -53,6 +56,10 @@ public static class TrackHazards
         ramp.Add(new MeshRenderer { Mesh = model.Paint(trim) });
         return ramp;
     }
+
+    /// <summary>A revive starts right against what was hit, which would be all that the rider saw.</summary>
+    private static bool IsAtRevivePoint(Vector3 place) =>
+        ResurectionSystem.IsResurrectionRequired && (place - ResurectionSystem.PlayerPosition).Flat().Length() < ReviveClearing;
 
     private static void Show(SceneObject body, Prop prop)
     {

@@ -19,6 +19,9 @@ public sealed class CentreLine
     /// <summary>The boss race is judged at this x, and is ridden towards lower ones.</summary>
     public const float BossFinishX = 157f;
 
+    /// <summary>The rider's rear point swings about the world's origin, and passing close to that would tip the bicycle on its nose.</summary>
+    private const float StartAltitude = 400f;
+
     private const float BeyondRunOut = 150f;
     private const float EndSlope = 11f;
     private const float LevelStart = 24f;
@@ -143,7 +146,7 @@ public sealed class CentreLine
             position += forward + (Vector3.UnitY * slope / 100f);
         }
 
-        var start = stations[(int)-First].Position;
+        var start = stations[(int)-First].Position - (Vector3.UnitY * StartAltitude);
         return Array.ConvertAll(stations, station => station with { Position = station.Position - start });
     }
 
