@@ -67,8 +67,10 @@ public sealed class BonusTrackTests
     public void A_crash_and_Continue_pay_the_coins_earned_so_far_once()
     {
         using var game = StartOnBonusTrack();
+        var earned = 0;
+        game.Player.Die += (_, _) => earned = (int)BonusRide.RewardAmount;
         game.RideIntoObstacle(after: 0.2f);
-        var (earned, view) = ((int)BonusRide.RewardAmount, game.WaitFor<BonusFailView>());
+        var view = game.WaitFor<BonusFailView>();
         Assert.True(earned > 0);
 
         game.Tap(view.BtnContinueRef.Trigger);

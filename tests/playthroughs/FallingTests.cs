@@ -1,5 +1,7 @@
+using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Rivals;
 using Cranksprint.Gameplay.Race.Rivals.Falls;
+using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Playtesting;
 using Cranksprint.Resources.Models.Rivals;
 
@@ -28,6 +30,28 @@ public sealed class FallingTests
     }
 
     [Fact]
+    public void A_revive_does_not_start_inside_what_was_hit()
+    {
+        using var game = Playtest.Start(level: 4);
+        game.RideIntoObstacle();
+        var crash = game.Player.FrontWheelPosition;
+
+        game.Tap<FailView>(view => view.BtnReviveRef);
+        game.WaitForTrack();
+
+        var obstacles = World.FindAll<CapsuleCollider>().Where(collider => collider.Owner.Tag is Tags.Tree or Tags.Danger);
+        Assert.InRange(obstacles.Min(obstacle => Vector3.Distance(obstacle.Transform.Position, crash)), 2.5f, 500f);
+    }
+
+    [Fact]
+    public void The_bicycle_does_not_tip_on_its_nose_as_it_leaves_the_start()
+    {
+        using var game = Playtest.Start(level: 1);
+
+        Assert.False(game.StartRide().Until(() => game.Player.Forward.Y < -0.02f, seconds: 1.2f));
+    }
+
+    [Fact]
     public void A_knocked_rival_flies_off_in_its_own_colours()
     {
         using var game = Playtest.Start(level: 1);
@@ -39,7 +63,7 @@ public sealed class FallingTests
         Assert.NotNull(rival);
         var loose = World.Require<DieVehiclePool>().VehiclesGorod.Concat(World.Require<DieVehiclePool>().VehiclesBMX)
             .Where(vehicle => !vehicle.IsKinematic)
-            .Select(vehicle => vehicle.Owner.Require<MeshRenderer>().Mesh);
+            .Select(vehicle => vehicle.Owner.RequireBelow<MeshRenderer>().Mesh);
         Assert.Contains(loose, mesh => mesh.Colors.Contains(RivalLook.Paint(RivalLook.LiveryOf(rival)).Pack()));
     }
 }

@@ -10,8 +10,8 @@ internal static class RivalTemplates
     private const float TagLift = 0.25f;
     private const float LetterSize = 0.24f;
 
-    /// <summary>Farther off a name is too small to read, and the names of a whole pack would hide the road.</summary>
-    private const float TagReach = 30f;
+    /// <summary>Rivals keep to the left and right of their path in turn, so that two who start together ride side by side.</summary>
+    private const float BesidePath = 0.36f;
 
     private static readonly Vector2 FlagSize = new(0.3f, 0.21f);
 
@@ -34,8 +34,11 @@ internal static class RivalTemplates
         rig.Vehicle.Add(new Body { IsKinematic = true });
         rig.Vehicle.Add(new BoxCollider { Center = new Vector3(0f, 0.95f, 0f), Size = new Vector3(0.6f, 1.6f, 1.7f) });
 
-        var tag = root.Child("Name tag", Vector3.UnitY * (height + TagLift));
-        tag.Add<TagSizer>();
+        var aside = Vector3.UnitX * (root.Transform.Parent?.Children.Count % 2 == 0 ? BesidePath : -BesidePath);
+        rig.Vehicle.Transform.LocalPosition = rig.Body.LocalPosition = aside;
+
+        var tag = root.Child("Name tag", aside + (Vector3.UnitY * (height + TagLift)));
+        tag.Add<NameTag>();
         tag.SetActive(false);
         var flagAnchor = tag.Child("Flag anchor");
         var flag = flagAnchor.Child("Flag", -Vector3.UnitX * FlagSize.X * 0.6f);
@@ -47,22 +50,9 @@ internal static class RivalTemplates
             BodyTransform = rig.Body,
             BicycleCenter = rig.Center,
             NameTransform = tag.Transform,
-            NameText = tag.Child("Name", Vector3.UnitX * FlagSize.X / 2f).Add(new TextMesh { Size = LetterSize, Reach = TagReach }),
+            NameText = tag.Child("Name", Vector3.UnitX * FlagSize.X / 2f).Add(new TextMesh { Size = LetterSize, Reach = NameTag.Reach }),
             FlagAnchor = flagAnchor.Transform,
-            NameImage = flag.Add(new SpriteRenderer { Size = FlagSize, Reach = TagReach }),
+            NameImage = flag.Add(new SpriteRenderer { Size = FlagSize, Reach = NameTag.Reach }),
         });
-    }
-
-    /// <summary>Shrinks a name tag as it comes near, where it would otherwise fill the screen.</summary>
-    private sealed class TagSizer : Component
-    {
-        private const float FullScale = 1.6f;
-        private const float FullScaleFrom = 14f;
-
-        protected override void OnLateFrame()
-        {
-            var distance = Vector3.Distance(Camera.Main?.Transform.Position ?? default, Transform.Position);
-            Transform.LocalScale = new Vector3(FullScale * Math.Min(distance / FullScaleFrom, 1f));
-        }
     }
 }

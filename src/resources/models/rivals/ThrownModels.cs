@@ -1,6 +1,7 @@
 using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Rivals;
 using Cranksprint.Gameplay.Race.Rivals.Falls;
+using Cranksprint.Resources.Effects;
 using Cranksprint.Resources.Models.Bicycles;
 using Cranksprint.Resources.Models.Kit;
 using Cranksprint.Resources.Models.Riders;
@@ -12,15 +13,20 @@ public static class ThrownModels
 {
     private const float TorsoMass = 8f;
 
+    /// <summary>The rider overtakes what was thrown, and a bicycle that flew through the camera would blot out the road.</summary>
+    private static readonly Curve ClearOfTheEye = new((1f, 0f), (3.2f, 1f));
+
     public static Body Vehicle(SceneObject owner, VehicleType type)
     {
         owner.Layer = Layers.Rival;
-        owner.Add(new VehicleDouble(owner.Add(new MeshRenderer { Mesh = Shapes.Nothing, Material = Finishes.Matt })));
+        var look = owner.Child("Look");
+        look.Add(new NearShrink { Share = ClearOfTheEye });
+        owner.Add(new VehicleDouble(look.Add(new MeshRenderer { Mesh = Shapes.Nothing, Material = Finishes.Matt })));
         var body = LooseBicycle.AddBody(owner, RivalLook.Measures(type));
         body.IsKinematic = true;
 
         // Low enough to sweep the next rival off the saddle.
-        owner.Add(new Tumble { Hop = (2.5f, 4f), Swerve = (0.3f, 1.5f), Spin = (6f, 11f) });
+        owner.Add(new Tumble { Hop = (2.5f, 4f), Swerve = (0.8f, 2f), Spin = (6f, 11f) });
         return body;
     }
 

@@ -1,3 +1,4 @@
+using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Recipes;
 
 namespace Cranksprint.Resources.Tracks.Layout;
@@ -13,8 +14,8 @@ public sealed class RivalLanes
     private const float SwerveCost = 1.5f;
     private const float BlockedCost = 1e4f;
 
-    /// <summary>Room for a rival's handlebar, and for the corners that smoothing cuts.</summary>
-    private const float Berth = 1.2f;
+    /// <summary>Room for a rival's handlebar and its place beside the line, and for the corners that smoothing cuts.</summary>
+    private const float Berth = 1.5f;
 
     private const float LeadIn = 9f;
 
