@@ -13,6 +13,14 @@ internal static class FinishArrowModel
     private static readonly Vector2[] Outline =
         [new(0f, 0.3f), new(0.26f, 0f), new(0.11f, 0f), new(0.11f, -0.26f), new(-0.11f, -0.26f), new(-0.11f, 0f), new(-0.26f, 0f)];
 
+    /// <summary>The underside is larger, so that the dark sides outline the arrow against the trees.</summary>
+    private static readonly Vector2[] Underside =
+    [
+        new(0f, 0.37f), new(0.35f, -0.04f), new(0.15f, -0.04f), new(0.15f, -0.3f),
+        new(-0.15f, -0.3f), new(-0.15f, -0.04f), new(-0.35f, -0.04f),
+    ];
+
+    private static readonly int[][] Faces = [[0, 1, 6], [2, 3, 4, 5]];
     private static readonly Lazy<Mesh> Arrow = new(Draw);
 
     public static MeshRenderer Add(SceneObject owner) =>
@@ -25,20 +33,24 @@ internal static class FinishArrowModel
         {
             foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
             {
-                using var face = mesh.At(Vector3.Zero, scale: new Vector3(1f, side, 1f));
-                mesh.Polygon([Corner(0, 1f), Corner(1, 1f), Corner(6, 1f)], Theme.Green);
-                mesh.Polygon([Corner(2, 1f), Corner(3, 1f), Corner(4, 1f), Corner(5, 1f)], Theme.Green);
+                foreach (var face in Faces)
+                {
+                    mesh.Polygon([.. (side > 0f ? face : face.Reverse()).Select(index => Corner(index, side))], Theme.Green);
+                }
             }
 
             for (var i = 0; i < Outline.Length; i++)
             {
-                mesh.Polygon([Corner(i, 1f), Corner(i, -1f), Corner(i + 1, -1f), Corner(i + 1, 1f)], Theme.Green.Shade(0.7f));
+                mesh.Polygon([Corner(i, 1f), Corner(i, -1f), Corner(i + 1, -1f), Corner(i + 1, 1f)], Theme.Ink);
             }
         }
 
         return mesh.Build();
     }
 
-    private static Vector3 Corner(int index, float side) =>
-        new(Outline[index % Outline.Length].X, side * Thickness / 2f, Outline[index % Outline.Length].Y);
+    private static Vector3 Corner(int index, float side)
+    {
+        var corner = (side > 0f ? Outline : Underside)[index % Outline.Length];
+        return new Vector3(corner.X, side * Thickness / 2f, corner.Y);
+    }
 }

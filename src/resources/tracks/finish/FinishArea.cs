@@ -33,7 +33,9 @@ public static class FinishArea
         var finish = new SceneObject("Finish") { Layer = Layers.Ground };
         finish.Transform.LocalPose = layout.Ground.PoseAt(new Spot(plan.Gate, 0f));
         var goal = layout.Recipe.Kind == TrackKind.Boss ? finish.Child("Goal", Vector3.UnitZ * BossGoalBeyondGate) : finish;
-        var arrowTarget = finish.Child("Arrow target", Vector3.UnitY * 2f);
+
+        // At the far end of the field: the arrow stays up through the jump, and must not turn back to the gate.
+        var arrowTarget = finish.Child("Arrow target", new Vector3(0f, 2f, plan.End - plan.Gate));
         finish.Add(new FinishGroup { FinishLineCenter = goal.Transform, DestinationArrowTarget = arrowTarget.Transform });
         AddGate(finish);
         AddRunUp(finish, plan.RampFoot - plan.Gate);

@@ -45,6 +45,12 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
     private const float FloatingHeight = 4.2f;
     private const float FloatingScale = 0.8f;
 
+    /// <summary>A number that is read from the ramp is only a blur to a rider who has come right up to it.</summary>
+    private static readonly Curve UprightNumber = new((0f, 0.15f), (9f, 1f));
+
+    /// <inheritdoc cref="UprightNumber"/>
+    private static readonly Curve LyingNumber = new((5f, 0.22f), (32f, 1f));
+
     public static Plate Rectangle(Award award, Vector2 middle, Vector2 size)
     {
         var (x, y, cut) = (size.X / 2f, size.Y / 2f, 0.4f);
@@ -77,6 +83,7 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
         var back = plate.Child("Back", Vector3.UnitZ * 0.3f);
         back.Transform.LocalRotation = Turn.Euler(0f, 180f, 0f);
         var front = plate.Child("Front", Vector3.UnitZ * -0.3f);
+        front.Add(new NearShrink { Share = UprightNumber });
         plate.Add(new FinishPlateDoubleNum { Front = Number(front), Back = Number(back) });
         Arm(plate, FinishBonusType.Darts, front, -0.2f, 0.2f);
     }
@@ -87,6 +94,7 @@ public sealed record Plate(Award Award, Pose Place, IReadOnlyList<Vector2> Outli
         var plate = Put(holder, "Plate");
         var front = Spread(plate).Child("Front", Vector3.UnitZ * -3f * Coat);
         front.Transform.LocalScale = new Vector3(1f, GroundStretch, 1f);
+        front.Add(new NearShrink { Share = LyingNumber });
         plate.Add(new FinishPlateSingleNum { Front = Number(front) });
         Arm(plate, type, front, -Touch, 0f);
     }
