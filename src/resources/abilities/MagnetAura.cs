@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Platform.Particles;
 using Cranksprint.Resources.Effects;
 
@@ -10,7 +11,7 @@ namespace Cranksprint.Resources.Abilities;
 public sealed class MagnetAura : Component
 {
     private static readonly Vector3 Middle = Vector3.UnitY * 0.95f;
-    private static readonly Vector3 HorseshoeInView = new(0f, -0.42f, 1.7f);
+    private static readonly Vector3 HorseshoeInView = new(0f, -0.42f, 2.05f);
     private static readonly Material Haze = Material.Unlit with { Blend = Blend.Alpha };
     private static readonly Material Enamel = new() { Shine = 0.5f, Glow = new Color(0.2f, 0.1f, 0.1f) };
     private static readonly Mesh Bubble = new MeshBuilder().Ball(Middle, new Vector3(1.1f), Brand.Violet with { A = 0.3f }, 18, 10).Build();
@@ -51,6 +52,8 @@ public sealed class MagnetAura : Component
 
     protected override void OnLateFrame()
     {
+        // The magnet goes on pulling after a crash or the finish, when the camera has left the saddle.
+        Horseshoe.Owner.SetActive(World.Require<IPlayerCamera>().State == CameraState.Playing);
         var source = World.Require<Camera>().Transform.ToWorld(HorseshoeInView);
         var toRival = Transform.ToWorld(Middle) - source;
         Horseshoe.Place(source, Turn.Look(toRival));

@@ -29,7 +29,7 @@ public static class CameraEffects
     /// <summary>Adds the speed lines, and the sparkle of a claimed plate.</summary>
     public static void Add(SceneObject camera)
     {
-        var lines = camera.AddParticles("SpeedLines", SpeedLines, Vector3.UnitZ * 6f).Owner;
+        var lines = camera.AddParticles("SpeedLines", SpeedLines, Vector3.UnitZ * 7f).Owner;
         lines.SetActive(false);
         camera.Add(new WarpEffect { WarpDefault = lines, SpeedActivation = 22f });
         camera.Add(new PlateCheer { Sparkle = Celebrations.AddPlateSparkle(camera) });

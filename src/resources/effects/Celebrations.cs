@@ -62,7 +62,7 @@ public static class Celebrations
             Facing = ParticleFacing.Tumbling,
             Texture = ParticleArt.Coin,
         };
-        var coins = camera.AddParticles("KnockCoins", fountain, new Vector3(0f, 0.1f, 4f));
+        var coins = camera.AddParticles("KnockCoins", fountain, new Vector3(0f, -0.2f, 4.6f));
         coins.Owner.AddParticles(
             "Twinkles", Twinkles with { Bursts = [new Burst(10)], Speed = (2f, 5f), Lifetime = (0.25f, 0.45f), Size = (0.15f, 0.32f) });
         return coins;

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Steering;
@@ -27,7 +28,7 @@ internal static class RiderRig
     private static readonly Vector3 KnockSize = new(1.5f, 1.8f, 2.4f);
     private static readonly Vector3 KnockCenter = new(0f, 0.9f, 1.2f);
 
-    private static readonly Vector3 ArrowInView = new(0f, 2.2f, 5f);
+    private static readonly Vector3 ArrowInView = new(0f, 2.05f, 6.6f);
 
     public static void Add(AsyncScenesManager loader)
     {
@@ -85,12 +86,16 @@ internal static class RiderRig
             RearWheelSphereTransform = rear,
             SceneManager = loader,
             FinishConfettiFX = Celebrations.FinishConfetti,
+
+            // The orbit already runs behind the loading screen; from here the first lobby opens on the bicycle's side.
+            TutorialAngle = 35f,
             TutorialCameraAngle = -16f,
-            TutorialCameraDistance = 3.25f,
-            TutorialCameraPitchedAngle = 11f,
+            TutorialCameraDistance = 3.65f,
+            TutorialCameraPitchedAngle = 8f,
+            FinishOrbitDistance = 3.5f,
 
             // Going on would put the camera inside whatever was hit, and the lose screen's ribbon covers the top of the view.
-            CrashOvershoot = -3f,
+            CrashOvershoot = -3.6f,
             CrashPitch = -2f,
         });
         CameraEffects.Add(camera);

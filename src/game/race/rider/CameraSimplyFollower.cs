@@ -12,7 +12,6 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     private const float FarCull = 300f;
     private const float NearCull = 100f;
     private const float FinishOrbitDelay = 1f;
-    private const float FinishOrbitDistance = 2.5f;
     private const float FinishOrbitHeight = 1.25f;
     private const float FinishTurnsPerSecond = 0.13f;
     private const float ConfettiOffset = 3f;
@@ -54,6 +53,8 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     public float TutorialCameraAngle { get; init; } = 20f;
 
     public float TutorialCameraPitchedAngle { get; init; } = 20f;
+
+    public float FinishOrbitDistance { get; init; } = 2.5f;
 
     /// <summary>Metres that a crash moves the camera along the rider's way; a negative value steps back from it.</summary>
     public float CrashOvershoot { get; init; } = 3f;

@@ -103,6 +103,8 @@ public static class InGameTemplate
 
     private static KnockCounterView KnockCounter(Widget counter)
     {
+        // It outstays a crash, and must not cover the lose screen's title.
+        counter.Depth = Depths.Lobby - Depths.Hud;
         counter.Image("knock_burst", 236, 200);
         var value = counter.Text(Theme.Title with { Size = 84f }, width: 150);
         return counter.Owner.Add(new KnockCounterView { LblValue = value, ShowDuration = 1.6f });

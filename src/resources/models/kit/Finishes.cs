@@ -9,6 +9,6 @@ public static class Finishes
 
     public static Material Gloss { get; } = new() { Shine = 0.45f, Glow = Fill };
 
-    /// <summary>The blink of an invulnerable rider's bicycle.</summary>
-    public static Material Flash { get; } = new() { Glow = new Color(0.75f, 0.75f, 0.7f) };
+    /// <summary>The blink of an invulnerable rider's bicycle. White would vanish against snow.</summary>
+    public static Material Flash { get; } = new() { Glow = new Color(0.9f, 0.62f, 0f) };
 }

@@ -30,6 +30,12 @@ internal sealed class BicycleRig
             Painted(FrontWheel.Owner, meshes.FrontWheel);
         }
 
+        if (bike.RearWheel.IsSquare)
+        {
+            FrontWheel.Owner.Add<SquareWheel>();
+            RearWheel.Owner.Add<SquareWheel>();
+        }
+
         var crank = (bike.Layout.Drive == Drive.Direct ? Steered : parent).Child("Crank", bike.Crank);
         Painted(crank, meshes.Cranks);
         LeftPedal = Painted(crank.Child("Left pedal", -bike.PedalOffset), BicycleMeshes.Pedal);

@@ -10,7 +10,7 @@ namespace Cranksprint.Resources.Models.Player;
 /// </summary>
 internal static class PlayerBodies
 {
-    private const float CrashTorsoMass = 7f;
+    private const float CrashTorsoMass = 4.8f;
 
     /// <summary>The rider hangs a little further into a bend than the bicycle does.</summary>
     private const float BodyLean = SaddleView.Lean * 1.15f;
@@ -33,6 +33,7 @@ internal static class PlayerBodies
     {
         var hands = rig.Steered.Child("Hands");
         hands.SetActive(false);
+        hands.Add(new SaddleRake { Steered = rig.Steered.Transform, Grips = bike.Layout.Grip.Point });
         hands.Show(CloseArms[bike], Finishes.Matt).CastsShadow = false;
         hands.Show(Shadows[bike], Finishes.Matt, isShadowOnly: true);
         hands.Add(new PlayerBicycleHands
@@ -108,7 +109,7 @@ internal static class PlayerBodies
         Outfit.Player.Skin,
         new Knot(Skeleton.Wrist, 0.036f, 0.031f),
         new Knot(Skeleton.Wrist.By(-0.2f, 0.01f, 0.025f), 0.054f),
-        new Knot(Skeleton.Wrist.By(-0.5f, 0f, 0.02f), 0.06f));
+        new Knot(Skeleton.Wrist.By(-0.6f, 0f, 0.02f), 0.06f));
 
     private static void DrawLooseFist(MeshBuilder mesh, Color? skin)
     {

@@ -7,12 +7,12 @@ namespace Cranksprint.Resources.Models.Player;
 /// </summary>
 public static class SaddleView
 {
-    public const float FieldOfView = 75f;
+    public const float FieldOfView = 64f;
 
     /// <summary>Degrees that the bicycle leans for each degree of its bar.</summary>
     public const float Lean = 1.1f;
 
-    private const float Pitch = 14.5f;
+    private const float Pitch = 6f;
     private const float FullLock = 12f;
 
     /// <summary>The camera leans about the line through the rider's spheres, at this height.</summary>
@@ -22,7 +22,7 @@ public static class SaddleView
     private const float BarDrift = 0.035f;
 
     /// <summary>From the eye, in the camera's own axes: far enough for both hands to fit the narrowest window.</summary>
-    private static readonly Vector3 GripsAsSeen = new(0f, -0.55f, 0.94f);
+    private static readonly Vector3 GripsAsSeen = new(0f, -0.53f, 1.15f);
 
     public static Quaternion Rotation => Turn.About(Vector3.UnitX, Pitch);
 

@@ -158,7 +158,8 @@ public static class Extras
                     .Wire(Swatches.Graphite, 0.012f, blade.By(0f, 0f, 0.08f), bike.Saddle.By(-0.12f, -0.07f, 0.02f)));
                 break;
             case Extra.Balloon:
-                var knot = axle.By(-0.16f, 1.05f, 0.08f);
+                // It trails far enough to stay behind the race camera.
+                var knot = axle.By(-0.55f, 1f, 0.08f);
                 mesh.Wire(Swatches.Paper, 0.004f, axle with { X = 0.08f }, knot)
                     .Ball(knot.By(-0.02f, 0.15f), new(0.13f, 0.16f, 0.13f), Swatches.Red);
                 break;
