@@ -36,7 +36,7 @@ internal static class TutorialOverlays
         overCard.Glow(700, color: Theme.Gold);
         var bubble = overCard.Card(700, 230, x: 240, y: (UpgradeCards.CardHeight / 2f) + 190);
         bubble.Image("bubble_tail".In(Theme.Paper), 72, 64, x: -220, y: -130);
-        bubble.Text(Theme.OnPaper with { Size = 50f, Wraps = true }, y: 6, width: 600, height: 170).Localized("TutorialUpgrade");
+        bubble.Text(Theme.OnPaper with { Size = 50f, Wraps = true }, y: 6, width: 600, height: 130).Localized("TutorialUpgrade");
         var finger = overCard.Group("Finger", x: 70, y: 20);
         finger.Depth = TutorialView_Upgrade.LiftDepth;
         view.Owner.Add(new TutorialView_Upgrade
