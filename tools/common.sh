@@ -48,9 +48,11 @@ need_sdk() {
     has dotnet || { say "The .NET 10 SDK is missing: there is no dotnet command."; exit 1; }
 }
 
+publish() { dotnet publish "$@" --configuration Release --verbosity quiet --disable-build-servers 2>&1; }
+
 # launch PROJECT_FOLDER ASSEMBLY ARGUMENT...: builds if a source file has changed, then becomes the program.
 launch() {
-    local folder=$root/$1 program=$root/artifacts/bin/$2/release/$2.dll stamp=$root/artifacts/$2.built log
+    local folder=$root/$1 program=$root/artifacts/publish/$2/release/$2.dll stamp=$root/artifacts/$2.built log
     shift 2
     need_sdk
     # Folders count too, so that a deleted file is noticed.
@@ -58,7 +60,8 @@ launch() {
         say "Building..."
         mkdir -p "$root/artifacts"
         touch "$stamp.new"
-        log=$(dotnet build "$folder" --configuration Release --verbosity quiet --disable-build-servers 2>&1) || { say "$log"; exit 1; }
+        # Compiled ahead, the game starts in half the time and its first race is smooth. Without that compiler it still runs.
+        log=$(publish "$folder" -p:PublishReadyToRun=true) || log=$(publish "$folder") || { say "$log"; exit 1; }
         mv "$stamp.new" "$stamp"
     fi
 
