@@ -16,9 +16,10 @@ public sealed class KillTests : IDisposable
     {
         var dice = new Dice(1);
         var reached = 0;
+        var program = typeof(SavingProcess).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, _folder.Path]) { RedirectStandardInput = true };
         for (var kill = 0; kill < Kills; kill++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, _folder.Path]) { RedirectStandardInput = true };
             using (var saver = Process.Start(start) ?? throw new InvalidOperationException("The process did not start."))
             {
                 Assert.True(SpinWait.SpinUntil(() => RoundOnDisk() > reached, TimeSpan.FromMinutes(1)), "Nothing was saved.");

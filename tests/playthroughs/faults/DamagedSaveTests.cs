@@ -13,13 +13,13 @@ public class DamagedSaveTests
     private static readonly string[] Numbers =
     [
         Level, "FinishCoins", "CoinsCount", "player_moneyValue", "player_bicycleType", "keyBicycleCurrentIndex", "bonusTrackProgress",
-        "bonusTrackCompletedId", "settings_soundIsActive", "settings_tapticIsActive", "isSoundActive", "isVibrateActive", "rateUS_iOS_showed",
+        "bonusTrackCompletedId", "settings_soundIsActive", "settings_tapticIsActive", "isSoundActive", "isVibrateActive",
         "userconfig_ShopTutorialShowed", "HasShownSwipeTuTorial", "HasShowTuTorial", "UILobbyButtonsNotifier", "GameSessionCounter",
         "ReachedTrack5_trackReached", "stats_firstInterTracked", "stats_reward_showed", "IsFirstInApp", "RVUnlockV2_BMX",
         "bicycleUnlockedRV_MTB", "glovesMaterialsType", "helmetsType", "klaxonCurrentIndex", "speedometerCurrentIndex",
         "PromoSystem_lastShowedIndex", "PromoSystem_lastShowedTypeKey", "CustomizePromoSystem_lastSubSequenceShowed",
         "BicyclesPromoSystem_lastShowedSpeedometer", "promoPopup_lastPopupShowedKey", "promoPopup_lastSpeedometerShowedKey",
-        "DictionaryCustomizableRandomIndex", "Cranksprint_Boss_BicycleAward_WinStatus",
+        "DictionaryCustomizableRandomIndex", "Cranksprint_Boss_BicycleAward_WinStatus", "rateUS_iOS_showed",
     ];
 
     /// <summary>The keys that hold a text, each with the shape of a sound one; # stands for a number.</summary>
@@ -41,8 +41,8 @@ public class DamagedSaveTests
 
     private static readonly Dictionary<string, Action<Store, string>> Damages = new()
     {
-        ["wrong kind"] = (store, key) => (Texts.ContainsKey(key) ? () => store.SetInt(key, 7) : (Action)(() => store.SetString(key, "7")))(),
-        ["fraction"] = (store, key) => store.SetFloat(key, 3e38f),
+        ["a word"] = (store, key) => store.SetString(key, "seven"),
+        ["a float"] = (store, key) => store.SetFloat(key, 3e38f),
         ["negative"] = (store, key) => SetNumber(store, key, -3),
         ["least"] = (store, key) => SetNumber(store, key, int.MinValue),
         ["huge"] = (store, key) => SetNumber(store, key, int.MaxValue),
@@ -52,19 +52,18 @@ public class DamagedSaveTests
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
-    internal static IEnumerable<string> Keys => Numbers.Concat(Texts.Keys);
-
     [Theory]
     [MemberData(nameof(DamageNames))]
     public void With_every_stored_key_damaged_a_player_still_gets_from_one_race_to_the_next(string damage)
     {
-        PlayTwoRaces(damage, Keys);
+        var keys = Numbers.Concat(Texts.Keys).ToList();
+        PlayTwoRaces(damage, keys);
 
         // A damaged level mostly reads as the first, whose lobby is bare and looks at few of the other keys.
-        PlayTwoRaces(damage, Keys.Except([Level]));
+        PlayTwoRaces(damage, keys.Except([Level]));
     }
 
-    internal static void PlayTwoRaces(string damage, IEnumerable<string> keys)
+    private static void PlayTwoRaces(string damage, IEnumerable<string> keys)
     {
         using var game = Playtest.Start(new PlaytestSetup
         {

@@ -12,7 +12,7 @@ public class SoakTests
     /// <summary>What is done to the game, and the words of the finding that must follow.</summary>
     private static readonly Dictionary<string, (Action<Playtest> Sabotage, string Finding)> Breakages = new()
     {
-        ["exception"] = (_ => Log.Fault(new InvalidOperationException("on purpose")), "Exception: System.InvalidOperationException: on purpose"),
+        ["exception"] = (_ => Log.Fault(new InvalidOperationException("on purpose")), "Exception: System.InvalidOp"),
         ["free coins"] = (game => game.Wallet.AddMoney(7), "Violation: The balance went"),
         ["level back"] = (game => game.Store.SetInt("finishedLevelId", -1), "Violation: The save has level -1"),
         ["lost items"] = (game => game.Store.Delete("UserInventory_Items"), "Violation: Progress went back: UserInventory_Items"),

@@ -1,5 +1,4 @@
 using Cranksprint.Offline.Publisher;
-using Cranksprint.Playtesting.Soak.Watches;
 
 namespace Cranksprint.Playtesting.Soak;
 
@@ -8,15 +7,17 @@ internal sealed class Mishaps(Playtest game, Dice dice, Diary diary)
 {
     private const float SecondsBetweenRestarts = 300f;
 
-    private static readonly (int Width, int Height)[] Windows = [(540, 960), (540, 960), (414, 896), (1280, 720), (3000, 200), (1, 1), (50, 900)];
+    private static readonly (int Width, int Height)[] Windows =
+        [(540, 960), (540, 960), (414, 896), (1280, 720), (3000, 200), (1, 1), (50, 900)];
     private static readonly float[] Slownesses = [0f, 0.25f, 2f, 2f, 6f, 6f, 300f];
     private static readonly double[] HoursAway = [0, 0, 0.1, 2, 25, 24 * 8, -1, -30];
 
     /// <summary>How a video ends and how late; with no result it is the real clip.</summary>
     private static readonly (VideoResult? Result, float Delay)[] Videos =
     [
-        (null, 0f), (null, 0f), (VideoResult.Watched, 0f), (VideoResult.Watched, 0f), (VideoResult.Watched, 0.3f), (VideoResult.Watched, 2f),
-        (VideoResult.Watched, 12f), (VideoResult.ClosedEarly, 0f), (VideoResult.ClosedEarly, 4f), (VideoResult.NotReady, 0f),
+        (null, 0f), (null, 0f), (VideoResult.NotReady, 0f), (VideoResult.ClosedEarly, 0f), (VideoResult.ClosedEarly, 4f),
+        (VideoResult.Watched, 0f), (VideoResult.Watched, 0f),
+        (VideoResult.Watched, 0.3f), (VideoResult.Watched, 2f), (VideoResult.Watched, 12f),
     ];
 
     private bool _isCalm;

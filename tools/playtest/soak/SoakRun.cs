@@ -3,7 +3,7 @@ using Cranksprint.Playtesting.Soak.Watches;
 
 namespace Cranksprint.Playtesting.Soak;
 
-/// <summary>One seed of the soak run: a careless player in an unkind world, watched at every frame. All chance comes from the seed.</summary>
+/// <summary>One seed of the soak run: a careless player in an unkind world, watched at every frame.</summary>
 public sealed class SoakRun
 {
     /// <summary>After this long without a new race, it is time to see whether there is still a way to one.</summary>
@@ -26,7 +26,8 @@ public sealed class SoakRun
         _races = new RaceWatch(_game, Diary);
         _watches =
         [
-            _races, new CoinWatch(_game, Diary), new ProgressWatch(_game, Diary), new PositionWatch(_game, Diary), new ScreenWatch(_game, Diary),
+            _races, new CoinWatch(_game, Diary), new ProgressWatch(_game, Diary),
+            new PositionWatch(_game, Diary), new ScreenWatch(_game, Diary),
         ];
         var hand = new Hand(_game, dice, Diary);
         _mishaps = new Mishaps(_game, dice, Diary);

@@ -1,4 +1,3 @@
-using Cranksprint.Gameplay.Services.AudioAds;
 using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Offline;

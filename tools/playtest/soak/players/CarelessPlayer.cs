@@ -1,7 +1,5 @@
-using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Services.Exit;
-using Cranksprint.Playtesting.Riders;
 
 namespace Cranksprint.Playtesting.Soak.Players;
 

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Services.Exit;
+using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Playtesting.Riders;
 using Cranksprint.Resources.Tracks;
@@ -33,7 +34,8 @@ public sealed class Hand(Playtest game, Dice dice, Diary diary)
     {
         if (button is not null)
         {
-            diary.Note($"tap {button.Owner} of {button.Owner.GetAbove<ScreenView>()?.GetType().Name ?? button.Transform.Parent?.Owner.Name}");
+            var screen = button.Owner.GetAbove<ScreenView>() ?? button.Owner.GetAbove<PanelBase>() as Component;
+            diary.Note($"tap {button.Owner} of {screen?.GetType().Name ?? button.Transform.Parent?.Owner.Name}");
             game.TapAt(button.PointerCenter);
         }
     }

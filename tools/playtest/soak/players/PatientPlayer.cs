@@ -3,7 +3,7 @@ using Cranksprint.Gameplay.Race.Levels;
 
 namespace Cranksprint.Playtesting.Soak.Players;
 
-/// <summary>Looks for a way to a new race: rides on, tries every button, and waits for the late ones. Where it fails is a dead end.</summary>
+/// <summary>Looks for a way to a new race: rides on, and tries every button. Where it fails is a dead end.</summary>
 public sealed class PatientPlayer(Playtest game, Hand hand)
 {
     private const float SecondsOfRiding = 60f;

@@ -1,5 +1,4 @@
 using Cranksprint.Gameplay.Race.Rider;
-using Cranksprint.Resources.Models.Kit;
 
 namespace Cranksprint.Playtesting.Soak.Watches;
 
