@@ -9,7 +9,7 @@ namespace Cranksprint.Tests.Desktop;
 [Collection(nameof(RealWindow))]
 public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
 {
-    private readonly DirectoryInfo _profile = Directory.CreateTempSubdirectory("cranksprint");
+    private readonly TempFolder _profile = new();
     private readonly List<Process> _games = [];
 
     public void Dispose()
@@ -21,13 +21,13 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
             game.Dispose();
         }
 
-        _profile.Delete(recursive: true);
+        _profile.Dispose();
     }
 
     [Fact]
     public void Without_a_display_one_line_says_so()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--profile", _profile.FullName])
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--profile", _profile.Path])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = null },
@@ -47,7 +47,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         using var signal = Process.Start("sh", ["-c", $"kill -TERM {first.Id}"]);
         Assert.Empty(ErrorsAtExit(first, exitCode: 0));
 
-        using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(_profile.FullName, "save.json")));
+        using var save = JsonDocument.Parse(File.ReadAllText(_profile["save.json"]));
         Assert.Equal("Thai", save.RootElement.GetProperty("Language").GetString());
     }
 
@@ -60,7 +60,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
 
     private Process Start(params string[] arguments)
     {
-        _games.Add(screen.StartGame(["--profile", _profile.FullName, "--size", "207x448", .. arguments]));
+        _games.Add(screen.StartGame(["--profile", _profile.Path, "--size", "207x448", .. arguments]));
         return _games[^1];
     }
 }

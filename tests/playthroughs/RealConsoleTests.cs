@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Platform.DevConsole;
@@ -13,7 +12,6 @@ namespace Cranksprint.Tests.Playthroughs;
 public sealed class RealConsoleTests(VirtualScreen screen)
 {
     private static readonly WindowSize Size = new(252, 448);
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     [Fact]
     public void Keys_and_a_right_button_swipe_open_and_close_it_and_typed_coins_reach_the_wallet()
@@ -31,27 +29,23 @@ public sealed class RealConsoleTests(VirtualScreen screen)
         screen.MoveMouse(20, 300);
         Do(() => console.IsOpen, "mouseup", "3");
 
-        PointAt(field.Owner);
+        screen.PointAt(field.Owner.Require<Widget>(), Size);
         Do(() => field.Highlight.IsActive, "click", "1");
         Do(() => field.Label.Text == "2509|", "type", "2509");
         Do(() => field.Label.Text == "250|", "key", "BackSpace");
-        PointAt(section.RequireBelow<UIButtonTrigger>().Owner);
+        screen.PointAt(section.RequireBelow<UIButtonTrigger>().Widget, Size);
         Do(() => game.Wallet.Money == 250, "click", "1");
-
-        void PointAt(SceneObject control)
-        {
-            var pixel = control.Require<Widget>().PointerCenter * Size.Height / game.World.Screen.Height;
-            screen.MoveMouse((int)pixel.X, Size.Height - (int)pixel.Y);
-        }
 
         void Do(Func<bool> outcome, params string[] action)
         {
             screen.Xdotool(action);
-            for (var waited = Stopwatch.StartNew(); !outcome(); game.Frame())
-            {
-                Assert.True(waited.Elapsed < Patience, $"Nothing came of \"{string.Join(' ', action)}\".");
-                window.Feed(game.World);
-            }
+            RealTime.RunUntil(Frame, outcome, $"the outcome of \"{string.Join(' ', action)}\"");
+        }
+
+        void Frame()
+        {
+            window.Feed(game.World);
+            game.Frame();
         }
     }
 }

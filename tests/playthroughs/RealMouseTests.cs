@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Lobby.Home;
@@ -23,15 +22,14 @@ namespace Cranksprint.Tests.Playthroughs;
 public sealed class RealMouseTests(VirtualScreen screen) : IDisposable
 {
     private static readonly WindowSize Size = new(252, 448);
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("cranksprint");
+    private readonly TempFolder _folder = new();
 
     [Fact]
     public void A_new_player_rides_level_1_takes_the_reward_and_finds_it_saved_in_the_lobby_of_level_2()
     {
         int reward;
-        using (var profile = Profile.Open(_folder.FullName, Assert.Fail))
+        using (var profile = Profile.Open(_folder.Path, Assert.Fail))
         using (var window = screen.OpenWindow(Size))
         using (var game = new TestWorld(new WorldSetup
         {
@@ -45,13 +43,13 @@ public sealed class RealMouseTests(VirtualScreen screen) : IDisposable
             reward = PlayFirstLevel(window, game.World);
         }
 
-        var save = JsonNode.Parse(File.ReadAllText(Path.Combine(_folder.FullName, "save.json")));
+        var save = JsonNode.Parse(File.ReadAllText(_folder["save.json"]));
         Assert.InRange(reward, 50, int.MaxValue);
         Assert.Equal(1, (int?)save?["finishedLevelId"]);
         Assert.Equal(reward, (int?)save?["FinishCoins"]);
     }
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     private static bool IsLobbyOf(int level) =>
         World.Find<LobbyView>() is { Alpha: 1f } && World.Find<LoadingView>() is null
@@ -59,14 +57,14 @@ public sealed class RealMouseTests(VirtualScreen screen) : IDisposable
 
     private int PlayFirstLevel(GameWindow window, World world)
     {
-        PlayUntil(() => IsLobbyOf(1));
+        window.RunUntil(() => IsLobbyOf(1));
         screen.MoveMouse(Size.Width / 2, Size.Height / 2);
         screen.Xdotool("mousedown", "1");
 
         // The press that closes the tutorial is the one that pedals to the finish.
-        PlayUntil(() => World.Require<TutorialView_Swipe>().IsShown);
+        window.RunUntil(() => World.Require<TutorialView_Swipe>().IsShown);
         screen.Xdotool("mouseup", "1", "mousedown", "1");
-        PlayUntil(() => World.Require<IFinishCoinsSystem>().AmountCurrentLevel > 0);
+        window.RunUntil(() => World.Require<IFinishCoinsSystem>().AmountCurrentLevel > 0);
         screen.Xdotool("mouseup", "1");
         var reward = World.Require<IFinishCoinsSystem>().AmountCurrentLevel;
 
@@ -77,24 +75,14 @@ public sealed class RealMouseTests(VirtualScreen screen) : IDisposable
 
         Click(Playtest.View<DebreifingView>().BtnNoThanksRef);
         Click(Playtest.View<BonusTrackView>().BtnContinueRef);
-        PlayUntil(() => IsLobbyOf(2));
+        window.RunUntil(() => IsLobbyOf(2));
         return reward;
 
         void Click(FadingButton button)
         {
-            PlayUntil(() => button.Widget.Alpha == 1f && world.Widgets.HitTest(button.Widget.PointerCenter) == button.Widget);
-            var pixel = button.Widget.PointerCenter * Size.Height / world.Screen.Height;
-            screen.Click((int)pixel.X, Size.Height - (int)pixel.Y);
-        }
-
-        void PlayUntil(Func<bool> condition)
-        {
-            var waited = Stopwatch.StartNew();
-            while (!condition())
-            {
-                Assert.True(waited.Elapsed < Patience, "The game did not get there.");
-                window.RunFrame(world);
-            }
+            window.RunUntil(() => button.Widget.Alpha == 1f && world.Widgets.HitTest(button.Widget.PointerCenter) == button.Widget);
+            screen.PointAt(button.Widget, Size);
+            screen.Xdotool("click", "1");
         }
     }
 }

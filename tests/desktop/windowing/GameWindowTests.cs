@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Playtesting.Windows;
 
@@ -24,7 +23,7 @@ public sealed class GameWindowTests(VirtualScreen screen)
         screen.Click(x - 40, y);
         screen.Click(x, y);
         screen.Click(x, y);
-        RunUntil(window, test, () => clicks.Count == 2);
+        window.RunUntil(() => clicks.Count == 2);
 
         Assert.Equal(Color.Hex(0x00FF00).Pack(), window.Capture(test.World).Pixels[(y * width) + x]);
     }
@@ -38,27 +37,16 @@ public sealed class GameWindowTests(VirtualScreen screen)
         screen.MoveMouse(10, 10);
 
         screen.Xdotool("key", "Escape");
-        RunUntil(window, test, () => input.WasPressed(Key.Escape));
-        RunUntil(window, test, () => input.WasReleased(Key.Escape));
+        window.RunUntil(() => input.WasPressed(Key.Escape));
+        window.RunUntil(() => input.WasReleased(Key.Escape));
         screen.Xdotool("key", "q");
-        RunUntil(window, test, () => input.TypedText == "q");
+        window.RunUntil(() => input.TypedText == "q");
         screen.Xdotool("windowsize", screen.FindWindow(), "600", "300");
-        RunUntil(window, test, () => test.World.Screen.Width == 2 * test.World.Screen.Height);
+        window.RunUntil(() => test.World.Screen.Width == 2 * test.World.Screen.Height);
         screen.Xdotool("windowsize", screen.FindWindow(), "1", "40");
-        RunUntil(window, test, () => test.World.Screen.Width == LogicalScreen.NarrowestWidth);
+        window.RunUntil(() => test.World.Screen.Width == LogicalScreen.NarrowestWidth);
 
         Assert.False(window.IsCloseRequested);
-    }
-
-    private static void RunUntil(GameWindow window, TestWorld test, Func<bool> isDone)
-    {
-        var waited = Stopwatch.StartNew();
-        do
-        {
-            Assert.True(waited.Elapsed.TotalSeconds < 20, "It never happened.");
-            window.RunFrame(test.World);
-        }
-        while (!isDone());
     }
 
     private sealed class ClickCounter : Component, IPointerHandler

@@ -40,6 +40,13 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Moves the mouse to a pixel of the game's window, counted from its top left.</summary>
     public void MoveMouse(int x, int y) => Xdotool("mousemove", "--window", FindWindow(), $"{x}", $"{y}");
 
+    /// <summary>Moves the mouse to the middle of a widget, in a window of this size that is not letterboxed.</summary>
+    public void PointAt(Widget widget, WindowSize window)
+    {
+        var pixel = widget.PointerCenter * window.Height / widget.World.Screen.Height;
+        MoveMouse((int)pixel.X, window.Height - (int)pixel.Y);
+    }
+
     /// <summary>Presses and releases at once, far faster than a frame.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", "--window", FindWindow(), $"{x}", $"{y}", "click", "1");
 
