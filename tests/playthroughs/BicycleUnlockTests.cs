@@ -19,7 +19,7 @@ public class BicycleUnlockTests
     {
         using var game = Playtest.Start(new PlaytestSetup { Level = 2, Remote = { [AbTestId.Unlock] = mode } });
         var lobby = game.ScrollTo(CycleId.HighWay);
-        game.TapAt(game.World.Screen.Size / 2f);
+        game.TapAt(game.World.Screen.Center);
         Assert.False(game.IsRacing);
 
         game.Tap(lobby.Lock.TryNowAd.Trigger);
@@ -104,8 +104,6 @@ public class BicycleUnlockTests
     private static void RestartFromPause(Playtest game)
     {
         game.Run(1f);
-        game.Tap<InGameView>(hud => hud.BtnRestart);
-        game.Tap(PauseView.instance.PauseBtn);
-        game.WaitForTrack();
+        game.LeaveRace();
     }
 }

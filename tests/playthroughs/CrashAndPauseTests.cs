@@ -87,9 +87,7 @@ public sealed class CrashAndPauseTests
         game.StartRide().For(1f);
         Assert.True(Vector3.Distance(pausedAt, game.Player.FrontWheelPosition) > 5f);
 
-        game.Tap<InGameView>(hud => hud.BtnRestart);
-        game.Tap(PauseView.instance.PauseBtn);
-        game.WaitForTrack().WaitFor<LobbyView>();
+        game.LeaveRace().WaitFor<LobbyView>();
         Assert.Equal((Level, 1f), (game.Level.CurrentLevelId, Time.Scale));
     }
 }

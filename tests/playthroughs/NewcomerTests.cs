@@ -38,13 +38,13 @@ public class NewcomerTests
     {
         using var game = Playtest.Start(new PlaytestSetup { IsNewcomer = true });
         game.WaitFor<LobbyView>();
-        game.TapAt(game.World.Screen.Size / 2f);
+        game.TapAt(game.World.Screen.Center);
         game.WaitFor<TutorialView_Swipe>();
         var from = game.Player.Center;
         game.Run(2f);
         Assert.Equal(0f, Vector3.Distance(from, game.Player.Center), 0.05f);
 
-        game.PressAt(game.World.Screen.Size / 2f);
+        game.PressAt(game.World.Screen.Center);
         game.Run(2f);
 
         Assert.True(Vector3.Distance(from, game.Player.Center) > 20f);
@@ -55,10 +55,7 @@ public class NewcomerTests
     {
         using var game = Playtest.Start(new PlaytestSetup { IsNewcomer = true });
         game.StartRide().For(0.6f);
-        game.Tap<InGameView>(hud => hud.BtnRestart);
-        game.Tap(PauseView.instance.PauseBtn);
-
-        game.WaitForTrack().Run(2f);
+        game.LeaveRace().Run(2f);
 
         Assert.Equal((1f, false), (Time.Scale, game.Shows<TutorialView_Swipe>()));
         game.Tap<LobbyView>(lobby => lobby.BtnPlayRef);

@@ -69,7 +69,7 @@ public sealed class RouletteTests
         var setup = new PlaytestSetup { Level = 4, Coins = coins, Video = video, Remote = { [AbTestId.AbilityPopup] = Settings } };
         var game = Playtest.Start(setup);
         game.WaitFor<LobbyView>();
-        game.TapAt(game.World.Screen.Size / 2f);
+        game.TapAt(game.World.Screen.Center);
         return game;
     }
 }

@@ -14,7 +14,7 @@ public static class AbilityPicking
     /// <summary>Presses the lobby, takes an ability from the roulette, and hands over to the computer rider.</summary>
     public static Ride StartRideWith(this Playtest game, AbilityType ability)
     {
-        game.TapAt(game.World.Screen.Size / 2f);
+        game.TapAt(game.World.Screen.Center);
         var slots = game.WaitFor<AbilitiesView>().Roulette.Slots;
         game.WaitUntil(() => slots.All(slot => slot.HasCollider), "the reels to stop");
         game.Tap(slots.First(slot => slot.Kind == ability).TriggerRef);

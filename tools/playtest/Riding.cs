@@ -25,7 +25,7 @@ public static class Riding
             if (!game.IsRacing)
             {
                 game.WaitFor<LobbyView>();
-                game.PressAt(game.World.Screen.Size / 2f);
+                game.PressAt(game.World.Screen.Center);
                 game.WaitUntil(() => game.IsRacing, "the race to start", seconds: 1f);
             }
 
@@ -58,6 +58,14 @@ public static class Riding
 
         /// <inheritdoc cref="Ride.IntoObstacle"/>
         public Ride RideIntoObstacle(float after = 0f) => game.StartRide().IntoObstacle(after);
+
+        /// <summary>Pauses the race, leaves it, and waits for the track to load again.</summary>
+        public Playtest LeaveRace()
+        {
+            game.Tap<InGameView>(hud => hud.BtnRestart);
+            game.Tap(PauseView.instance.PauseBtn);
+            return game.WaitForTrack();
+        }
 
         /// <summary>Loads a track as the testers' commands do, whatever the level: the bonus, boss and test tracks too.</summary>
         public Playtest LoadTrack(SceneTrack track)

@@ -12,6 +12,9 @@ public sealed class LogicalScreen
 
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>As a pointer position. The widgets measure from here.</summary>
+    public Vector2 Center => Size / 2f;
+
     /// <summary>The part that no notch or system bar covers: in a window, all of it.</summary>
     public Rect SafeArea => new(Vector2.Zero, Size);
 

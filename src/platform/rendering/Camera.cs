@@ -24,6 +24,6 @@ public sealed class Camera : Component
     {
         var seen = Transform.Rotation.Inverse().Apply(point - Transform.Position);
         var unitsPerMetre = World.Screen.Height / (2f * MathF.Tan(FieldOfView * Scalar.ToRadians / 2f) * seen.Z);
-        return new Vector3((World.Screen.Size / 2f) + (new Vector2(seen.X, seen.Y) * unitsPerMetre), seen.Z);
+        return new Vector3(World.Screen.Center + (new Vector2(seen.X, seen.Y) * unitsPerMetre), seen.Z);
     }
 }

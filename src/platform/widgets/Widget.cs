@@ -78,7 +78,7 @@ public class Widget : Component
     }
 
     /// <summary>The middle of the widget as a pointer position.</summary>
-    public Vector2 PointerCenter => ScreenRect.Center + (World.Screen.Size / 2f);
+    public Vector2 PointerCenter => ScreenRect.Center + World.Screen.Center;
 
     /// <summary>Anchors to <paramref name="target"/>, or to the nearest widget above.</summary>
     public void SetAnchors(Anchor? x, Anchor? y, Widget? target = null)

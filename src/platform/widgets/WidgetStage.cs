@@ -36,7 +36,7 @@ public sealed class WidgetStage(World world)
             return null;
         }
 
-        var point = pointer - (world.Screen.Size / 2f);
+        var point = pointer - world.Screen.Center;
         var shown = Shown();
         for (var i = shown.Count - 1; i >= 0; i--)
         {

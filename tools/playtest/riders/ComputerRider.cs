@@ -25,8 +25,8 @@ public sealed class ComputerRider
 
     public ComputerRider()
     {
-        const float lockDegrees = 50f, degreesPerInput = 20f;
-        var reference = lockDegrees * Time.Step / (degreesPerInput * World.Require<InputHandlerMobile>().Sensitivity);
+        const float LockDegrees = 50f, DegreesPerInput = 20f;
+        var reference = LockDegrees * Time.Step / (DegreesPerInput * World.Require<InputHandlerMobile>().Sensitivity);
         _dragForFullLock = reference * _world.Screen.Width / ResizeScreenHandler.DefaultScreenWidth;
     }
 
@@ -49,7 +49,7 @@ public sealed class ComputerRider
         var input = _world.Input;
         if (!input.IsPointerHeld)
         {
-            input.MovePointer(_world.Screen.Size / 2f);
+            input.MovePointer(_world.Screen.Center);
             input.PressPointer();
             _pressedAtX = null;
             return;
@@ -78,10 +78,12 @@ public sealed class ComputerRider
         var nearest = from;
         for (var i = from + 1; i < to; i++)
         {
-            nearest = (_guide.Points[i] - place).Flat().LengthSquared() < (_guide.Points[nearest] - place).Flat().LengthSquared() ? i : nearest;
+            nearest = SquaredGap(i) < SquaredGap(nearest) ? i : nearest;
         }
 
         return nearest;
+
+        float SquaredGap(int point) => (_guide.Points[point] - place).Flat().LengthSquared();
     }
 
     private Vector3 Aim()
@@ -107,7 +109,8 @@ public sealed class ComputerRider
         var velocity = _player.Velocity.Flat();
         var toPoint = (point - _player.FrontWheelPosition).Flat();
         var bearing = Vectors.SignedAngle(velocity.Length() > 1f ? velocity : _player.Forward.Flat(), toPoint, Vector3.UnitY);
-        var turnRate = 2f * velocity.Length() * MathF.Sin(Math.Clamp(bearing, -90f, 90f) * Scalar.ToRadians) / Math.Max(toPoint.Length(), 1f);
+        var sideways = MathF.Sin(Math.Clamp(bearing, -90f, 90f) * Scalar.ToRadians);
+        var turnRate = 2f * velocity.Length() * sideways / Math.Max(toPoint.Length(), 1f);
         return Math.Clamp(turnRate / FullLockTurnRate, -1f, 1f);
     }
 }

@@ -65,10 +65,10 @@ public sealed class Ride
     /// <summary>Rides to the end, but lets go every two seconds, which keeps the boost from ever building up.</summary>
     public Ride Slowly()
     {
-        const float spurtSeconds = 2f;
-        for (var ridden = 0f; ridden < LongestRide && !IsOver; ridden += spurtSeconds)
+        const float SpurtSeconds = 2f;
+        for (var ridden = 0f; ridden < LongestRide && !IsOver; ridden += SpurtSeconds)
         {
-            For(spurtSeconds);
+            For(SpurtSeconds);
             _game.Release();
         }
 
@@ -78,12 +78,12 @@ public sealed class Ride
     /// <summary>Rides into the first obstacle that it can hit beyond a fraction of the track.</summary>
     public Ride IntoObstacle(float after = 0f)
     {
-        const int runUp = 25;
+        const int RunUp = 25;
         Until(() => Rider.Progress >= after && !_game.Player.IsInvul);
         foreach (var obstacle in World.Require<TrackGuide>().Obstacles)
         {
             var point = Rider.PointNear(obstacle);
-            if (!IsOver && point > Rider.PointIndex + runUp)
+            if (!IsOver && point > Rider.PointIndex + RunUp)
             {
                 Rider.Target = obstacle;
                 Until(() => Rider.PointIndex > point + 2);

@@ -32,7 +32,7 @@ public sealed class RaceScreensChapter : ITourChapter
     private static void VisitRoulette(Tour tour, Playtest game)
     {
         game.WaitFor<LobbyView>();
-        game.TapAt(game.World.Screen.Size / 2f);
+        game.TapAt(game.World.Screen.Center);
         var view = game.WaitFor<AbilitiesView>();
         game.Run(0.5f);
         tour.Snap("race-01-roulette-spinning");

@@ -33,7 +33,7 @@ public sealed class LookAt2D : Component
 
         if (Camera.Main is { } camera)
         {
-            var onScreen = camera.WorldToScreen(position).AsVector2() - (World.Screen.Size / 2f);
+            var onScreen = camera.WorldToScreen(position).AsVector2() - World.Screen.Center;
             Transform.Position = Vector3.Lerp(Transform.Position, new Vector3(onScreen, Transform.Position.Z), CatchUpPerStep);
         }
     }

@@ -40,7 +40,7 @@ public sealed class BossLobbyView : RaceScreenView
     public void SetBubblePosition(Vector3 aWorldPosition) => Anchor.Transform.LocalPosition = ConvertToUICoordinates(aWorldPosition);
 
     public Vector3 ConvertToUICoordinates(Vector3 aWorldPosition) =>
-        Camera.Main is { } camera ? new Vector3(camera.WorldToScreen(aWorldPosition).AsVector2() - (World.Screen.Size / 2f), 0f) : default;
+        Camera.Main is { } camera ? new Vector3(camera.WorldToScreen(aWorldPosition).AsVector2() - World.Screen.Center, 0f) : default;
 
     protected override void OnCreate()
     {

@@ -3,7 +3,7 @@ using Cranksprint.Platform.DevConsole;
 namespace Cranksprint.Playtesting;
 
 /// <summary>What a tester does in the console, with the pointer and the keys.</summary>
-public static class Testing
+public static class ConsoleGestures
 {
     extension(Playtest game)
     {
