@@ -38,7 +38,7 @@ public sealed class AdTests
 
         if (closedBy == "button")
         {
-            game.Tap(World.FindByName("House FullScreen")!.RequireBelow<UIButtonTrigger>());
+            game.Tap(Playtest.Named("House FullScreen").RequireBelow<UIButtonTrigger>());
         }
         else if (closedBy == "back key")
         {

@@ -10,7 +10,7 @@ using Cranksprint.Resources.Catalogues;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class BicycleUnlockTests
+public sealed class BicycleUnlockTests
 {
     [Theory]
     [InlineData("Try", false)]

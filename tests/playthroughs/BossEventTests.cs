@@ -8,7 +8,7 @@ using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class BossEventTests
+public sealed class BossEventTests
 {
     private static BossSystem Boss => BossSystem.Instance;
 

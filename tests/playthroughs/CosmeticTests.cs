@@ -10,7 +10,7 @@ using Cranksprint.Resources.Catalogues;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class CosmeticTests
+public sealed class CosmeticTests
 {
     private const string Owned = "UserInventory_Items";
     private const string Worn = "User_EquippedItems";

@@ -16,7 +16,8 @@ public sealed class FinishPlateTests
     [InlineData("Last", VideoResult.ClosedEarly, new[] { -125, 500 }, 125)]
     [InlineData("Last", VideoResult.Watched, new[] { 0 }, 50)]
     [InlineData("Last", VideoResult.Watched, new int[0], 50)]
-    public void The_reward_is_the_plate_that_counts_and_none_counts_before_the_gate(string rule, VideoResult video, int[] plates, int reward)
+    public void The_reward_is_the_plate_that_counts_and_none_counts_before_the_gate(
+        string rule, VideoResult video, int[] plates, int reward)
     {
         using var game = Playtest.Start(new PlaytestSetup { Video = video, Remote = { [AbTestId.PlateClaim] = rule } });
         var finish = World.Require<FinishProcessor>();

@@ -4,7 +4,7 @@ using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class LobbyTests
+public sealed class LobbyTests
 {
     [Theory]
     [InlineData(1, 1, false)]

@@ -13,7 +13,7 @@ using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class NewcomerTests
+public sealed class NewcomerTests
 {
     [Fact]
     public void The_first_ten_levels_bring_both_tutorials_and_the_offers_in_turn_until_each_was_declined_three_times()

@@ -11,7 +11,7 @@ using Cranksprint.Resources.Catalogues;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class OfferTests
+public sealed class OfferTests
 {
     private const string LastIndex = "PromoSystem_lastShowedIndex";
 
@@ -72,6 +72,9 @@ public class OfferTests
         });
 
         game.WaitFor<ShopView>();
+
+        Assert.False(game.Shows<SpecialOfferView>());
+        Assert.Equal(CycleId.Default, game.RiddenBicycle);
     }
 
     [Theory]

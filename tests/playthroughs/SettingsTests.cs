@@ -5,7 +5,7 @@ using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Theory]
     [InlineData(1, 0)]

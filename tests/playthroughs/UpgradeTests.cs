@@ -6,7 +6,7 @@ using Cranksprint.Playtesting;
 
 namespace Cranksprint.Tests.Playthroughs;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
     [Fact]
     public void The_first_speed_grade_is_free_the_next_costs_coins_and_both_outlive_the_app()

@@ -38,8 +38,7 @@ public static class ConsoleGestures
         }
 
         /// <summary>Taps the widget on the first active object of that name.</summary>
-        public void Tap(string name) =>
-            game.Tap(World.FindByName(name)?.Get<Widget>() ?? throw new PlaytestException($"There is no \"{name}\" on the screen."));
+        public void Tap(string name) => game.Tap(Playtest.Named(name).Require<Widget>());
     }
 
     private static SceneObject Below(SceneObject parent, string name) =>

@@ -71,6 +71,9 @@ public sealed class Playtest : IDisposable
     public static TView View<TView>()
         where TView : Component => World.FindAll<TView>(includeInactive: true)[0];
 
+    /// <summary>The first active object of that name.</summary>
+    public static SceneObject Named(string name) => World.FindByName(name) ?? throw new PlaytestException($"There is no \"{name}\".");
+
     /// <summary>Closes the app and starts it again on the same profile, after some time away.</summary>
     public Playtest Restart(TimeSpan away = default)
     {

@@ -2,7 +2,7 @@ using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Resources.HiveUI.Kit;
 
-namespace Cranksprint.Tests.Game.RaceScreens;
+namespace Cranksprint.Tests.Gameplay.RaceScreens;
 
 public sealed class CounterTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Offline;
 using Cranksprint.Offline.Publisher;
 
-namespace Cranksprint.Tests.Game.Services;
+namespace Cranksprint.Tests.Gameplay.Services;
 
 public sealed class PublisherLayerTests : IDisposable
 {

@@ -87,6 +87,8 @@ public sealed class MixingTests : IDisposable
         }
 
         await device;
+        source.Play();
+        Assert.Equal(0.2f, Mix(0.1f)[^1], tolerance: 0.001f);
     }
 
     private static AudioClip Clip(Func<float, float> wave)

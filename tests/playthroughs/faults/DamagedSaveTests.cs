@@ -6,7 +6,7 @@ using Cranksprint.Playtesting.Soak.Players;
 
 namespace Cranksprint.Tests.Playthroughs.Faults;
 
-public class DamagedSaveTests
+public sealed class DamagedSaveTests
 {
     private const string Level = "finishedLevelId";
 

@@ -5,7 +5,7 @@ using Cranksprint.Playtesting.Soak;
 
 namespace Cranksprint.Tests.Playthroughs.Faults;
 
-public class SoakTests
+public sealed class SoakTests
 {
     private const int Seed = 4;
 

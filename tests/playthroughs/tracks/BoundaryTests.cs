@@ -13,8 +13,8 @@ public sealed class BoundaryTests
     {
         const float FarthestFromLine = 22f;
         using var game = EveryTrack.Load(track);
-        var (guide, terrain) = (World.Require<TrackGuide>(), SceneConfig.Instance.Terrain!);
-        World.FindByName("Obstacles")!.SetActive(false);
+        var (guide, terrain) = (World.Require<TrackGuide>(), World.Require<Terrain>());
+        Playtest.Named("Obstacles").SetActive(false);
         var ride = game.StartRide();
         game.FrameEnded += () =>
         {

@@ -23,7 +23,7 @@ public sealed class ReviveTests
             game.WaitForTrack();
         }
 
-        game.RideToFinish();
+        Assert.True(game.StartRide().ToEnd().HasFinished);
     }
 
     /// <summary>Into one of the track's own obstacles if there is one soon, else into a log dropped across the way.</summary>

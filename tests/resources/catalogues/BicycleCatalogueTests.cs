@@ -3,7 +3,7 @@ using Cranksprint.Resources.Catalogues;
 
 namespace Cranksprint.Tests.Resources.Catalogues;
 
-public class BicycleCatalogueTests
+public sealed class BicycleCatalogueTests
 {
     [Fact]
     public void New_bicycles_come_steadily_and_a_quarter_of_them_for_videos()

@@ -1,8 +1,8 @@
 using Cranksprint.Gameplay.Lobby.Coins;
 
-namespace Cranksprint.Tests.Game.Lobby.Coins;
+namespace Cranksprint.Tests.Gameplay.Lobby.Coins;
 
-public class WalletTests
+public sealed class WalletTests
 {
     [Theory]
     [InlineData(100, 100, true, 0)]

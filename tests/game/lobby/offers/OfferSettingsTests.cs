@@ -1,9 +1,9 @@
 using Cranksprint.Gameplay.Lobby.Offers;
 using Cranksprint.Gameplay.Lobby.Offers.Decisions;
 
-namespace Cranksprint.Tests.Game.Lobby.Offers;
+namespace Cranksprint.Tests.Gameplay.Lobby.Offers;
 
-public class OfferSettingsTests
+public sealed class OfferSettingsTests
 {
     [Fact]
     public void The_settings_code_is_cut_into_its_fields()
@@ -30,6 +30,6 @@ public class OfferSettingsTests
         var schedule = BicyclePopupSchedule.Parse("PR:1:0:5:3:2");
 
         Assert.Equal(new BicyclePopupSchedule(true, false, 5, 3, 2), schedule);
-        Assert.Equal([3, 6, 9], Enumerable.Range(1, 10).Where(race => schedule!.IsNotSkipped(race)));
+        Assert.Equal([3, 6, 9], Enumerable.Range(1, 10).Where(race => schedule?.IsNotSkipped(race) == true));
     }
 }

@@ -1,9 +1,9 @@
 using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 
-namespace Cranksprint.Tests.Game.Lobby.Upgrades;
+namespace Cranksprint.Tests.Gameplay.Lobby.Upgrades;
 
-public class CycleDBTests
+public sealed class CycleDBTests
 {
     [Theory]
     [InlineData("""{"id":1,"maxSpeed":3,"finishBonus":0,"handling":1,"isLocked":false}""", 4, 1)]

@@ -3,7 +3,7 @@ using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Playtesting;
 
-namespace Cranksprint.Tests.Game.Shell.Boot;
+namespace Cranksprint.Tests.Gameplay.Shell.Boot;
 
 public sealed class BootTests
 {

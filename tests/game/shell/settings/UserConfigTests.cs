@@ -2,7 +2,7 @@ using Cranksprint.Gameplay.Shell.Remote;
 using Cranksprint.Gameplay.Shell.Settings;
 using Cranksprint.Playtesting;
 
-namespace Cranksprint.Tests.Game.Shell.Settings;
+namespace Cranksprint.Tests.Gameplay.Shell.Settings;
 
 public sealed class UserConfigTests
 {

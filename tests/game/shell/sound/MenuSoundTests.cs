@@ -1,7 +1,7 @@
 using Cranksprint.Gameplay.Shell.Sound;
 using Cranksprint.Resources.Sounds;
 
-namespace Cranksprint.Tests.Game.Shell.Sound;
+namespace Cranksprint.Tests.Gameplay.Shell.Sound;
 
 public sealed class MenuSoundTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Resources.Data;
 
-namespace Cranksprint.Tests.Game.Shell.Texts;
+namespace Cranksprint.Tests.Gameplay.Shell.Texts;
 
 public sealed class TextTests : IDisposable
 {

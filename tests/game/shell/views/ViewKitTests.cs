@@ -1,6 +1,6 @@
 using Cranksprint.Gameplay.Shell.Views;
 
-namespace Cranksprint.Tests.Game.Shell.Views;
+namespace Cranksprint.Tests.Gameplay.Shell.Views;
 
 public sealed class ViewKitTests : IDisposable
 {
