@@ -3,6 +3,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Cranksprint.Desktop.Graphics;
 
+/// <summary>A corner as the shaders read it; <see cref="GpuMesh"/> describes its layout to the driver.</summary>
 internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
 
 /// <summary>Vertices and indices in the graphics driver's hands.</summary>

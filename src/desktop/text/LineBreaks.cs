@@ -12,6 +12,7 @@ internal enum Break
     Forced,
 }
 
+/// <summary>Judges the place between two characters as the start of a line.</summary>
 internal static class LineBreaks
 {
     private const string NeverStartsLine = "，。、！？：；）」』》】…ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)%ะาำๆฯ";

@@ -10,6 +10,7 @@ public enum LogLevel
     Fault,
 }
 
+/// <summary>One line of the log. A fault also carries its exception.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
     /// <summary>The object that the line is about, if the writer named one.</summary>

@@ -1,5 +1,6 @@
 namespace Cranksprint.Platform.Maths;
 
+/// <summary>A place and a turn, without a scale.</summary>
 public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 {
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);

@@ -59,7 +59,8 @@ public static class Turn
     /// <summary>Blends with the fraction held to [0, 1].</summary>
     public static Quaternion Slerp(Quaternion from, Quaternion to, float fraction) => Quaternion.Slerp(from, to, Scalar.Clamp01(fraction));
 
-    public static float Angle(Quaternion a, Quaternion b) => 2f * MathF.Acos(Math.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Scalar.ToDegrees;
+    public static float Angle(Quaternion a, Quaternion b) =>
+        2f * MathF.Acos(Math.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Scalar.ToDegrees;
 
     public static Quaternion Towards(Quaternion from, Quaternion to, float mostDegrees) =>
         Angle(from, to) is var angle && angle > 0f ? Slerp(from, to, mostDegrees / angle) : to;

@@ -1,5 +1,6 @@
 namespace Cranksprint.Platform.Maths;
 
+/// <summary>Arithmetic on vectors that <see cref="Vector3"/> lacks. Angles are in degrees.</summary>
 public static class Vectors
 {
     private const float Tiny = 1e-5f;

@@ -2,6 +2,7 @@ using Cranksprint.Platform.Physics.Detection;
 
 namespace Cranksprint.Platform.Physics;
 
+/// <summary>A ball. It stays round under an uneven scale, taking the largest factor.</summary>
 public sealed class SphereCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;
@@ -9,6 +10,7 @@ public sealed class SphereCollider : Collider
     internal override Shape MakeShape() => new ConvexShape(this, () => ([Vector3.Zero], Radius));
 }
 
+/// <summary>A box along its object's own axes.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
@@ -22,6 +24,7 @@ public sealed class BoxCollider : Collider
     ];
 }
 
+/// <summary>A cylinder with round ends: a trunk, a spike or a limb.</summary>
 public sealed class CapsuleCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;

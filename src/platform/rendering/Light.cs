@@ -9,6 +9,7 @@ public enum LightKind
     Point,
 }
 
+/// <summary>The sun or a lamp. The host lights the scene with the newest sun and the few lamps nearest to the camera.</summary>
 public sealed class Light : Component
 {
     public LightKind Kind { get; init; }

@@ -1,5 +1,6 @@
 namespace Cranksprint.Platform.Rendering;
 
+/// <summary>How a surface is laid over what is behind it. Only an opaque one casts a shadow.</summary>
 public enum Blend
 {
     Opaque,

@@ -1,5 +1,6 @@
 namespace Cranksprint.Platform.Timing;
 
+/// <summary>Resumes a world's routines, in the order in which they were started.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];

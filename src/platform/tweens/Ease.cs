@@ -15,6 +15,7 @@ public enum Ease
     OutBack,
 }
 
+/// <summary>The curve behind each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>Makes the "back" eases swing a tenth past their end.</summary>

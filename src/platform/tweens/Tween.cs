@@ -37,7 +37,8 @@ public sealed class Tween
 
     public static Tween To(Func<float> get, Action<float> set, float end, float duration) => To(get, set, end, duration, float.Lerp);
 
-    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) => To(get, set, end, duration, Vector3.Lerp);
+    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+        To(get, set, end, duration, Vector3.Lerp);
 
     public static Tween To<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
         new(

@@ -1,5 +1,6 @@
 namespace Cranksprint.Platform.Tweens;
 
+/// <summary>Advances a world's tweens. One that fails is logged and killed.</summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];

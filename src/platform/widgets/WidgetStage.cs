@@ -41,7 +41,8 @@ public sealed class WidgetStage(World world)
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var (widget, _, _, clip, isInteractive) = shown[i];
-            if (widget.TakesPointer && isInteractive && clip.Intersect(widget.ScreenRect) is { IsEmpty: false } area && area.Contains(point))
+            if (widget.TakesPointer && isInteractive
+                && clip.Intersect(widget.ScreenRect) is { IsEmpty: false } area && area.Contains(point))
             {
                 return world.LetsRun(widget.Owner) ? widget : null;
             }

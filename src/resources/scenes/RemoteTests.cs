@@ -14,7 +14,8 @@ internal static class RemoteTests
     {
         var root = new SceneObject("Remote config");
         var variants = AddVariants(root.Child("Decisions"));
-        root.Add(new RemoteConfig { Configs = [.. Enum.GetValues<AbTestId>().Select(test => Row(test, variants.GetValueOrDefault(test)))] });
+        var rows = Enum.GetValues<AbTestId>().Select(test => Row(test, variants.GetValueOrDefault(test)));
+        root.Add(new RemoteConfig { Configs = [.. rows] });
         root.Add<FinishInter>();
     }
 

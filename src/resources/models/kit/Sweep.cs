@@ -9,11 +9,12 @@ public readonly record struct Knot(Vector3 At, float Width, float Depth)
     }
 }
 
+/// <summary>How a sweep is closed. The value is the number of rings that each end takes.</summary>
 public enum Ends
 {
-    Open,
-    Blunt,
-    Round,
+    Open = 0,
+    Blunt = 1,
+    Round = 2,
 }
 
 /// <summary>Draws an oval section along a line of knots: tubes, limbs, tanks, saddles and mudguards.</summary>

@@ -2,6 +2,7 @@ using Cranksprint.Resources.Models.Kit;
 
 namespace Cranksprint.Resources.Models.Scenery;
 
+/// <summary>How finely a piece of scenery is drawn, by its distance.</summary>
 public enum Detail
 {
     Near,

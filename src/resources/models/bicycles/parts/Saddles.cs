@@ -9,6 +9,7 @@ public enum SaddleStyle
     Bench,
 }
 
+/// <summary>Draws the saddle, with its top at the point where the rider sits.</summary>
 public static class Saddles
 {
     public static void Draw(MeshBuilder mesh, BicycleDesign bike)
