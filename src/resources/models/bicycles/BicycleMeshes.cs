@@ -53,7 +53,7 @@ public sealed class BicycleMeshes
         Drivetrain.Fixed(mesh, bike);
         foreach (var extra in bike.Extras)
         {
-            Extras.DrawFixed(mesh, bike, extra);
+            FrameExtras.Draw(mesh, bike, extra);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class BicycleMeshes
         Handlebars.Draw(mesh, bike);
         foreach (var extra in bike.Extras)
         {
-            Extras.DrawSteered(mesh, bike, extra);
+            SteeredExtras.Draw(mesh, bike, extra);
         }
     }
 
