@@ -3,8 +3,8 @@ namespace Cranksprint.Framework.Pooling;
 /// <summary>Lets an object be taken from a pool and put back.</summary>
 public class HivePoolable : Component
 {
-    private Action? _extractedCallback;
-    private Action? _returnedCallback;
+    private readonly OneShot _extractedCallback = new();
+    private readonly OneShot _returnedCallback = new();
 
     public event Action? EventExtractedFromPool;
 
@@ -22,14 +22,14 @@ public class HivePoolable : Component
     /// <summary>Runs once, the next time it is taken.</summary>
     public HivePoolable OnExtracted(Action aCallback)
     {
-        _extractedCallback = aCallback;
+        _extractedCallback.Set(aCallback);
         return this;
     }
 
     /// <summary>Runs once, the next time it is put back.</summary>
     public HivePoolable OnReturned(Action aCallback)
     {
-        _returnedCallback = aCallback;
+        _returnedCallback.Set(aCallback);
         return this;
     }
 
@@ -45,7 +45,7 @@ public class HivePoolable : Component
 
     internal void SetInUse(bool isInUse)
     {
-        OneShot.Fire(ref isInUse ? ref _extractedCallback : ref _returnedCallback);
+        (isInUse ? _extractedCallback : _returnedCallback).Run();
         (isInUse ? EventExtractedFromPool : EventPlacedToPool)?.Invoke();
         Owner.SetActive(isInUse);
     }

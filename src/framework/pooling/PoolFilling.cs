@@ -5,16 +5,16 @@ internal sealed class PoolFilling(Action started, Action<float> progressed, Acti
 {
     public const int DefaultCountPerStep = 5;
 
+    private readonly OneShot _startCallback = new();
+    private readonly OneShot _completeCallback = new();
     private Queue<HivePoolPreset.Item> _waiting = [];
     private int _total;
-    private Action? _startCallback;
-    private Action? _completeCallback;
 
     public bool IsLoading { get; private set; }
 
-    public void OnStart(Action callback) => _startCallback = callback;
+    public void OnStart(Action callback) => _startCallback.Set(callback);
 
-    public void OnComplete(Action callback) => _completeCallback = callback;
+    public void OnComplete(Action callback) => _completeCallback.Set(callback);
 
     public void Prepare(IEnumerable<HivePoolPreset> presets)
     {
@@ -27,7 +27,7 @@ internal sealed class PoolFilling(Action started, Action<float> progressed, Acti
     public void AnnounceStart()
     {
         started();
-        OneShot.Fire(ref _startCallback);
+        _startCallback.Run();
     }
 
     public void Step(int count)
@@ -42,7 +42,7 @@ internal sealed class PoolFilling(Action started, Action<float> progressed, Acti
         {
             IsLoading = false;
             completed();
-            OneShot.Fire(ref _completeCallback);
+            _completeCallback.Run();
         }
     }
 }

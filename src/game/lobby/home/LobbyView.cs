@@ -1,3 +1,4 @@
+using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
 using Cranksprint.Gameplay.Lobby.Tutorials;
 using Cranksprint.Gameplay.RaceScreens.Common;

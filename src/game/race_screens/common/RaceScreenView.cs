@@ -1,3 +1,4 @@
+using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Texts;

@@ -1,3 +1,4 @@
+using Cranksprint.Framework;
 using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Lobby.Offers;
 using Cranksprint.Gameplay.Lobby.Settings;

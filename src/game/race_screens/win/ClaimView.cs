@@ -1,3 +1,4 @@
+using Cranksprint.Framework;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Yalt;

@@ -11,7 +11,7 @@ public sealed class RemoteConfig : Component
 {
     private static readonly ConfigItem EmptyItem = new(Kind.ABTest, "", null, []);
 
-    private RemoteConfigDelegate? _configUpdateCallback;
+    private readonly OneShot _configUpdateCallback = new();
 
     public delegate void RemoteConfigDelegate();
 
@@ -101,7 +101,7 @@ public sealed class RemoteConfig : Component
     }
 
     /// <summary>Runs once, when the next values arrive.</summary>
-    public static void OnConfigUpdate(RemoteConfigDelegate aCallback) => Current?._configUpdateCallback = aCallback;
+    public static void OnConfigUpdate(RemoteConfigDelegate aCallback) => Current?._configUpdateCallback.Set(aCallback.Invoke);
 
     protected override void OnCreate()
     {
@@ -146,9 +146,7 @@ public sealed class RemoteConfig : Component
     {
         Trace(Service.AsText);
         EventConfigUpdate?.Invoke();
-        var callback = _configUpdateCallback;
-        _configUpdateCallback = null;
-        callback?.Invoke();
+        _configUpdateCallback.Run();
     }
 
     public readonly record struct DecisionItem(string Key, Decision Decision);

@@ -9,8 +9,8 @@ public abstract class OverlayController<TSelf, TView> : IController, ISystem
     where TSelf : OverlayController<TSelf, TView>
     where TView : OverlayView
 {
+    private readonly OneShot _completeCallback = new();
     private TView? _view;
-    private Action<TSelf>? _completeCallback;
 
     public bool IsActive => View.Active;
 
@@ -31,12 +31,12 @@ public abstract class OverlayController<TSelf, TView> : IController, ISystem
     public void Release()
     {
         RemovedFromEngine();
-        _completeCallback = null;
+        _completeCallback.Set(null);
     }
 
-    public void ShowView() => View.Show().OnComplete(Complete);
+    public void ShowView() => View.Show().OnComplete(_completeCallback.Run);
 
-    public void HideView() => View.Hide().OnComplete(Complete);
+    public void HideView() => View.Hide().OnComplete(_completeCallback.Run);
 
     public TSelf Show()
     {
@@ -60,15 +60,8 @@ public abstract class OverlayController<TSelf, TView> : IController, ISystem
     /// <summary>Runs once, when the running fade (or else the next) ends; it replaces a callback that is still waiting.</summary>
     public TSelf OnComplete(Action<TSelf> aCallback)
     {
-        _completeCallback = aCallback;
+        _completeCallback.Set(() => aCallback((TSelf)this));
         return (TSelf)this;
-    }
-
-    private void Complete()
-    {
-        var callback = _completeCallback;
-        _completeCallback = null;
-        callback?.Invoke((TSelf)this);
     }
 }
 

@@ -1,3 +1,5 @@
+using Cranksprint.Framework;
+
 namespace Cranksprint.Gameplay.Shell.Views;
 
 /// <summary>A full-screen cover that fades in and out.</summary>
@@ -6,7 +8,7 @@ public abstract class OverlayView : UIElement
     public const float FadeSeconds = 0.25f;
 
     private readonly TweenSlot _tweenAlpha = new();
-    private Action? _completeCallback;
+    private readonly OneShot _completeCallback = new();
 
     public event Action? EventAnimationComplete;
 
@@ -31,20 +33,16 @@ public abstract class OverlayView : UIElement
     /// <summary>Runs once, when the next fade ends.</summary>
     public OverlayView OnComplete(Action aCallback)
     {
-        _completeCallback = aCallback;
+        _completeCallback.Set(aCallback);
         return this;
     }
 
-    public void Release() => _completeCallback = null;
+    public void Release() => _completeCallback.Set(null);
 
     private void Complete()
     {
         EventAnimationComplete?.Invoke();
-
-        // Take the callback out first: it may start another fade with a callback of its own.
-        var callback = _completeCallback;
-        _completeCallback = null;
-        callback?.Invoke();
+        _completeCallback.Run();
     }
 }
 

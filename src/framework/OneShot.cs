@@ -1,4 +1,4 @@
-namespace Cranksprint.Gameplay.RaceScreens.Common;
+namespace Cranksprint.Framework;
 
 /// <summary>A callback that runs once. Setting it replaces one that is still waiting.</summary>
 public sealed class OneShot
