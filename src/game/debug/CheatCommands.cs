@@ -5,6 +5,7 @@ using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Screens;
+using Cranksprint.Gameplay.Shell.Settings;
 using Cranksprint.Platform.DevConsole;
 
 namespace Cranksprint.Gameplay.Debug;
@@ -26,7 +27,7 @@ public sealed class CheatGotoTrackCommand() : ConsoleCommand("_Cheats/GotoTrack"
         }
 
         SafeDebug.Log($"Setup finishedLevelId: {level - 1}, and open next track.");
-        World.Current.Store.SetInt("finishedLevelId", level - 1);
+        World.Current.Store.SetInt(UserConfig.KeyFinishedLevelId, level - 1);
         Menu.Screen<LobbyController>().Show();
         AsyncScenesManager.LoadCheatsTrack(level);
     }

@@ -1,6 +1,7 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
 using Cranksprint.Framework.Numbers;
+using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Platform.DevConsole;
 
@@ -25,7 +26,7 @@ public sealed class LanguageCommand() : ConsoleCommand("Language/Select Langauag
         }
 
         HiveInject.Inject(this).TextLoader.Language = HiveEnum.Parse<LanguageId>(names[languageId]);
-        World.Current.Store.SetString("Language", names[languageId]);
+        World.Current.Store.SetString(Game.LanguageKey, names[languageId]);
         A.Log($"Set language to `{names[languageId]}. Please restart the game to take effect.");
     }
 

@@ -2,6 +2,7 @@ using Cranksprint.Framework;
 using Cranksprint.Gameplay.Debug;
 using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell;
 using Cranksprint.Gameplay.Shell.Settings;
 
 namespace Cranksprint.Gameplay.Lobby.Bicycles;

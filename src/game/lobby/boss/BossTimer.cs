@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cranksprint.Gameplay.Shell;
 
 namespace Cranksprint.Gameplay.Lobby.Boss;
 

@@ -1,3 +1,5 @@
+using Cranksprint.Gameplay.Shell;
+
 namespace Cranksprint.Gameplay.Lobby.Boss;
 
 /// <summary>Decides whether the boss race may be offered: once a day, and again while its window is open and it is not won.</summary>

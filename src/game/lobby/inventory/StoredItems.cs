@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Lobby.Cosmetics;
+using Cranksprint.Gameplay.Shell;
 
 namespace Cranksprint.Gameplay.Lobby.Inventory;
 

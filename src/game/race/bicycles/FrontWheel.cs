@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Shell;
 
 namespace Cranksprint.Gameplay.Race.Bicycles;
 
@@ -8,11 +9,9 @@ public interface IFrontWheel
 }
 
 /// <summary>The trigger round the front wheel, for which a tree or a danger is a crash at any speed.</summary>
-public sealed class FrontWheel : Component, IFrontWheel
+public sealed class FrontWheel : TracingComponent, IFrontWheel
 {
     public event Action<Vector3>? ContactWithDanger;
-
-    public bool IsDebug { get; init; }
 
     protected override void OnEnable() => Trace("FrontWheel -> OnEnable");
 
@@ -23,14 +22,6 @@ public sealed class FrontWheel : Component, IFrontWheel
         {
             Trace($"{other.Owner.Tag} ");
             ContactWithDanger?.Invoke(Transform.Position);
-        }
-    }
-
-    private void Trace(string line)
-    {
-        if (IsDebug)
-        {
-            SafeDebug.Log(line);
         }
     }
 }

@@ -10,7 +10,7 @@ using Cranksprint.Platform.Services;
 namespace Cranksprint.Gameplay.Shell.Haptics;
 
 /// <summary>Turns what happens in a race into haptic pulses.</summary>
-public sealed class Taptic : Component
+public sealed class Taptic : TracingComponent
 {
     /// <summary>The first touch of the ground at the start is no landing.</summary>
     private const float QuietStartSeconds = 1f;
@@ -26,8 +26,6 @@ public sealed class Taptic : Component
     private bool _isPlayerStarted;
 
     public required AsyncScenesManager SceneManager { get; init; }
-
-    public bool IsDebug { get; init; }
 
     /// <summary>A race is running, and its quiet start is over.</summary>
     public bool isReady => _isPlayerStarted && Time.Now - _playStartTime > QuietStartSeconds;
@@ -120,14 +118,6 @@ public sealed class Taptic : Component
         {
             Trace(debugLine);
             World.Services.Get<IHaptics>().Play(kind);
-        }
-    }
-
-    private void Trace(string line)
-    {
-        if (IsDebug)
-        {
-            SafeDebug.Log(line);
         }
     }
 }

@@ -8,7 +8,7 @@ using Cranksprint.Gameplay.Shell.Settings;
 namespace Cranksprint.Gameplay.Shell.Loading;
 
 /// <summary>Turns a level id into a track and loads it on top of the game scene, one load at a time.</summary>
-public sealed class AsyncScenesManager : Component
+public sealed class AsyncScenesManager : TracingComponent
 {
     /// <summary>Every request reseeds the shared generator, so that a level always has the same track and the same pack.</summary>
     public const int Seed = 777;
@@ -40,8 +40,6 @@ public sealed class AsyncScenesManager : Component
 
     /// <summary>Makes every load take the test track.</summary>
     public bool IsOnlyOneTrack { get; set; }
-
-    public bool IsDebug { get; init; }
 
     public int LevelCount => ScenesTracks.Count;
 
@@ -122,7 +120,7 @@ public sealed class AsyncScenesManager : Component
 
     private IEnumerable<Wait> LoadSceneAsync(int listNumber, int levelId, bool isSkipBonusTrack)
     {
-        Trace("LoadYourAsyncScene started.");
+        Trace("AsyncScenesManager: LoadYourAsyncScene started.");
         IsSceneLoading = true;
         if (_loaded is not null)
         {
@@ -130,7 +128,7 @@ public sealed class AsyncScenesManager : Component
             Raise(SceneUnloadBegin, leaving);
             _loaded = null;
             yield return Until(World.Scenes.Unload(leaving.SceneTrack.SceneName));
-            Trace("asyncUnLoad is done.");
+            Trace("AsyncScenesManager: asyncUnLoad is done.");
             Raise(SceneUnloadComplete, leaving);
         }
 
@@ -138,21 +136,21 @@ public sealed class AsyncScenesManager : Component
 
         // Behind the loading screen nobody feels the pause; in the race they would.
         GC.Collect();
-        Trace("UnloadUnusedAssets.");
+        Trace("AsyncScenesManager: UnloadUnusedAssets.");
 
         var arriving = _loaded = ChooseTrack(listNumber, levelId, isSkipBonusTrack);
         CurrentSceneBuildIndex = listNumber;
         CurrentSceneTrack = arriving.SceneTrack;
         Raise(SceneLoadBegin, arriving);
         var loading = World.Scenes.Load(arriving.SceneTrack.SceneName, SceneMode.Additive);
-        Trace("LoadSceneAsync started.");
+        Trace("AsyncScenesManager: LoadSceneAsync started.");
         yield return Until(loading);
 
         IsSceneLoading = false;
-        Trace("asyncLoad is done.");
+        Trace("AsyncScenesManager: asyncLoad is done.");
         World.Scenes.Active = World.Scenes.Find(arriving.SceneTrack.SceneName) ?? World.Scenes.Active;
         Raise(SceneLoadComplete, arriving);
-        Trace("isSceneLoading = false ");
+        Trace("AsyncScenesManager: isSceneLoading = false ");
 
         static Wait Until(SceneOperation operation) => Wait.Until(() => operation.IsDone);
     }
@@ -169,14 +167,6 @@ public sealed class AsyncScenesManager : Component
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             Log.Guard(() => listener(this, args));
-        }
-    }
-
-    private void Trace(string step)
-    {
-        if (IsDebug)
-        {
-            SafeDebug.Log($"AsyncScenesManager: {step}");
         }
     }
 }

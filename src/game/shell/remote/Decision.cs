@@ -3,7 +3,7 @@ using Cranksprint.Gameplay.Shell.Settings;
 namespace Cranksprint.Gameplay.Shell.Remote;
 
 /// <summary>One variant of an A/B test.</summary>
-public abstract class Decision : Component
+public abstract class Decision : TracingComponent
 {
     /// <summary>Puts the variant into effect.</summary>
     public virtual void Execute()

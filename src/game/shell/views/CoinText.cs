@@ -6,11 +6,8 @@ namespace Cranksprint.Gameplay.Shell.Views;
 public static class CoinText
 {
     /// <summary>Thousands grouped, at least two digits: "05", "1,250".</summary>
-    public static string Grouped(float amount) => amount.ToString("0,0", CultureInfo.InvariantCulture);
-
-    /// <inheritdoc cref="Grouped(float)"/>
     public static string Grouped(int amount) => amount.ToString("0,0", CultureInfo.InvariantCulture);
 
-    /// <summary>Like <see cref="Grouped(int)"/>, but nothing is a plain "0".</summary>
+    /// <summary>Like <see cref="Grouped"/>, but nothing is a plain "0".</summary>
     public static string Amount(int amount) => amount == 0 ? "0" : Grouped(amount);
 }

@@ -27,8 +27,6 @@ public sealed class BicyclePopupDefaultDecision : Decision
     private IUserConfig _userConfig = null!;
     private SpeedometerDictionary _speedometers = null!;
 
-    public bool IsDebug { get; init; }
-
     public BicyclePopupSchedule Schedule { get; set; } = DefaultSchedule;
 
     public bool IsShowingAtStart
@@ -128,14 +126,6 @@ public sealed class BicyclePopupDefaultDecision : Decision
         {
             Offer.SelectBicycleByType(bicycle).Show();
             LastPopup.Write(BicyclePopupType.Bicycles);
-        }
-    }
-
-    private void Trace(string message)
-    {
-        if (IsDebug)
-        {
-            SafeDebug.Log(message, this);
         }
     }
 

@@ -1,6 +1,6 @@
 using Cranksprint.Framework;
 
-namespace Cranksprint.Gameplay.Lobby;
+namespace Cranksprint.Gameplay.Shell;
 
 /// <summary>A component with log lines that a scene can switch on while a fault is being hunted.</summary>
 public abstract class TracingComponent : Component
