@@ -1,6 +1,5 @@
 using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Home;
-using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Remote;

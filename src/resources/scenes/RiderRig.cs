@@ -1,5 +1,4 @@
 using Cranksprint.Gameplay.Race;
-using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Steering;

@@ -1,4 +1,3 @@
-using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Playtesting;
 using Cranksprint.Resources.Tracks;

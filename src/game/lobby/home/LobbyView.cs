@@ -1,7 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
 using Cranksprint.Gameplay.Lobby.Tutorials;
-using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;

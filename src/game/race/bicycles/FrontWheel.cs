@@ -1,4 +1,3 @@
-using Cranksprint.Framework;
 using Cranksprint.Gameplay.Shell;
 
 namespace Cranksprint.Gameplay.Race.Bicycles;

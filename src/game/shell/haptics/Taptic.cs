@@ -1,4 +1,3 @@
-using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.Race.Rider;

@@ -1,4 +1,3 @@
-using Cranksprint.Resources.Tracks.Landscapes;
 using Cranksprint.Resources.Tracks.Recipes;
 
 namespace Cranksprint.Resources.Tracks.Layout;
