@@ -50,6 +50,22 @@ public sealed class NewcomerTests
     }
 
     [Fact]
+    public void Dragging_without_ever_letting_go_closes_the_swipe_tutorial_too()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { IsNewcomer = true });
+        game.WaitFor<LobbyView>();
+        game.PressAt(game.World.Screen.Size / 2f);
+        game.WaitFor<TutorialView_Swipe>();
+        game.Run(2f);
+        Assert.True(game.Shows<TutorialView_Swipe>());
+
+        game.World.Input.MovePointer(game.World.Input.Pointer + (Vector2.UnitX * 60f));
+        game.Run(1f);
+
+        Assert.Equal((1f, false), (Time.Scale, game.Shows<TutorialView_Swipe>()));
+    }
+
+    [Fact]
     public void A_first_race_left_before_the_swipe_tutorial_loads_the_lobby_and_keeps_the_tutorial_for_the_next()
     {
         using var game = Playtest.Start(new PlaytestSetup { IsNewcomer = true });

@@ -94,7 +94,7 @@ internal static class RiderRig
             FinishOrbitDistance = 3.5f,
 
             // Going on would put the camera inside whatever was hit, and the lose screen's ribbon covers the top of the view.
-            CrashOvershoot = -3.6f,
+            CrashOvershoot = -3.2f,
             CrashPitch = -2f,
         });
         CameraEffects.Add(camera);

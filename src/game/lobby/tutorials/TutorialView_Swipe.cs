@@ -13,6 +13,8 @@ public sealed class TutorialView_Swipe : TutorialViewBase
     private const float SweepFrom = -90f;
     private const float SweepTo = 180f;
     private const float SweepSeconds = 0.5f;
+    private const float ReadingSeconds = 0.8f;
+    private const float ClosingDrag = 50f;
 
     private readonly TweenSlot _sweep = new();
 
@@ -82,5 +84,23 @@ public sealed class TutorialView_Swipe : TutorialViewBase
         Time.Scale = CreepingTimeScale;
         Show();
         World.Store.SetInt(ShownKey, 1);
+        StartRoutine(CloseOnDrag());
+    }
+
+    /// <summary>Whoever still holds the button from the start, and drags as told, would wait for ever for the race to go on.</summary>
+    private IEnumerable<Wait> CloseOnDrag()
+    {
+        yield return Wait.RealSeconds(ReadingSeconds);
+        var input = World.Input;
+        var from = input.Pointer.X;
+        while (input.IsPointerHeld && Time.Scale == CreepingTimeScale)
+        {
+            if (MathF.Abs(input.Pointer.X - from) > ClosingDrag)
+            {
+                Hide();
+            }
+
+            yield return Wait.NextFrame;
+        }
     }
 }

@@ -26,14 +26,14 @@ public sealed class RotateAnimation : Component
 
     protected override void OnFrame()
     {
-        // The roll goes by frames, not by time, so it would spin on through a pause.
+        // The roll goes by frames, not by time, so it would spin on through a pause or a slowed race.
         if (Time.Delta == 0f)
         {
             return;
         }
 
         _time += Time.Delta;
-        Transform.Rotate(Vector3.UnitZ, Offset + (MathF.Cos(_time * Speed) * Amplitude));
+        Transform.Rotate(Vector3.UnitZ, (Offset + (MathF.Cos(_time * Speed) * Amplitude)) * Time.Scale);
         if (IsRotatedAroundY)
         {
             Transform.RotateInWorld(Vector3.UnitY, RotationYAnglePerSecond * Time.Delta);

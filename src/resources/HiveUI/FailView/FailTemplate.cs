@@ -12,7 +12,7 @@ public static class FailTemplate
 
     public static FailView Build(SceneObject root)
     {
-        var screen = new ResultLayout(root, Theme.Red, "crashed_wheel", dimming: 0.3f);
+        var screen = new ResultLayout(root, Theme.Red, "crashed_wheel", dimming: 0.15f);
         var late = screen.Bottom.Group("RestartSkip", y: ResultLayout.LesserButtonY);
         return root.Add(new FailView
         {

@@ -10,7 +10,7 @@ namespace Cranksprint.Resources.Models.Player;
 /// </summary>
 internal static class PlayerBodies
 {
-    private const float CrashTorsoMass = 4.8f;
+    private const float CrashTorsoMass = 4f;
 
     /// <summary>The rider hangs a little further into a bend than the bicycle does.</summary>
     private const float BodyLean = SaddleView.Lean * 1.15f;

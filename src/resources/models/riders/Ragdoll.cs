@@ -8,8 +8,8 @@ public sealed class Ragdoll
     private const float LimbMass = 1.6f;
     private const float TightestBend = 140f;
 
-    /// <summary>A crash throws the spine between its own y and z. Turned so, that is under the branches, and to one side of what was hit.</summary>
-    private static readonly Quaternion SpineAxes = Turn.Euler(-4f, 52f, 0f);
+    /// <summary>A crash throws the spine between its own y and z. Turned so, the rider bounces aside, clear of what was hit.</summary>
+    private static readonly Quaternion SpineAxes = Turn.Euler(4f, 100f, 0f);
 
     private readonly List<(Bone Bone, SceneObject Piece)> _pieces = [];
 
