@@ -3,6 +3,7 @@ using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Offline;
 using Cranksprint.Resources;
+using Cranksprint.Resources.Models.Icons;
 
 namespace Cranksprint.Desktop;
 
@@ -10,6 +11,9 @@ namespace Cranksprint.Desktop;
 internal sealed class Launcher(Options options, TextWriter errors)
 {
     private const int Failure = 1;
+
+    /// <summary>Work that can wait leaves the processor to the loading screen for this long.</summary>
+    private static readonly TimeSpan StartUpRush = TimeSpan.FromSeconds(2.5);
 
     /// <returns>The exit code.</returns>
     public int Play()
@@ -73,6 +77,7 @@ internal sealed class Launcher(Options options, TextWriter errors)
         world.Log.Written += profile.WriteLog;
         using var sound = new SoundOutput(world);
         world.Scenes.Load(GameContent.BootScene);
+        _ = Task.Delay(StartUpRush).ContinueWith(_ => ModelIcons.PaintBicycles(world.Content), TaskScheduler.Default);
         while (world.ExitCode is null && !window.IsCloseRequested && !signals.IsRaised)
         {
             window.RunFrame(world);

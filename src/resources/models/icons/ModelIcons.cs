@@ -15,6 +15,15 @@ public static class ModelIcons
 
     public static string Name(PresenteditemType item) => $"item_{item}";
 
+    /// <summary>Spares the bicycle shop a stall when it first opens, and at each new row. It may run on any thread.</summary>
+    public static void PaintBicycles(Content content)
+    {
+        foreach (var id in Enum.GetValues<CycleId>())
+        {
+            content.Load<PixelSprite>(Sprite.PathOf(Name(id)));
+        }
+    }
+
     public static void AddTo(Content content)
     {
         foreach (var id in Enum.GetValues<CycleId>())
