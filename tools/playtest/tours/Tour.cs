@@ -26,17 +26,27 @@ public sealed class Tour
     /// <returns>Whether every chapter got to its end, and every label in its pictures could be read.</returns>
     public static bool Run(string folder, LanguageId language, WindowSize size, string[] only)
     {
+        var chapters = typeof(Tour).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourChapter)))
+            .OrderBy(type => type.Name)
+            .ToList();
+        if (only.FirstOrDefault(name => !chapters.Exists(chapter => IsNamed(chapter, name))) is { } unknown)
+        {
+            Results.Progress($"No chapter has \"{unknown}\" in its name: {string.Join(", ", chapters.Select(chapter => chapter.Name))}.");
+            return false;
+        }
+
         Directory.CreateDirectory(folder);
         using var screen = new VirtualScreen();
         using var window = screen.OpenWindow(size);
         var tour = new Tour(window, folder, new PlaytestSetup { Language = language, Size = size });
-        var chapters = typeof(Tour).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourChapter)))
-            .Where(type => only.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
-            .OrderBy(type => type.Name)
+        var chosen = chapters
+            .Where(chapter => only.Any(name => IsNamed(chapter, name)))
             .Select(Activator.CreateInstance)
             .OfType<ITourChapter>();
-        return chapters.Count(chapter => !tour.TryVisit(chapter)) == 0 && tour._misprints == 0;
+        return chosen.Count(chapter => !tour.TryVisit(chapter)) == 0 && tour._misprints == 0;
+
+        static bool IsNamed(Type chapter, string name) => chapter.Name.Contains(name, StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>Like <see cref="Playtest.Start(PlaytestSetup)"/>, in the tour's language and window.</summary>
