@@ -23,14 +23,12 @@ internal sealed class SpritePainter(Atlas atlas) : IDisposable
             return;
         }
 
-        var edge = Vector2.Lerp(place.Min, place.Max, amount);
-        var whole = Rect.Everything;
-        var crop = sprite.Fill switch
+        var crop = Rect.Everything;
+        if (sprite.Fill == SpriteFill.FromBottom && amount < 1f)
         {
-            SpriteFill.FromLeft when amount < 1f => whole with { Max = whole.Max with { X = edge.X } },
-            SpriteFill.FromBottom when amount < 1f => whole with { Max = whole.Max with { Y = edge.Y } },
-            _ => whole,
-        };
+            crop = crop with { Max = crop.Max with { Y = float.Lerp(place.Min.Y, place.Max.Y, amount) } };
+        }
+
         if (tiles.Art.Borders is { } borders && sprite.Fit == SpriteFit.Stretch)
         {
             DrawSliced(tiles, borders, place, crop, sprite.Color, brush);

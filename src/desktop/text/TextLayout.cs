@@ -13,8 +13,6 @@ public readonly record struct TextBox(string Text, Vector2 Size, float FontSize,
 
     public TextAlign Align { get; init; }
 
-    public bool IsTopAligned { get; init; }
-
     /// <summary>Room to keep free on the left of the text, in ems.</summary>
     public float Indent { get; init; }
 
@@ -26,7 +24,6 @@ public readonly record struct TextBox(string Text, Vector2 Size, float FontSize,
             IsBold = label.IsBold,
             Wraps = label.Wraps,
             Align = label.Align,
-            IsTopAligned = label.IsTopAligned,
             Indent = label.IconName.Length > 0 ? IconEms + IconGapEms : 0f,
         };
     }

@@ -95,7 +95,7 @@ public sealed class Typesetter : IDisposable
             TextAlign.Right => 1f,
             _ => 0.5f,
         };
-        var top = (box.IsTopAligned ? box.Size.Y : Height * size) / 2f;
+        var top = Height * size / 2f;
         var baseline = top - ((0.5f + Waist) * size);
         layout.Glyphs.Clear();
         layout.Left = 0f;

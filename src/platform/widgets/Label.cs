@@ -31,9 +31,6 @@ public sealed class Label : Widget
 
     public TextAlign Align { get; set; }
 
-    /// <summary>Starts at the top of the rectangle, not in its middle.</summary>
-    public bool IsTopAligned { get; set; }
-
     /// <summary>Breaks long lines before it shrinks them.</summary>
     public bool Wraps { get; set; }
 }

@@ -12,7 +12,6 @@ public enum SpriteFit
 public enum SpriteFill
 {
     Whole,
-    FromLeft,
     FromBottom,
     Clockwise,
 }

@@ -38,7 +38,8 @@ public sealed class WidgetRendererTests : IDisposable
     public void Sprites_keep_their_borders_and_obey_their_fill_and_their_parents_clip()
     {
         _root.Card(1600, 400, y: 600f);
-        _root.ProgressBar(1000, color: Theme.Gold).Fill.FillAmount = 0.25f;
+        var gauge = _root.Patch(1000, 400, color: Theme.Gold);
+        (gauge.Fill, gauge.FillAmount) = (SpriteFill.FromBottom, 0.25f);
         var window = _root.Group("Window", 400, 400, y: -600f);
         window.Clips = true;
         window.Patch(1000, 200, color: Theme.Green).Mirrored();
@@ -46,8 +47,8 @@ public sealed class WidgetRendererTests : IDisposable
         var picture = Capture();
 
         Assert.Equal(Theme.Paper.Pack(), At(picture, -788f, 600f));
-        Assert.Equal(Theme.Gold.Pack(), At(picture, -280f, 0f));
-        Assert.NotEqual(Theme.Gold.Pack(), At(picture, -220f, 0f));
+        Assert.Equal(Theme.Gold.Pack(), At(picture, 0f, -120f));
+        Assert.Equal(Backdrop.Pack(), At(picture, 0f, -80f));
         Assert.Equal((Theme.Green.Pack(), Backdrop.Pack()), (At(picture, 190f, -600f), At(picture, 210f, -600f)));
     }
 

@@ -9,9 +9,6 @@ public sealed record CoinPill(Widget Plate, Sprite Coin, Label Label);
 /// <summary>A line of a results card.</summary>
 public sealed record StatRow(Widget Plate, Sprite Icon, Label Caption, Label Value);
 
-/// <summary>A bar; set the <c>FillAmount</c> of <paramref name="Fill"/>.</summary>
-public sealed record ProgressBar(Widget Plate, Sprite Fill);
-
 /// <summary>What texts and icons stand on.</summary>
 public static class Plates
 {
@@ -78,16 +75,6 @@ public static class Plates
             var plate = parent.Icon("badge".In(color ?? Theme.Gold), size, x, y).Named("Badge");
             var style = new TextStyle(size * 0.52f, color is null ? Theme.Ink : Color.White);
             return new LabelledPlate(plate, plate.Text(style, text, width: Scalar.Round(size * 0.7f)));
-        }
-
-        public ProgressBar ProgressBar(int width, int height = 64, float x = 0f, float y = 0f, Color? color = null)
-        {
-            const int Rim = 7;
-            var plate = parent.Pill(width, height, x, y, Theme.Ink).Named("Bar");
-            plate.Pill(width - (2 * Rim), height - (2 * Rim), color: Color.Lerp(Theme.Ink, Theme.Slate, 0.5f));
-            var fill = plate.Image("bar_fill".In(color ?? Theme.Gold), width - (2 * Rim), height - (2 * Rim));
-            fill.Fill = SpriteFill.FromLeft;
-            return new ProgressBar(plate, fill);
         }
     }
 }
