@@ -3,6 +3,7 @@ using Cranksprint.Gameplay.Services.Analytics;
 
 namespace Cranksprint.Gameplay.Lobby.Bicycles;
 
+/// <summary>The reports of the lobby and the offers about the selected bicycle.</summary>
 internal static class BicycleAnalytics
 {
     /// <summary>Sends an event that names the current level and the selected bicycle.</summary>

@@ -9,8 +9,10 @@ public sealed class PlayerBicyleSpineRigidbody : Component;
 /// <summary>Marks what the camera watches after a crash.</summary>
 public sealed class PlayerBicyleDeformationRoot : Component;
 
+/// <summary>Marks the crown that shows while the rider leads.</summary>
 public sealed class PlayerBicycleLeaderCrown : Component;
 
+/// <summary>Marks the middle of the bicycle.</summary>
 public sealed class PlayerBicyleCenter : Component;
 
 /// <summary>Marks the root of all that is hidden by a crash.</summary>
