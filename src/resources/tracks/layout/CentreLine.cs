@@ -19,7 +19,9 @@ public sealed class CentreLine
     /// <summary>The boss race is judged at this x, and is ridden towards lower ones.</summary>
     public const float BossFinishX = 157f;
 
-    /// <summary>The rider's rear point swings about the world's origin, and passing close to that would tip the bicycle on its nose.</summary>
+    /// <summary>
+    /// The rider's rear point swings about the world's origin, and passing close to that would tip the bicycle on its nose.
+    /// </summary>
     private const float StartAltitude = 400f;
 
     private const float BeyondRunOut = 150f;
