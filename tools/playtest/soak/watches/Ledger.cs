@@ -30,8 +30,9 @@ internal sealed class Ledger(int opening, Diary diary)
     {
         while (_newBalances.TryDequeue(out var balance))
         {
-            var match = _open.OrderByDescending(entry => entry.IsOwed)
-                .FirstOrDefault(entry => Math.Min(Balance + entry.Amount, int.MaxValue) == balance);
+            // Of equal amounts the newest is meant: an older one may be a reminder's card that has yet to be clicked.
+            var match = _open.OrderBy(entry => entry.IsOwed)
+                .LastOrDefault(entry => Math.Min(Balance + entry.Amount, int.MaxValue) == balance);
             if (match is not null)
             {
                 _open.Remove(match);
