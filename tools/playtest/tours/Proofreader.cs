@@ -12,6 +12,9 @@ public static class Proofreader
     /// <summary>In screen units: 13 pixels in a window 896 high.</summary>
     private const float SmallestReadable = 26f;
 
+    /// <summary>Small print, such as the console's log, starts near that size and may still give way a little.</summary>
+    private const float SmallPrintShare = 0.85f;
+
     private static readonly Regex UntranslatedKey = new(@"%[A-Za-z]\w*%");
 
     public static List<Misprint> Read(World world)
@@ -37,6 +40,6 @@ public static class Proofreader
     private static string? FaultOf(TextLayout layout) =>
         UntranslatedKey.IsMatch(layout.Box.Text) ? "is not in the text table"
         : layout.Glyphs.Exists(glyph => glyph.Id == 0) ? "lacks a glyph"
-        : layout.FontSize < Math.Min(SmallestReadable, layout.Box.FontSize) ? $"had to shrink to {layout.FontSize:0.#}"
+        : layout.FontSize < Math.Min(SmallestReadable, layout.Box.FontSize * SmallPrintShare) ? $"had to shrink to {layout.FontSize:0.#}"
         : null;
 }

@@ -11,7 +11,6 @@ using Cranksprint.Gameplay.Lobby.Tutorials;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
-using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Gameplay.RaceScreens.Roulette;
