@@ -1,7 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Showcase;
-using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 

@@ -1,7 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Engine;
 using Cranksprint.Framework.Entities;
-using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Sound;
 

@@ -1,6 +1,5 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Abilities;
-using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.RaceScreens.Roulette;
