@@ -3,7 +3,7 @@ namespace Cranksprint.Platform.DevConsole;
 /// <summary>Stacks the log's lines in its object's widget, the newest at the bottom. The wheel and the page keys go back.</summary>
 public sealed class ConsoleLogView : Component
 {
-    private const int MostRowsPerLine = 8;
+    private const int MostRowsPerLine = 12;
     private const int LongestLine = 900;
     private const int LinesPerNotch = 2;
     private const int NotchesPerPage = 5;
