@@ -63,6 +63,14 @@ public sealed class DamagedSaveTests
         PlayTwoRaces(damage, keys.Except([Level]));
     }
 
+    [Fact]
+    public void A_save_that_has_lost_its_level_does_not_leave_a_locked_bicycle_in_the_first_lobby()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Stored = store => store.SetInt("keyBicycleCurrentIndex", 2) });
+
+        Assert.True(game.StartRide().Until(() => game.Player.Velocity.Length() > 1f));
+    }
+
     private static void PlayTwoRaces(string damage, IEnumerable<string> keys)
     {
         using var game = Playtest.Start(new PlaytestSetup

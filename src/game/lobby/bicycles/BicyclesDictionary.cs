@@ -185,6 +185,13 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         _levelController = World.Require<ILevelController>();
         _userConfig = World.Require<IUserConfig>();
         _currentIndex = World.Store.GetInt(CurrentIndexKey);
+
+        // A save that has lost its level still names a later bicycle, and the first lobby has no way to choose another.
+        if (_userConfig.LevelFinishedId == 0 && !IsOwned(GetCurrentBicycle()))
+        {
+            _currentIndex = 0;
+        }
+
         _current = GetCurrentBicycle();
         SafeDebug.Log($"BicyclesDictionary -> currentIndex={_currentIndex}");
         if (GetBicyclesList().Count == 0)
