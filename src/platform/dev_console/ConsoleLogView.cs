@@ -10,7 +10,7 @@ public sealed class ConsoleLogView : Component
     private const float RowHeight = 1.36f;
 
     /// <summary>A generous guess, in font sizes; where it falls short the label shrinks its text.</summary>
-    private const float LetterWidth = 0.54f;
+    private const float LetterWidth = 0.62f;
 
     private Widget _area = null!;
     private int _linesBack;
