@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Lobby.Settings;
 using Cranksprint.Gameplay.RaceScreens.Boss;
@@ -16,7 +17,9 @@ public sealed class UIBossCommand() : ConsoleCommand("_UI/Boss")
     public void ShowBossLobby()
     {
         Lobby.Hide();
-        Menu.Screen<BossLobbyController>().Show();
+
+        // This also opens the screen, which alone would put the boss's words in the player's mouth.
+        BossSystem.Instance.PromoSceneShower.Show();
     }
 
     [Option]
