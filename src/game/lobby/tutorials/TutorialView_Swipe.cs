@@ -14,7 +14,7 @@ public sealed class TutorialView_Swipe : TutorialViewBase
     private const float SweepTo = 180f;
     private const float SweepSeconds = 0.5f;
     private const float ReadingSeconds = 0.8f;
-    private const float ClosingDrag = 50f;
+    private const float ClosingDrag = 30f;
 
     private readonly TweenSlot _sweep = new();
 
@@ -84,18 +84,19 @@ public sealed class TutorialView_Swipe : TutorialViewBase
         Time.Scale = CreepingTimeScale;
         Show();
         World.Store.SetInt(ShownKey, 1);
-        StartRoutine(CloseOnDrag());
+        StartRoutine(CloseOnSteering());
     }
 
-    /// <summary>Whoever still holds the button from the start, and drags as told, would wait for ever for the race to go on.</summary>
-    private IEnumerable<Wait> CloseOnDrag()
+    /// <summary>Whoever still holds the button from the start, and steers as told, would wait for ever for the race to go on.</summary>
+    private IEnumerable<Wait> CloseOnSteering()
     {
         yield return Wait.RealSeconds(ReadingSeconds);
         var input = World.Input;
         var from = input.Pointer.X;
-        while (input.IsPointerHeld && Time.Scale == CreepingTimeScale)
+        while (Time.Scale == CreepingTimeScale)
         {
-            if (MathF.Abs(input.Pointer.X - from) > ClosingDrag)
+            var isDragged = input.IsPointerHeld && MathF.Abs(input.Pointer.X - from) > ClosingDrag;
+            if (isDragged || input.IsHeld(Key.Left) || input.IsHeld(Key.Right))
             {
                 Hide();
             }

@@ -31,7 +31,7 @@ public static class PlateLayouts
         field.Add<FinishPlateContainer>();
         field.Add(new FinishPlateActivator
         {
-            VerticalLineBonus = Upright(field, "Vertical line", [[new(250, IsReward: true), 250, 300, 500]]),
+            VerticalLineBonus = Upright(field, "Vertical line", [[250, 500, 300, new(250, IsReward: true)]]),
             VerticalQuadBones = Upright(
                 field,
                 "Vertical quads",
