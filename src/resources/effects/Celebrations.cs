@@ -52,8 +52,10 @@ public static class Celebrations
             Bursts = [new Burst(8)],
             Capacity = 48,
             Extent = new Vector3(0.35f),
-            Spread = 38f,
-            Speed = (4f, 6f),
+
+            // Wide and fast, so that the coins soon leave the middle of the road.
+            Spread = 60f,
+            Speed = (5f, 7.5f),
             Gravity = 9f,
             Lifetime = (0.6f, 0.8f),
             Size = (0.2f, 0.28f),

@@ -16,6 +16,11 @@ public static class TrackHazards
     private const float DangerHeight = 2.6f;
     private const float CoarseFrom = 70f;
     private const float ReviveClearing = 3f;
+    private const float WarningHeight = 3.9f;
+    private const float WarningSize = 3.2f;
+    private const float WarningReach = 100f;
+
+    private static readonly Curve WarningShare = new((4f, 0f), (12f, 0.36f), (55f, 1f), (85f, 1f), (WarningReach, 0f));
 
     public static void Add(TrackLayout layout, Landscape landscape)
     {
@@ -30,6 +35,11 @@ public static class TrackHazards
             var middle = Vector3.UnitY * ((height / 2f) - obstacle.Radius);
             body.Add(new CapsuleCollider { Radius = obstacle.Radius, Height = height, Center = middle });
             Show(body, dice.Pick(obstacle.IsTree ? landscape.TrailTrees : landscape.Dangers));
+            if (!obstacle.IsTree)
+            {
+                AddWarning(body);
+            }
+
             body.SetActive(!IsAtRevivePoint(body.Transform.Position));
         }
 
@@ -60,6 +70,14 @@ public static class TrackHazards
     /// <summary>A revive starts right against what was hit, which would be all that the rider saw.</summary>
     private static bool IsAtRevivePoint(Vector3 place) =>
         ResurectionSystem.IsResurrectionRequired && (place - ResurectionSystem.PlayerPosition).Flat().Length() < ReviveClearing;
+
+    /// <summary>A danger is lower than a rival, and the pack would hide it until too late.</summary>
+    private static void AddWarning(SceneObject danger)
+    {
+        var sign = danger.Child("Warning", Vector3.UnitY * WarningHeight);
+        sign.Add(new SpriteRenderer { Sprite = "warning", Size = new Vector2(WarningSize), Reach = WarningReach });
+        sign.Add(new NearShrink { Share = WarningShare });
+    }
 
     private static void Show(SceneObject body, Prop prop)
     {
