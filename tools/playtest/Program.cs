@@ -40,7 +40,7 @@ static Command Bench()
 
 static Command Soak()
 {
-    var seed = new Option<int?>("--seed") { HelpName = "N", Description = $"Only this seed, instead of 1 to {SoakTrial.Seeds}." };
+    var seed = new Option<int>("--seed") { HelpName = "N", Description = $"Only this seed, instead of 1 to {SoakTrial.Seeds}." };
     var minutes = new Option<int>("--minutes")
     {
         HelpName = "M",
@@ -55,7 +55,8 @@ static Command Soak()
         }
     });
     var command = new Command("soak", "A careless player plays for hours, without a window.") { seed, minutes };
-    command.SetAction(given => ExitCode(SoakTrial.RunAll(given.GetValue(seed), given.GetValue(minutes))));
+    command.SetAction(given =>
+        ExitCode(SoakTrial.RunAll(given.GetResult(seed) is null ? null : given.GetValue(seed), given.GetValue(minutes))));
     return command;
 }
 
