@@ -3,7 +3,6 @@ using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Offline;
 using Cranksprint.Resources;
-using Cranksprint.Resources.Models.Icons;
 
 namespace Cranksprint.Desktop;
 
@@ -11,9 +10,6 @@ namespace Cranksprint.Desktop;
 internal sealed class Launcher(Options options, TextWriter errors)
 {
     private const int Failure = 1;
-
-    /// <summary>Work that can wait leaves the processor to the loading screen for this long.</summary>
-    private static readonly TimeSpan StartUpRush = TimeSpan.FromSeconds(2.5);
 
     /// <returns>The exit code.</returns>
     public int Play()
@@ -57,7 +53,8 @@ internal sealed class Launcher(Options options, TextWriter errors)
             profile.Store.SetString(Game.LanguageKey, language.ToString());
         }
 
-        var content = Task.Run(GameContent.Create);
+        var content = GameContent.Create();
+        Rehearsal.Begin(content);
         using var window = new GameWindow(options.Size);
         window.DisplayLost += () =>
         {
@@ -67,7 +64,7 @@ internal sealed class Launcher(Options options, TextWriter errors)
 
         using var world = new World(new WorldSetup
         {
-            Content = content.GetAwaiter().GetResult(),
+            Content = content,
             Services = LocalServices.For(profile).Set,
             Store = profile.Store,
             Seed = Random.Shared.Next(),
@@ -77,7 +74,6 @@ internal sealed class Launcher(Options options, TextWriter errors)
         world.Log.Written += profile.WriteLog;
         using var sound = new SoundOutput(world);
         world.Scenes.Load(GameContent.BootScene);
-        _ = Task.Delay(StartUpRush).ContinueWith(_ => ModelIcons.PaintBicycles(world.Content), TaskScheduler.Default);
         while (world.ExitCode is null && !window.IsCloseRequested && !signals.IsRaised)
         {
             window.RunFrame(world);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cranksprint.Desktop.Sprites;
 using Raylib_cs;
 
@@ -62,7 +63,7 @@ internal sealed class Atlas : IDisposable
         var rowHeight = (height + 7) / 8 * 8;
         if (_pageFilled + rowHeight + Gap > PageSize)
         {
-            (_page, _pageFilled) = (NewTexture(new Picture(PageSize, PageSize, new uint[PageSize * PageSize])), Gap);
+            (_page, _pageFilled) = (NewPage(), Gap);
         }
 
         _rows.Add(new Row(_page, _pageFilled, rowHeight));
@@ -70,24 +71,32 @@ internal sealed class Atlas : IDisposable
         return _rows[^1];
     }
 
+    private unsafe Texture2D NewPage()
+    {
+        // Pages are added in the middle of play, where an array of this size would set off a full collection.
+        var blank = NativeMemory.AllocZeroed(PageSize * PageSize, sizeof(uint));
+        var page = NewTexture(blank, PageSize, PageSize);
+        NativeMemory.Free(blank);
+        return page;
+    }
+
     private unsafe Texture2D NewTexture(Picture picture)
     {
         fixed (uint* pixels = picture.Pixels)
         {
-            var texture = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = pixels,
-                Width = picture.Width,
-                Height = picture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            _textures.Add(texture);
-            Pixels += picture.Pixels.Length;
-            return texture;
+            return NewTexture(pixels, picture.Width, picture.Height);
         }
+    }
+
+    private unsafe Texture2D NewTexture(void* pixels, int width, int height)
+    {
+        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures.Add(texture);
+        Pixels += width * height;
+        return texture;
     }
 
     private sealed record Row(Texture2D Page, int Top, int Height)

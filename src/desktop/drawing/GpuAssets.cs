@@ -8,13 +8,13 @@ namespace Cranksprint.Desktop.Drawing;
 /// <summary>The meshes and textures that are being drawn. What is no longer drawn is freed, so memory stays level.</summary>
 internal sealed class GpuAssets : IDisposable
 {
-    private const int MeshSweepFrames = 300;
+    private const int MeshSweepFrames = 120;
 
     /// <summary>Textures are slow to paint again, so they are kept for longer than a race.</summary>
     private const int TextureSweepFrames = 7200;
 
     private const int SpritePixels = 128;
-    private const int SmallFontPixels = 48;
+    private const int SmallFontPixels = 32;
     private const int LargeFontPixels = 112;
     private const float LargeTextMetres = 0.6f;
     private const float OutlineShare = 0.11f;
@@ -53,25 +53,25 @@ internal sealed class GpuAssets : IDisposable
 
     public void BeginFrame()
     {
-        if (++_frame % TextureSweepFrames == 0)
-        {
-            ReleaseUnused();
-        }
-        else if (_frame % MeshSweepFrames == 0)
+        if (++_frame % MeshSweepFrames == 0)
         {
             _meshes.Sweep();
             _casters.Sweep();
         }
+
+        if (_frame % TextureSweepFrames == 0)
+        {
+            SweepTextures();
+        }
     }
 
+    /// <summary>All meshes go: those that are still wanted are quickly uploaded again.</summary>
     public void ReleaseUnused()
     {
         _frame = 0;
-        _meshes.Sweep();
-        _casters.Sweep();
-        _texts.Sweep();
-        _textures.Sweep();
-        _sprites.Sweep();
+        _meshes.Clear();
+        _casters.Clear();
+        SweepTextures();
     }
 
     public void Dispose()
@@ -81,6 +81,13 @@ internal sealed class GpuAssets : IDisposable
         _texts.Dispose();
         _textures.Dispose();
         _sprites.Dispose();
+    }
+
+    private void SweepTextures()
+    {
+        _texts.Sweep();
+        _textures.Sweep();
+        _sprites.Sweep();
     }
 
     private static GpuMesh UploadWithoutSlivers(Mesh mesh, bool isSifted)

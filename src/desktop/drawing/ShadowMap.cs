@@ -36,6 +36,7 @@ internal sealed class ShadowMap : IDisposable
         _depths = Rlgl.LoadTextureDepth((int)MapSize.X, (int)MapSize.Y, false);
         GpuTexture.Configure(_depths, Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.EnableTexture(_depths);
+        OpenGl.UseShortDepths((int)MapSize.X, (int)MapSize.Y);
         OpenGl.CompareWhenSampled();
         Rlgl.DisableTexture();
         Rlgl.FramebufferAttach(_framebuffer, _depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);

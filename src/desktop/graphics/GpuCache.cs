@@ -39,9 +39,11 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
         _sweep++;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         _sweep++;
         Sweep();
     }
+
+    public void Dispose() => Clear();
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Cranksprint.Desktop.Graphics;
@@ -11,13 +12,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(int width, int height, uint[] pixels, bool repeats)
     {
         (Width, Height) = (width, height);
-        fixed (void* data = pixels)
-        {
-            _id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        }
-
-        var levels = 0;
-        Rlgl.GenTextureMipmaps(_id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        var levels = (uint*)NativeMemory.Alloc((nuint)Mipmaps.MostPixels(width, height), sizeof(uint));
+        var room = new Span<uint>(levels, Mipmaps.MostPixels(width, height));
+        pixels.CopyTo(room);
+        _id = Rlgl.LoadTexture(levels, width, height, PixelFormat.UncompressedR8G8B8A8, Mipmaps.Append(room, width, height));
+        NativeMemory.Free(levels);
         Configure(_id, Rlgl.TEXTURE_FILTER_MIP_LINEAR, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
     }
 

@@ -15,11 +15,23 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (Find("mallopt") is var address and not 0)
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(TrimThreshold, 32 * Megabyte);
             setOption(MapThreshold, 2 * Megabyte);
         }
     }
+
+    public static void GiveBackFreedMemory()
+    {
+        if (Find("malloc_trim") is var address and not 0)
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
+
+    /// <returns>0 where the C library is not glibc.</returns>
+    private static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;
 }

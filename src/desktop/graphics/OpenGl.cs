@@ -10,6 +10,9 @@ internal static unsafe class OpenGl
     private const int ColorBuffer = 0x4000;
     private const int Renderer = 0x1F01;
     private const int PolygonOffsetFill = 0x8037;
+    private const int Depth = 0x1902;
+    private const int ShortDepth = 0x81A5;
+    private const int UnsignedShort = 0x1403;
     private const int TextureCompareMode = 0x884C;
     private const int CompareToTexture = 0x884E;
 
@@ -25,6 +28,7 @@ internal static unsafe class OpenGl
     private static readonly nint GlDrawBuffer = NativeLibrary.GetExport(Library, "glDrawBuffer");
     private static readonly nint GlReadBuffer = NativeLibrary.GetExport(Library, "glReadBuffer");
     private static readonly nint GlTexParameter = NativeLibrary.GetExport(Library, "glTexParameteri");
+    private static readonly nint GlTexImage = NativeLibrary.GetExport(Library, "glTexImage2D");
     private static readonly nint GlGetString = NativeLibrary.GetExport(Library, "glGetString");
     private static readonly nint GlClear = NativeLibrary.GetExport(Library, "glClear");
     private static readonly nint GlFlush = NativeLibrary.GetExport(Library, "glFlush");
@@ -60,6 +64,11 @@ internal static unsafe class OpenGl
         ((delegate* unmanaged<int, void>)GlDrawBuffer)(0);
         ((delegate* unmanaged<int, void>)GlReadBuffer)(0);
     }
+
+    /// <summary>Gives the bound depth texture 16 bits a texel: half as much to keep, to clear and to read.</summary>
+    public static void UseShortDepths(int width, int height) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlTexImage)(
+            Texture2D, 0, ShortDepth, width, height, 0, Depth, UnsignedShort, null);
 
     /// <summary>Makes the bound depth texture answer "lit or not" instead of giving its depth.</summary>
     public static void CompareWhenSampled() =>

@@ -15,11 +15,15 @@ public sealed class SoundOutput : IDisposable
     // A stack, so that a clip that is already playing goes before those that are only made ahead.
     private readonly BlockingCollection<AudioClip> _unrendered = new(new ConcurrentStack<AudioClip>(SoundFiles.Cues.Reverse()));
     private readonly AudioListener _listener;
+    private readonly Func<AudioListener, IDisposable?> _openDevice;
     private readonly Thread _worker;
 
     /// <summary>Call it before the world's first frame.</summary>
-    public SoundOutput(World world)
+    /// <param name="world">What to play.</param>
+    /// <param name="openDevice">Opens something else than the system's sound device to take the mix.</param>
+    public SoundOutput(World world, Func<AudioListener, IDisposable?>? openDevice = null)
     {
+        _openDevice = openDevice ?? SoundDevice.Open;
         _listener = world.Audio;
         _listener.Started += OnVoiceStarted;
         _worker = new Thread(Work) { Name = "Sound", IsBackground = true };
@@ -33,6 +37,18 @@ public sealed class SoundOutput : IDisposable
         _worker.Join(LongestClose);
     }
 
+    /// <summary>The ambiences are long, and only one is heard at a time.</summary>
+    private static void MakeRoomFor(AudioClip clip)
+    {
+        if (!clip.IsRendered && Ambience.All.Contains(clip))
+        {
+            foreach (var ambience in Ambience.All)
+            {
+                ambience.Forget();
+            }
+        }
+    }
+
     private void OnVoiceStarted(Voice voice)
     {
         if (!voice.Clip.IsRendered)
@@ -43,11 +59,12 @@ public sealed class SoundOutput : IDisposable
 
     private void Work()
     {
-        using var device = SoundDevice.Open(_listener);
+        using var device = _openDevice(_listener);
         foreach (var clip in _unrendered.GetConsumingEnumerable())
         {
             if (device is not null && !_unrendered.IsAddingCompleted)
             {
+                MakeRoomFor(clip);
                 clip.Render();
             }
         }

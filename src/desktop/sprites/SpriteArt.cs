@@ -41,7 +41,7 @@ public sealed class SpriteArt : IDisposable
     {
         Size = new Vector2(sprite.Width, sprite.Height);
         var format = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(sprite.Pixels.AsSpan()));
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(sprite.Unpack().AsSpan()));
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(format.Rect).DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         _source = _drawing = recorder.EndRecording();

@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer _scene;
     private readonly WidgetRenderer _widgets;
     private readonly InputFeed _input;
+    private readonly Housekeeper _housekeeper = new();
     private readonly bool _isFrameCapped;
     private World? _world;
     private Viewport _viewport;
@@ -38,8 +39,6 @@ public sealed class GameWindow : IDisposable
             throw new NoDisplayException(obstacle);
         }
 
-        _ = Task.Run(SpriteArt.WarmUp);
-        _ = Task.Run(PhysicsRehearsal.Run);
         _isFrameCapped = isFrameCapped;
         NativeHeap.KeepFreedMemory();
         Open(size, isFrameCapped ? ConfigFlags.VSyncHint : 0);
@@ -92,6 +91,8 @@ public sealed class GameWindow : IDisposable
             Paint(world);
             Raylib.SwapScreenBuffer();
         }
+
+        _housekeeper.AfterFrame(world);
     }
 
     /// <summary>Draws the world as it stands, and reads the picture back.</summary>
@@ -141,6 +142,7 @@ public sealed class GameWindow : IDisposable
             _world = world;
             WindowIcon.Set(world.Content);
             world.Scenes.ReleasingUnusedAssets += _scene.ReleaseUnusedAssets;
+            world.Scenes.ReleasingUnusedAssets += _housekeeper.ExpectTrack;
         }
 
         // A minimised window may have no size at all; the game keeps the last one.

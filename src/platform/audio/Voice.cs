@@ -42,20 +42,20 @@ public sealed class Voice(AudioSource source, AudioClip clip, bool loops)
         var isHalted = _isStopped || isHeld;
         var target = isHalted || Source.IsMuted ? 0f : listenerVolume * Source.Volume * (Source.Mixer?.Gain ?? 1f);
         var gain = _gain ?? (loops ? 0f : target);
-        if (!Clip.IsRendered || (isHalted && gain == 0f))
+        var samples = Clip.Samples;
+        if (samples.IsEmpty || (isHalted && gain == 0f))
         {
             return;
         }
 
-        var samples = Clip.Render();
         var easing = loops ? LoopEasing : OneShotEasing;
         var pitch = Source.Pitch > 0f ? Source.Pitch : 0f;
         for (var i = 0; i < buffer.Length && _cursor < samples.Length; i++)
         {
             var index = (int)_cursor;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : Half.Zero;
             gain += (target - gain) * easing;
-            buffer[i] += float.Lerp(samples[index], next, (float)(_cursor - index)) * gain;
+            buffer[i] += float.Lerp((float)samples[index], (float)next, (float)(_cursor - index)) * gain;
             _cursor += pitch;
             if (loops && _cursor >= samples.Length)
             {

@@ -16,11 +16,13 @@ public sealed class PaintedTexture(int width, int height, Func<Vector2, Color> p
     public uint[] Paint()
     {
         var pixels = new uint[Width * Height];
-        for (var i = 0; i < pixels.Length; i++)
+        Parallel.For(0, Height, y =>
         {
-            pixels[i] = paint(new Vector2(((i % Width) + 0.5f) / Width, ((i / Width) + 0.5f) / Height)).Pack();
-        }
-
+            for (var x = 0; x < Width; x++)
+            {
+                pixels[(y * Width) + x] = paint(new Vector2((x + 0.5f) / Width, (y + 0.5f) / Height)).Pack();
+            }
+        });
         return pixels;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Cranksprint.Platform.Storage;
 
@@ -53,16 +54,19 @@ public sealed class Journal : IDisposable
 
     private void WriteBurst(string first)
     {
-        if (new FileInfo(_path) is { Exists: true } file && file.Length >= _mostBytes)
+        if (new FileInfo(_path) is { Exists: true } full && full.Length >= _mostBytes)
         {
-            file.MoveTo(_path + ".1", overwrite: true);
+            full.MoveTo(_path + ".1", overwrite: true);
         }
 
-        using var writer = File.AppendText(_path);
-        writer.WriteLine(first);
-        while (writer.BaseStream.Position < _mostBytes && _lines.TryTake(out var line))
+        using var file = File.OpenHandle(_path, FileMode.Append, FileAccess.Write);
+        var length = RandomAccess.GetLength(file);
+        for (var line = first; line is not null; line = length < _mostBytes && _lines.TryTake(out var next) ? next : null)
         {
-            writer.WriteLine(line);
+            // A writer with buffers of its own for each burst would be most of a race's garbage.
+            var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
+            RandomAccess.Write(file, bytes, length);
+            length += bytes.Length;
         }
     }
 }

@@ -24,6 +24,8 @@ public static class Ambience
 
     public static AudioClip Bonus { get; } = Loop("treasure_road", Lively, Soundscapes.TreasureRoad);
 
+    public static IEnumerable<AudioClip> All => ByTerrain.Values.Append(Bonus);
+
     /// <summary>Gives the track that is being built its ambience.</summary>
     public static void Add(SceneTerrainType terrain, bool isBonus = false)
     {

@@ -11,7 +11,7 @@ public sealed class MixingTests : IDisposable
     [Fact]
     public void A_clip_is_silent_until_it_is_rendered_and_the_game_does_not_notice()
     {
-        var clip = new AudioClip("level", 1f, samples => Array.Fill(samples, 0.2f));
+        var clip = new AudioClip("level", 1f, samples => Array.Fill(samples, (Half)0.2f));
         var source = Play(new AudioSource { Clip = clip });
 
         Assert.All(Mix(0.1f), sample => Assert.Equal(0f, sample));
@@ -97,7 +97,7 @@ public sealed class MixingTests : IDisposable
         {
             for (var i = 0; i < samples.Length; i++)
             {
-                samples[i] = wave((float)i / AudioClip.SampleRate);
+                samples[i] = (Half)wave((float)i / AudioClip.SampleRate);
             }
         });
         clip.Render();

@@ -87,7 +87,7 @@ public sealed class ModelTests
         Assert.All(items.Concat(Enum.GetValues<CycleId>().Select(ModelIcons.Name)), name =>
         {
             var icon = Assert.IsType<PixelSprite>(content.Load<object>(Sprite.PathOf(name)));
-            Assert.InRange(icon.Pixels.Average(pixel => Color.Unpack(pixel).A), 0.15f, 0.85f);
+            Assert.InRange(icon.Unpack().Average(pixel => Color.Unpack(pixel).A), 0.15f, 0.85f);
         });
     }
 }

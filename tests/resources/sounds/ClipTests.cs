@@ -50,7 +50,7 @@ public sealed class ClipTests
     [InlineData("House jingle", 3f, false)]
     public void A_cue_is_brief_and_clear_and_dies_away_without_a_click(string name, float longestSeconds, bool isInRaceMixer)
     {
-        var samples = Clips[name].Render().ToArray();
+        var samples = SamplesOf(name);
         var gain = isInRaceMixer ? RaceMixerGain : 1f;
         var loudest = samples.Chunk(Moment).Max(Decibels);
 
@@ -66,7 +66,7 @@ public sealed class ClipTests
     [MemberData(nameof(Loops))]
     public void A_loop_has_its_level_and_neither_clicks_nor_dips_at_the_seam(string name, float quietest, float loudest)
     {
-        var samples = Clips[name].Render().ToArray();
+        var samples = SamplesOf(name);
         float[] seam = [.. samples[^Moment..], .. samples[..Moment]];
         var steps = seam.Zip(seam[1..], (before, after) => MathF.Abs(after - before)).ToList();
         var jump = steps[Moment - 1];
@@ -79,6 +79,8 @@ public sealed class ClipTests
         Assert.True(jump < steps.Order().ElementAt(steps.Count * 99 / 100), "The seam clicks.");
         Assert.All(seam.Chunk(Moment), side => Assert.True(Decibels(side) > lull - 2f, "The seam dips."));
     }
+
+    private static float[] SamplesOf(string name) => Array.ConvertAll(Clips[name].Render().ToArray(), sample => (float)sample);
 
     private static float Decibels(float[] samples) => 10f * MathF.Log10(samples.Average(sample => sample * sample));
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Playtesting.Windows;
 
 namespace Cranksprint.Playtesting.Bench;
@@ -7,7 +6,7 @@ namespace Cranksprint.Playtesting.Bench;
 /// <summary>The real executable's first start on a new profile, watched from outside through its log.</summary>
 internal sealed record ColdStart(double LobbySeconds, double PeakMb)
 {
-    /// <summary>Logged as the loading screen begins to fade. The lobby takes presses once it has gone.</summary>
+    /// <summary>Logged when the lobby has slid into place, a quarter of a second after the loading screen has gone.</summary>
     private const string LobbyIsUp = "LobbyView show complete";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -29,7 +28,7 @@ internal sealed record ColdStart(double LobbySeconds, double PeakMb)
                 }
             }
 
-            var seconds = clock.Elapsed.TotalSeconds + OverlayView.FadeSeconds;
+            var seconds = clock.Elapsed.TotalSeconds;
             Thread.Sleep(LookAround);
             return new ColdStart(Math.Round(seconds, 2), Memory.PeakMb(game));
         }

@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Resources.Tracks;
 using Cranksprint.Resources.Tracks.Recipes;
@@ -17,7 +18,7 @@ internal static class TrackChanges
     {
         var loader = World.Require<AsyncScenesManager>();
         var (total, wasLoading) = (0.0, false);
-        session.Watch(() => session.Game.LoadTrack(recipe.ToSceneTrack()), frame =>
+        session.Watch(() => session.Game.LoadTrack(recipe.ToSceneTrack()).WaitFor<LobbyView>(), frame =>
         {
             total += loader.IsSceneLoading || wasLoading ? frame.Ms : Math.Max(frame.Ms - (Playtest.FrameSeconds * 1000), 0);
             wasLoading = loader.IsSceneLoading;

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Cranksprint.Desktop;
 using Cranksprint.Desktop.Sound;
 using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Playtesting.Windows;
 
 namespace Cranksprint.Playtesting.Bench;
@@ -23,13 +25,14 @@ public sealed class WatchedGame : IDisposable
 
     public WatchedGame(VirtualScreen screen, PlaytestSetup? setup = null)
     {
-        _window = screen.OpenWindow(Benchmark.Size);
         _profile = Profile.Open(_folder.FullName, Console.Error.WriteLine);
         Game = Playtest.Launch((setup ?? new PlaytestSetup()) with { Size = Benchmark.Size, IsDrawn = true, Profile = _profile });
+        Rehearsal.Begin(Game.World.Content);
+        _window = screen.OpenWindow(Benchmark.Size);
+        _sound = new SoundOutput(Game.World, listener => new DeafSpeaker(listener));
         Game.FrameEnded += Draw;
-        _sound = new SoundOutput(Game.World);
         _lastSwap = Stopwatch.GetTimestamp();
-        Game.WaitForTrack();
+        Game.WaitForTrack().WaitFor<LobbyView>();
     }
 
     public event Action<FrameCost>? FrameShown;
@@ -61,6 +64,7 @@ public sealed class WatchedGame : IDisposable
         var now = Stopwatch.GetTimestamp();
         var whole = Stopwatch.GetElapsedTime(_lastSwap, now);
         _lastSwap = now;
-        FrameShown?.Invoke(new FrameCost(whole.TotalMilliseconds, simulated.TotalMilliseconds, _window.Triangles + _window.ShadowTriangles));
+        var triangles = _window.Triangles + _window.ShadowTriangles;
+        FrameShown?.Invoke(new FrameCost(whole.TotalMilliseconds, simulated.TotalMilliseconds, triangles));
     }
 }

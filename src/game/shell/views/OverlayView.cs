@@ -5,7 +5,7 @@ namespace Cranksprint.Gameplay.Shell.Views;
 /// <summary>A full-screen cover that fades in and out.</summary>
 public abstract class OverlayView : UIElement
 {
-    public const float FadeSeconds = 0.25f;
+    private const float FadeSeconds = 0.25f;
 
     private readonly TweenSlot _tweenAlpha = new();
     private readonly OneShot _completeCallback = new();

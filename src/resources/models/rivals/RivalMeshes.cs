@@ -38,6 +38,23 @@ public static class RivalMeshes
     public static MeshCache<(Bone Bone, BodyType Body, int Livery)> LooseBones { get; } =
         new((mesh, key) => BodyParts.Draw(mesh, key.Bone, RivalLook.Dress(key.Body, key.Livery), Detail.Near));
 
+    /// <summary>Draws ahead all that a knock-off may throw. It may run on any thread.</summary>
+    public static void DrawLooseParts()
+    {
+        for (var livery = 0; livery < RivalLook.LiveryCount; livery++)
+        {
+            foreach (var vehicle in Enum.GetValues<VehicleType>())
+            {
+                _ = LooseBicycles[(vehicle, livery)].Value;
+            }
+
+            foreach (var body in Enum.GetValues<BodyType>())
+            {
+                Array.ForEach(Enum.GetValues<Bone>(), bone => _ = LooseBones[(bone, body, livery)].Value);
+            }
+        }
+    }
+
     private static bool IsLeg(PlacedBone placed) => placed.Bone >= Bone.Thigh;
 
     private static void DrawBody(MeshBuilder mesh, BicycleDesign bike, Outfit outfit, Detail detail) =>

@@ -30,5 +30,5 @@ public sealed class Prop
 
     public Mesh Near => _meshes[0];
 
-    public Mesh? At(Detail detail) => _meshes.ElementAtOrDefault((int)detail);
+    public Mesh? At(Detail detail) => (int)detail < _meshes.Length ? _meshes[(int)detail] : null;
 }

@@ -15,9 +15,10 @@ internal static class Mastering
     /// <param name="recipe">Makes the sound, at any level.</param>
     public static AudioClip Once(string name, float seconds, float peak, Func<Dice, Signal> recipe) => new(name, seconds, samples =>
     {
-        var clip = new Signal(seconds);
-        Cook(name, recipe).Extend(seconds).Samples[..samples.Length].CopyTo(clip.Samples);
-        clip.Fade(0.0005f, seconds / 5f).Peak(peak).Samples.CopyTo(samples);
+        using var whole = Cook(name, recipe).Extend(seconds);
+        using var clip = new Signal(seconds);
+        whole.Samples[..samples.Length].CopyTo(clip.Samples);
+        Pack(clip.Fade(0.0005f, seconds / 5f).Peak(peak).Samples, samples);
     });
 
     /// <param name="name">Also the seed.</param>
@@ -26,18 +27,26 @@ internal static class Mastering
     /// <param name="recipe">Makes the sound, at any level, from silence to silence.</param>
     public static AudioClip Loop(string name, float seconds, float loudness, Func<Dice, Signal> recipe) => new(name, seconds, samples =>
     {
-        var clip = new Signal(seconds);
-        var whole = Cook(name, recipe).Samples;
-        for (var i = 0; i < whole.Length; i++)
+        using var whole = Cook(name, recipe);
+        using var clip = new Signal(seconds);
+        for (var i = 0; i < whole.Samples.Length; i++)
         {
-            clip.Samples[i % samples.Length] += whole[i];
+            clip.Samples[i % samples.Length] += whole.Samples[i];
         }
 
-        clip.Loudness(loudness).Samples.CopyTo(samples);
+        Pack(clip.Loudness(loudness).Samples, samples);
     });
 
     /// <summary>Makes a steady noise into a layer of a loop, with a loudness of 1: its end will cross into its start.</summary>
     public static Signal Bed(this Signal noise) => noise.Loudness().Fade(Overlap, Overlap);
+
+    private static void Pack(ReadOnlySpan<float> signal, Half[] samples)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (Half)signal[i];
+        }
+    }
 
     private static Signal Cook(string name, Func<Dice, Signal> recipe) =>
         recipe(Dice.Named(name)).Extend(0.1f).HighPass(LowestHertz);

@@ -4,44 +4,48 @@ namespace Cranksprint.Resources.Sounds.Synthesis;
 internal delegate float Contour(float time);
 
 /// <summary>A sound in the making. Every operation changes it in place and returns it, so that a recipe reads as a chain.</summary>
-internal sealed class Signal(float seconds = 0f)
+internal sealed class Signal : IDisposable
 {
     public const float Rate = AudioClip.SampleRate;
 
-    private float[] _samples = new float[Count(seconds)];
-    private int _length = Count(seconds);
+    private readonly SampleBuffer _buffer = new();
 
-    public Span<float> Samples => _samples.AsSpan(0, _length);
+    public Signal(float seconds = 0f) => _buffer.GrowTo(Count(seconds));
 
-    public float Seconds => _length / Rate;
+    public Span<float> Samples => _buffer.Samples;
+
+    public float Seconds => Samples.Length / Rate;
 
     public static int Count(float seconds) => (int)(seconds * Rate);
 
-    /// <summary>Mixes a layer in, and grows if the layer runs past the end.</summary>
+    /// <summary>Mixes a layer in, and grows if the layer runs past the end. The layer is used up.</summary>
     public Signal Add(Signal layer, float level = 1f, float at = 0f)
     {
-        var start = Count(at);
-        GrowTo(start + layer._length);
-        for (var i = 0; i < layer._length; i++)
+        var added = layer.Samples;
+        _buffer.GrowTo(Count(at) + added.Length);
+        var samples = Samples[Count(at)..];
+        for (var i = 0; i < added.Length; i++)
         {
-            _samples[start + i] += layer._samples[i] * level;
+            samples[i] += added[i] * level;
         }
 
+        layer.Dispose();
         return this;
     }
 
     /// <summary>Adds silence at the end, for an echo to ring into.</summary>
     public Signal Extend(float extraSeconds)
     {
-        GrowTo(_length + Count(extraSeconds));
+        _buffer.GrowTo(Samples.Length + Count(extraSeconds));
         return this;
     }
 
     public Signal Shape(Contour level)
     {
-        for (var i = 0; i < _length; i++)
+        var samples = Samples;
+        for (var i = 0; i < samples.Length; i++)
         {
-            _samples[i] *= level(i / Rate);
+            samples[i] *= level(i / Rate);
         }
 
         return this;
@@ -50,15 +54,16 @@ internal sealed class Signal(float seconds = 0f)
     /// <summary>Eases in and out, which also keeps both ends from clicking.</summary>
     public Signal Fade(float inSeconds, float outSeconds)
     {
-        var (rise, fall) = (Math.Min(Count(inSeconds), _length), Math.Min(Count(outSeconds), _length));
+        var samples = Samples;
+        var (rise, fall) = (Math.Min(Count(inSeconds), samples.Length), Math.Min(Count(outSeconds), samples.Length));
         for (var i = 0; i < rise; i++)
         {
-            _samples[i] *= Ease(i, rise);
+            samples[i] *= Ease(i, rise);
         }
 
         for (var i = 0; i < fall; i++)
         {
-            _samples[_length - 1 - i] *= Ease(i, fall);
+            samples[^(i + 1)] *= Ease(i, fall);
         }
 
         return this;
@@ -88,7 +93,7 @@ internal sealed class Signal(float seconds = 0f)
             energy += sample * sample;
         }
 
-        return Scale(level / (float)Math.Sqrt(energy / _length));
+        return Scale(level / (float)Math.Sqrt(energy / Samples.Length));
     }
 
     /// <summary>Rounds off the peaks. The overtones that this adds let small speakers tell of a low thump.</summary>
@@ -102,15 +107,7 @@ internal sealed class Signal(float seconds = 0f)
         return this;
     }
 
-    private void GrowTo(int length)
-    {
-        _length = Math.Max(_length, length);
-        if (_length > _samples.Length)
-        {
-            // With room to spare, or each note that rings past the end would copy megabytes.
-            Array.Resize(ref _samples, _length + (_length / 4));
-        }
-    }
+    public void Dispose() => _buffer.Dispose();
 
     private Signal Scale(float factor)
     {

@@ -3,8 +3,7 @@ using Cranksprint.Resources.Models.Scenery;
 namespace Cranksprint.Resources.Tracks.Drawing;
 
 /// <summary>Props that stand close together, merged so that they are culled, simplified and drawn as one.</summary>
-/// <param name="workbench">Shared by a track's batches, which are merged one after another.</param>
-public sealed class PropBatch(MeshBuilder workbench)
+public sealed class PropBatch
 {
     private const float MiddleFrom = 42f;
     private const float FarFrom = 135f;
@@ -19,12 +18,13 @@ public sealed class PropBatch(MeshBuilder workbench)
     public void Add(Prop prop, Pose pose, Vector3? scale = null, Color? tint = null) =>
         _props.Add((prop, pose, scale ?? Vector3.One, tint));
 
+    /// <summary>Makes the renderers, but puts them on no object yet, so that many batches can be merged side by side.</summary>
     /// <param name="drawnTo">Nothing is drawn from farther away than this.</param>
-    public void AddTo(SceneObject parent, float drawnTo)
+    public IEnumerable<MeshRenderer> Merge(float drawnTo)
     {
         if (Merge(prop => prop.At(Finest)) is { } finest)
         {
-            parent.Child("Props").Add(new MeshRenderer
+            yield return new MeshRenderer
             {
                 Mesh = finest,
                 Coarser =
@@ -34,35 +34,33 @@ public sealed class PropBatch(MeshBuilder workbench)
                     new DetailLevel(drawnTo, null),
                 ],
                 CastsShadow = CastsShadow,
-            });
+            };
         }
 
         if (Merge(prop => prop.Glow) is { } glow)
         {
-            parent.Child("Glow").Add(new MeshRenderer
+            yield return new MeshRenderer
             {
                 Mesh = glow,
                 Material = Material.Unlit,
                 Coarser = [new DetailLevel(drawnTo, null)],
                 CastsShadow = false,
-            });
+            };
         }
     }
 
     private Mesh? Merge(Func<Prop, Mesh?> meshOf)
     {
-        var merged = workbench.Clear();
+        var copies = new List<MeshCopy>(_props.Count(placed => meshOf(placed.Prop) is not null));
         foreach (var (prop, pose, scale, tint) in _props)
         {
             if (meshOf(prop) is { } mesh)
             {
-                using (merged.At(pose.Position, pose.Rotation, scale))
-                {
-                    merged.Add(mesh, tint);
-                }
+                var turned = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation);
+                copies.Add(new MeshCopy(mesh, turned with { Translation = pose.Position }, tint));
             }
         }
 
-        return merged.TriangleCount > 0 ? merged.Build() : null;
+        return copies.Count > 0 ? MeshCopy.Merge(copies) : null;
     }
 }

@@ -10,20 +10,19 @@ public sealed class PropChunks
     private const float NearBelt = 18f;
 
     private readonly Dictionary<(int Chunk, int Belt), PropBatch> _batches = [];
-    private readonly MeshBuilder _workbench = new();
 
     /// <summary>For whatever stands over the trail or right beside it, and throws no shadow worth drawing.</summary>
-    public PropBatch OnTrail(float along) => Batch(along, 0, () => new PropBatch(_workbench) { CastsShadow = false });
+    public PropBatch OnTrail(float along) => Batch(along, 0, () => new PropBatch { CastsShadow = false });
 
     public PropBatch Beside(float along, int side, float outward = 0f) => outward < NearBelt
-        ? Batch(along, side, () => new PropBatch(_workbench))
-        : Batch(along, 2 * side, () => new PropBatch(_workbench) { Finest = Detail.Middle, CastsShadow = false });
+        ? Batch(along, side, () => new PropBatch())
+        : Batch(along, 2 * side, () => new PropBatch { Finest = Detail.Middle, CastsShadow = false });
 
     public void AddTo(SceneObject parent, float drawnTo)
     {
-        foreach (var batch in _batches.Values)
+        foreach (var renderer in _batches.Values.AsParallel().AsOrdered().SelectMany(batch => batch.Merge(drawnTo)).ToList())
         {
-            batch.AddTo(parent, drawnTo);
+            parent.Child("Props").Add(renderer);
         }
     }
 

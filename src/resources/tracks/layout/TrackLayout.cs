@@ -9,11 +9,14 @@ public sealed class TrackLayout
 {
     private const float JumpRunUp = 24f;
 
+    private readonly Stretch[] _tunnels;
+
     public TrackLayout(TrackRecipe recipe, Relief relief)
     {
         var dice = new Dice(recipe.Seed);
         Recipe = recipe;
         Line = new CentreLine(recipe);
+        _tunnels = [.. Line.With(Feature.Tunnel)];
         Glades = new Glades(Line, dice);
         Ground = new Ground(Line, Glades, relief, recipe.Seed);
         RacingLine = new RacingLine(Line, dice);
@@ -60,5 +63,16 @@ public sealed class TrackLayout
     /// <summary>The middle of a glade.</summary>
     public Spot In(Glade glade) => Beside(glade.Along, glade.Side, Ground.BankWidth + (Glades.Width / 2f));
 
-    public bool IsInTunnel(float along, float margin = 0f) => Line.With(Feature.Tunnel).Any(tunnel => tunnel.Holds(along, margin));
+    public bool IsInTunnel(float along, float margin = 0f)
+    {
+        foreach (var tunnel in _tunnels)
+        {
+            if (tunnel.Holds(along, margin))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
