@@ -13,7 +13,7 @@ public sealed class CounterTests : IDisposable
     [Theory]
     [InlineData(1f)]
     [InlineData(3f)]
-    public void The_multiplier_steps_from_x5_to_x0_and_then_stays_silent(float step)
+    public void The_multiplier_steps_from_x5_to_x2_and_then_stays_silent(float step)
     {
         var counter = UIRoot.Create("Root").Button(Theme.Primary).AddMultiplier();
         var steps = new List<(int Factor, float Time)>();
@@ -23,9 +23,9 @@ public sealed class CounterTests : IDisposable
 
         _test.Run(8f * step);
 
-        Assert.Equal([4, 3, 2, 1, 0], steps.Select(seen => seen.Factor));
+        Assert.Equal([4, 3, 2], steps.Select(seen => seen.Factor));
         Assert.All(steps, seen => Assert.Equal(((5 - seen.Factor) * step) + 0.5f, seen.Time, 0.1f));
-        Assert.Equal("x0", Assert.Single(counter.Labels, label => label.Owner.IsActive).Text);
+        Assert.Equal("x2", Assert.Single(counter.Labels, label => label.Owner.IsActive).Text);
     }
 
     [Fact]

@@ -59,6 +59,9 @@ public static class RewardParts
         {
             AlignRef = mount.Transform,
             Labels = [counter.Text(style, width: MultiplierWidth), counter.Text(style, width: MultiplierWidth)],
+
+            // At x1 the button would ask for a video and give nothing for it.
+            Min = 2,
         });
     }
 
