@@ -20,11 +20,11 @@ public static class Rehearsal
     public static void Begin(Content content)
     {
         _ = Task.Run(SpriteArt.WarmUp);
+        _ = Task.Run(() => ModelIcons.PaintAll(content));
         _ = Task.Run(() =>
         {
             PlayUnseen();
             RivalMeshes.DrawLooseParts();
-            ModelIcons.PaintBicycles(content);
         });
     }
 

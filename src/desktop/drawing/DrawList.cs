@@ -19,6 +19,9 @@ internal readonly record struct DrawItem(Matrix4x4 Model, Material Material, Gpu
 
     public bool IsLamplit { get; init; }
 
+    /// <summary>Solid, textured and in reach of the shadows: about half of all the work on pixels.</summary>
+    public bool IsNearGround => Texture is not null && IsShadowed && Material is { Blend: Blend.Opaque, IsLit: true };
+
     public SurfaceFeatures Features =>
         (Texture is null ? 0 : SurfaceFeatures.Textured)
         | (Material.IsLit && IsShadowed ? SurfaceFeatures.Shadowed : 0)

@@ -65,16 +65,16 @@ internal sealed class SceneRenderer : IDisposable
         var view = new Viewpoint(camera, (float)viewport.Width / viewport.Height);
         _sceneLight.Follow(atmosphere, view.Eye);
 
-        // A software renderer's threads fill in the sky while this one is busy with the culling and the shadows.
+        // A software renderer's threads fill in the sky while this one culls, and the skyline while it prepares the shadows.
         SurfacePainter.TakeOver(viewport);
         _sky.Draw(atmosphere, _sceneLight, view);
         OpenGl.Flush();
-
         _shadows.Aim(view, _sceneLight.ToSun);
         _culler.Gather(camera, view);
+        DrawBackdrops(view);
         ShadowTriangles = _shadows.Draw(_assets);
         SurfacePainter.TakeOver(viewport);
-        DrawLayers(camera, atmosphere, view);
+        DrawScene(camera, atmosphere, view);
         SurfacePainter.HandBack(viewport);
     }
 
@@ -103,20 +103,22 @@ internal sealed class SceneRenderer : IDisposable
         _assets.Dispose();
     }
 
-    private void DrawLayers(Camera camera, Atmosphere atmosphere, in Viewpoint view)
+    private void DrawBackdrops(in Viewpoint view)
+    {
+        var pass = new Pass(view.Projection(_culler.BackdropReach / 100f, _culler.BackdropReach), view.Rotation, _sceneLight, BackdropHaze);
+        OpenGl.DepthRange(BackdropFront, 1);
+        _painter.DrawSolid(_culler.Backdrops, pass);
+        _painter.DrawBlended(_culler.Backdrops, pass);
+    }
+
+    private void DrawScene(Camera camera, Atmosphere atmosphere, in Viewpoint view)
     {
         var fogPerMetre = 1f / Math.Max(atmosphere.FogEnd - atmosphere.FogStart, 1f);
         var fog = new Vector4(fogPerMetre, 0f, -atmosphere.FogStart * fogPerMetre, 0f);
-        var scene = new Pass(view.Projection(camera.Near, camera.Far), view.Rotation, _sceneLight, fog);
-        var backdrop = scene with { Projection = view.Projection(_culler.BackdropReach / 100f, _culler.BackdropReach), Fog = BackdropHaze };
-
+        var pass = new Pass(view.Projection(camera.Near, camera.Far), view.Rotation, _sceneLight, fog);
         OpenGl.DepthRange(SceneFront, BackdropFront);
-        _painter.DrawSolid(_culler.Scene, scene);
-        OpenGl.DepthRange(BackdropFront, 1);
-        _painter.DrawSolid(_culler.Backdrops, backdrop);
-        _painter.DrawBlended(_culler.Backdrops, backdrop);
-        OpenGl.DepthRange(SceneFront, BackdropFront);
-        _painter.DrawBlended(_culler.Scene, scene);
+        _painter.DrawSolid(_culler.Scene, pass);
+        _painter.DrawBlended(_culler.Scene, pass);
     }
 
     private void GatherModel(Transform node)

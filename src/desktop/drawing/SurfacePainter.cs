@@ -102,7 +102,8 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         for (var i = first; i < end; i++)
         {
             Draw(list[i], alpha);
-            if (Triangles - flushedAt > TrianglesPerFlush)
+            var endsNearGround = i + 1 < end && list[i].IsNearGround && !list[i + 1].IsNearGround;
+            if (endsNearGround || Triangles - flushedAt > TrianglesPerFlush)
             {
                 OpenGl.Flush();
                 flushedAt = Triangles;

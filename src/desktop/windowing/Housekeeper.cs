@@ -10,7 +10,11 @@ internal sealed class Housekeeper
 {
     private int _scenesWithoutTrack = int.MaxValue;
 
-    public void ExpectTrack() => _scenesWithoutTrack = World.Current.Scenes.Loaded.Count;
+    public void ExpectTrack()
+    {
+        _scenesWithoutTrack = World.Current.Scenes.Loaded.Count;
+        NativeHeap.GiveBackFreedMemory();
+    }
 
     public void AfterFrame(World world)
     {

@@ -1,10 +1,11 @@
+using System.Buffers;
 using Cranksprint.Resources.Models.Cosmetics;
 using Cranksprint.Resources.Models.Kit;
 
 namespace Cranksprint.Resources.Models.Icons;
 
 /// <summary>Paints a mesh as an icon: fitted to the picture, lit from the upper left, and outlined like the drawn sprites.</summary>
-public sealed class MeshPortrait
+public sealed class MeshPortrait : IDisposable
 {
     private const int Oversampling = 2;
     private const float OutlineShare = 0.017f;
@@ -21,20 +22,26 @@ public sealed class MeshPortrait
     private readonly float _outline;
     private readonly uint[] _colors;
     private readonly float[] _depths;
+    private readonly Vector4[] _shrunk;
 
     private MeshPortrait(int width, int height)
     {
         (_width, _height) = (width * Oversampling, height * Oversampling);
         _outline = Math.Min(_width, _height) * OutlineShare;
-        _colors = new uint[_width * _height];
-        _depths = new float[_width * _height];
+
+        // Dozens are painted in a row, and each few megabytes of garbage would stop the game for a collection.
+        _colors = ArrayPool<uint>.Shared.Rent(_width * _height);
+        _depths = ArrayPool<float>.Shared.Rent(_width * _height);
+        _shrunk = ArrayPool<Vector4>.Shared.Rent(width * height);
+        Array.Clear(_colors);
+        Array.Clear(_shrunk);
         Array.Fill(_depths, float.MaxValue);
     }
 
     public static PixelSprite Paint(ItemLook look, int width, int height)
     {
         var (mesh, turn) = (look.Mesh.Value, look.Facing);
-        var portrait = new MeshPortrait(width, height);
+        using var portrait = new MeshPortrait(width, height);
         var (points, shades) = (portrait.Fit(mesh, turn), Light(mesh, turn));
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
@@ -44,7 +51,14 @@ public sealed class MeshPortrait
         return new PixelSprite(width, height, Outlined(portrait.Shrink(), width, portrait._outline / Oversampling));
     }
 
-    private static uint[] Outlined(Vector4[] model, int width, float thickness)
+    public void Dispose()
+    {
+        ArrayPool<uint>.Shared.Return(_colors);
+        ArrayPool<float>.Shared.Return(_depths);
+        ArrayPool<Vector4>.Shared.Return(_shrunk);
+    }
+
+    private static uint[] Outlined(ReadOnlySpan<Vector4> model, int width, float thickness)
     {
         var distances = Distances(model, width, thickness);
         var pixels = new uint[model.Length];
@@ -58,11 +72,16 @@ public sealed class MeshPortrait
     }
 
     /// <summary>Pixels to the model, up to <paramref name="most"/>: one sweep down the picture and one back up.</summary>
-    private static float[] Distances(Vector4[] model, int width, float most)
+    private static float[] Distances(ReadOnlySpan<Vector4> model, int width, float most)
     {
         const float Diagonal = 1.41f;
 
-        var distances = Array.ConvertAll(model, pixel => pixel.W > 0f ? 1f - pixel.W : most);
+        var distances = new float[model.Length];
+        for (var i = 0; i < model.Length; i++)
+        {
+            distances[i] = model[i].W > 0f ? 1f - model[i].W : most;
+        }
+
         foreach (var step in (ReadOnlySpan<int>)[1, -1])
         {
             var (first, count) = (step > 0 ? width + 1 : distances.Length - width - 2, distances.Length - width - 1);
@@ -128,11 +147,11 @@ public sealed class MeshPortrait
     }
 
     /// <summary>Averages the samples of each pixel, with the colour multiplied by the share that the model covers.</summary>
-    private Vector4[] Shrink()
+    private Span<Vector4> Shrink()
     {
         var width = _width / Oversampling;
-        var pixels = new Vector4[_colors.Length / (Oversampling * Oversampling)];
-        for (var i = 0; i < _colors.Length; i++)
+        var pixels = _shrunk.AsSpan(0, _width * _height / (Oversampling * Oversampling));
+        for (var i = 0; i < _width * _height; i++)
         {
             if (_colors[i] != 0)
             {

@@ -15,12 +15,12 @@ public static class ModelIcons
 
     public static string Name(PresenteditemType item) => $"item_{item}";
 
-    /// <summary>Spares the bicycle shop a stall when it first opens, and at each new row. It may run on any thread.</summary>
-    public static void PaintBicycles(Content content)
+    /// <summary>Spares the shops a stall when they first open, and at each new row. It may run on any thread.</summary>
+    public static void PaintAll(Content content)
     {
-        foreach (var id in Enum.GetValues<CycleId>())
+        foreach (var name in Enum.GetValues<CycleId>().Select(Name).Concat(ItemLook.ItemTypes.Select(Name)))
         {
-            content.Load<PixelSprite>(Sprite.PathOf(Name(id)));
+            content.Load<PixelSprite>(Sprite.PathOf(name));
         }
     }
 
