@@ -14,6 +14,8 @@ internal sealed class ParticleQuads : IDisposable
     /// <summary>Loose particles shrink as the camera runs into them, or one snowflake would hide the trail.</summary>
     private const float ShrinksWithin = 4f;
 
+    private static readonly PackedNormal Skyward = new(Vector3.UnitY);
+
     private readonly Vertex[] _vertices = new Vertex[MostQuads * 4];
     private readonly GpuMesh _mesh;
 
@@ -39,10 +41,10 @@ internal sealed class ParticleQuads : IDisposable
             var half = style.SizeOf(particle) * scale * closeness / 2f;
             (right, up) = (right * half, up * half * style.Aspect);
             var color = style.ColorOf(particle).Shade(shade).Pack();
-            _vertices[i * 4] = new Vertex(center - right - up, Vector3.UnitY, Vector2.UnitY, color);
-            _vertices[(i * 4) + 1] = new Vertex(center - right + up, Vector3.UnitY, Vector2.Zero, color);
-            _vertices[(i * 4) + 2] = new Vertex(center + right + up, Vector3.UnitY, Vector2.UnitX, color);
-            _vertices[(i * 4) + 3] = new Vertex(center + right - up, Vector3.UnitY, Vector2.One, color);
+            _vertices[i * 4] = new Vertex(center - right - up, Skyward, Vector2.UnitY, color);
+            _vertices[(i * 4) + 1] = new Vertex(center - right + up, Skyward, Vector2.Zero, color);
+            _vertices[(i * 4) + 2] = new Vertex(center + right + up, Skyward, Vector2.UnitX, color);
+            _vertices[(i * 4) + 3] = new Vertex(center + right - up, Skyward, Vector2.One, color);
         }
 
         _mesh.Rewrite(_vertices.AsSpan(0, count * 4), triangles: count * 2);

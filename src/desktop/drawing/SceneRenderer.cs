@@ -39,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         _painter = new SurfacePainter(_assets, _shadows);
         _sky = new Sky(_assets, _painter);
         _stocker = new TextureStocker(_assets);
+        OpenGl.ReleaseShaderCompiler();
     }
 
     /// <summary>In the last frame, not counting those drawn for shadows.</summary>

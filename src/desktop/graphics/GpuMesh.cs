@@ -4,13 +4,14 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Cranksprint.Desktop.Graphics;
 
 /// <summary>A corner as the shaders read it; <see cref="GpuMesh"/> describes its layout to the driver.</summary>
-internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
+internal readonly record struct Vertex(Vector3 Position, PackedNormal Normal, Vector2 Uv, uint Color);
 
 /// <summary>Vertices and indices in the graphics driver's hands.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     public const int CullBack = 1;
     private const int CullFront = 0;
+    private const int SignedByte = 0x1400;
 
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
@@ -28,9 +29,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Describe(location: 0, count: 3, Rlgl.FLOAT, offset: 0);
-        Describe(location: 1, count: 3, Rlgl.FLOAT, offset: 12);
-        Describe(location: 2, count: 2, Rlgl.FLOAT, offset: 24);
-        Describe(location: 3, count: 4, Rlgl.UNSIGNED_BYTE, offset: 32);
+        Describe(location: 1, count: 4, SignedByte, offset: 12);
+        Describe(location: 2, count: 2, Rlgl.FLOAT, offset: 16);
+        Describe(location: 3, count: 4, Rlgl.UNSIGNED_BYTE, offset: 24);
         Rlgl.DisableVertexArray();
     }
 
@@ -98,7 +99,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void Describe(uint location, int count, int type, int offset)
     {
-        Rlgl.SetVertexAttribute(location, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(location, count, type, type != Rlgl.FLOAT, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(location);
     }
 

@@ -7,6 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
@@ -20,6 +21,9 @@ internal static unsafe class NativeHeap
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(TrimThreshold, 32 * Megabyte);
             setOption(MapThreshold, 2 * Megabyte);
+
+            // Or every thread would keep that much for itself.
+            setOption(MostArenas, 1);
         }
     }
 

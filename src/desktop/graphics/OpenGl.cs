@@ -44,6 +44,15 @@ internal static unsafe class OpenGl
     /// <summary>Lets the driver start on what it has been given.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
 
+    /// <summary>Lets the driver drop its shader compiler's tables, several megabytes. This one call is newer, and may be missing.</summary>
+    public static void ReleaseShaderCompiler()
+    {
+        if (NativeLibrary.TryGetExport(Library, "glReleaseShaderCompiler", out var address))
+        {
+            ((delegate* unmanaged<void>)address)();
+        }
+    }
+
     /// <summary>Copies the window's picture into the bound texture, merging each pixel's samples.</summary>
     public static void CopyWindowToTexture(int width, int height) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, void>)GlCopyTexSubImage)(Texture2D, 0, 0, 0, 0, 0, width, height);

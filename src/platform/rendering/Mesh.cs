@@ -4,13 +4,13 @@ namespace Cranksprint.Platform.Rendering;
 /// Triangles that never change, so any number of objects and worlds may share them. A triangle (a, b, c) faces the
 /// way <c>Cross(b - a, c - a)</c> points, which is clockwise for whoever sees its front.
 /// </summary>
-public sealed class Mesh(Vector3[] positions, Vector3[] normals, uint[] colors, Vector2[] uvs, ushort[] indices)
+public sealed class Mesh(Vector3[] positions, PackedNormal[] normals, uint[] colors, Vector2[] uvs, ushort[] indices)
 {
     public const int MostVertices = ushort.MaxValue;
 
     public ReadOnlySpan<Vector3> Positions => positions;
 
-    public ReadOnlySpan<Vector3> Normals => normals;
+    public ReadOnlySpan<PackedNormal> Normals => normals;
 
     /// <summary>See <see cref="Color.Pack"/>.</summary>
     public ReadOnlySpan<uint> Colors => colors;

@@ -4,7 +4,7 @@ namespace Cranksprint.Platform.Rendering;
 public sealed class MeshBuilder
 {
     private readonly List<Vector3> _positions = [];
-    private readonly List<Vector3> _normals = [];
+    private readonly List<PackedNormal> _normals = [];
     private readonly List<uint> _colors = [];
     private readonly List<Vector2> _uvs = [];
     private readonly List<ushort> _indices = [];
@@ -78,7 +78,7 @@ public sealed class MeshBuilder
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var color = tint is { } factor ? (Color.Unpack(mesh.Colors[i]) * factor).Pack() : mesh.Colors[i];
-            Vertex(mesh.Positions[i], mesh.Normals[i], color, mesh.Uvs.IsEmpty ? default : mesh.Uvs[i]);
+            Vertex(mesh.Positions[i], mesh.Normals[i].Unpack(), color, mesh.Uvs.IsEmpty ? default : mesh.Uvs[i]);
         }
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -110,9 +110,8 @@ public sealed class MeshBuilder
             throw new InvalidOperationException($"A mesh holds at most {Mesh.MostVertices} vertices; split it into chunks.");
         }
 
-        var placedNormal = Vector3.TransformNormal(normal, _normalPlacement);
         _positions.Add(Vector3.Transform(position, _placement));
-        _normals.Add(placedNormal.LengthSquared() > 0f ? Vector3.Normalize(placedNormal) : Vector3.UnitY);
+        _normals.Add(new PackedNormal(Vector3.TransformNormal(normal, _normalPlacement)));
         _colors.Add(color);
         _uvs.Add(uv);
         return VertexCount - 1;

@@ -11,7 +11,7 @@ public readonly record struct MeshCopy(Mesh Mesh, Matrix4x4 Placement, Color? Ti
     {
         var vertexCount = copies.Sum(copy => copy.Mesh.Positions.Length);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(vertexCount, Mesh.MostVertices);
-        var (positions, normals, colors) = (new Vector3[vertexCount], new Vector3[vertexCount], new uint[vertexCount]);
+        var (positions, normals, colors) = (new Vector3[vertexCount], new PackedNormal[vertexCount], new uint[vertexCount]);
         var indices = new ushort[copies.Sum(copy => copy.Mesh.Indices.Length)];
         var (vertex, index) = (0, 0);
         foreach (var copy in copies)
@@ -24,13 +24,13 @@ public readonly record struct MeshCopy(Mesh Mesh, Matrix4x4 Placement, Color? Ti
         return new Mesh(positions, normals, colors, [], indices);
     }
 
-    private void WriteVertices(Span<Vector3> positions, Span<Vector3> normals, Span<uint> colors)
+    private void WriteVertices(Span<Vector3> positions, Span<PackedNormal> normals, Span<uint> colors)
     {
         var turn = Matrix4x4.Invert(Placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Placement;
         for (var i = 0; i < Mesh.Positions.Length; i++)
         {
             positions[i] = Vector3.Transform(Mesh.Positions[i], Placement);
-            normals[i] = Vector3.Normalize(Vector3.TransformNormal(Mesh.Normals[i], turn));
+            normals[i] = new PackedNormal(Vector3.TransformNormal(Mesh.Normals[i].Unpack(), turn));
             colors[i] = Tint is { } tint ? (Color.Unpack(Mesh.Colors[i]) * tint).Pack() : Mesh.Colors[i];
         }
     }

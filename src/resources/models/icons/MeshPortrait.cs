@@ -102,7 +102,7 @@ public sealed class MeshPortrait : IDisposable
         var shades = new Vector3[mesh.Positions.Length];
         for (var i = 0; i < shades.Length; i++)
         {
-            var normal = turn.Apply(mesh.Normals[i]);
+            var normal = turn.Apply(mesh.Normals[i].Unpack());
             var glint = Highlight * MathF.Pow(Math.Max(Vector3.Dot(normal, Halfway), 0f), 16f);
             var light = Ambient + (Sunlight * Math.Max(Vector3.Dot(normal, ToSun), 0f));
             shades[i] = (Color.Unpack(mesh.Colors[i]).Rgb * light) + new Vector3(glint);
