@@ -89,7 +89,9 @@ internal sealed class ShadowMap : IDisposable
         OpenGl.DepthRange(0, 1);
         OpenGl.DepthBias(SlopeBias);
         _program.Use();
-        var triangles = _wide.Draw(_program, assets) + _fine.Draw(_program, assets);
+        var triangles = _wide.Draw(_program, assets);
+        OpenGl.Flush();
+        triangles += _fine.Draw(_program, assets);
         OpenGl.DepthBias(0f);
         Rlgl.DisableFramebuffer();
         Bind(_depths);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cranksprint.Desktop.Graphics;
@@ -14,12 +15,12 @@ internal sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> uplo
     {
         get
         {
-            if (!_entries.ContainsKey(source))
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, source);
+            if (Unsafe.IsNullRef(ref entry))
             {
-                _entries[source] = (upload(source), _sweep);
+                return (_entries[source] = (upload(source), _sweep)).Uploaded;
             }
 
-            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, source);
             entry.LastSweep = _sweep;
             return entry.Uploaded;
         }

@@ -17,7 +17,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         pixels.CopyTo(room);
         _id = Rlgl.LoadTexture(levels, width, height, PixelFormat.UncompressedR8G8B8A8, Mipmaps.Append(room, width, height));
         NativeMemory.Free(levels);
-        Configure(_id, Rlgl.TEXTURE_FILTER_MIP_LINEAR, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+
+        // What repeats is mostly the ground: half the picture, and too even to show where one level gives way to the next.
+        var filter = repeats && OpenGl.IsSoftware ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_MIP_LINEAR;
+        Configure(_id, filter, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
     public int Width { get; }

@@ -51,6 +51,7 @@ public sealed record RaceFigures(
     {
         verdict.AtMost(12, MedianMs, $"{Terrain}'s median_ms");
         verdict.AtMost(20, P99Ms, $"{Terrain}'s p99_ms");
+        verdict.AtMost(1, SimMs, $"{Terrain}'s sim_ms");
         verdict.AtMost(2048, AllocBytesPerFrame, $"{Terrain}'s alloc_bytes_per_frame");
         verdict.AtMost(500, TrackLoadMs, $"{Terrain}'s track_load_ms");
     }

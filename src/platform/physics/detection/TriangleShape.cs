@@ -3,6 +3,10 @@ namespace Cranksprint.Platform.Physics.Detection;
 /// <summary>The triangles of a mesh with no body: ramps, walls and tunnels.</summary>
 internal sealed class TriangleShape(MeshCollider collider) : Shape(collider)
 {
+    /// <summary>Neighbouring triangles lie close together, so a track's whole wall can be ruled out a run at a time.</summary>
+    private const int RunLength = 32;
+
+    private readonly Bounds[] _runBounds = new Bounds[(collider.Mesh.TriangleCount + RunLength - 1) / RunLength];
     private readonly Vector3[] _corners = new Vector3[collider.Mesh.Indices.Length];
     private readonly Bounds[] _bounds = new Bounds[collider.Mesh.TriangleCount];
     private Matrix4x4 _matrix;
@@ -13,7 +17,11 @@ internal sealed class TriangleShape(MeshCollider collider) : Shape(collider)
         var first = found.Count;
         for (var i = 0; i < _bounds.Length; i++)
         {
-            if (_bounds[i].Overlaps(reach)
+            if (i % RunLength == 0 && !_runBounds[i / RunLength].Overlaps(reach))
+            {
+                i += RunLength - 1;
+            }
+            else if (_bounds[i].Overlaps(reach)
                 && Contact.TrySweep(mover, travel, new Hull(_matrix.Translation, new(_corners, 3 * i, 3), 0f), margin, out var contact))
             {
                 found.Add(contact);
@@ -40,6 +48,13 @@ internal sealed class TriangleShape(MeshCollider collider) : Shape(collider)
         for (var i = 0; i < _bounds.Length; i++)
         {
             _bounds[i] = new Hull(_matrix.Translation, new(_corners, 3 * i, 3), 0f).Bounds;
+        }
+
+        for (var run = 0; run < _runBounds.Length; run++)
+        {
+            var from = 3 * RunLength * run;
+            var count = Math.Min(3 * RunLength, _corners.Length - from);
+            _runBounds[run] = new Hull(_matrix.Translation, new(_corners, from, count), 0f).Bounds;
         }
 
         Bounds = new Hull(_matrix.Translation, _corners, 0f).Bounds;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cranksprint.Resources.Tracks.Layout;
 
 /// <summary>Smooth random fields, for hills and for the grain of textures.</summary>
@@ -17,6 +19,8 @@ public static class Noise
         return ((mixed ^ (mixed >> 16)) & 0xFFFF) / 65535f;
     }
 
+    // A track load calls this millions of times, long before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Tiled(Vector2 point, int width, int height, int seed)
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
