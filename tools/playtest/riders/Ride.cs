@@ -13,9 +13,12 @@ public sealed class Ride
     internal Ride(Playtest game)
     {
         _game = game;
-        game.Player.Die += (_, _) => HasCrashed = true;
-        game.Player.Finish += (_, _) => HasFinished = true;
-        game.Player.FinishGateReached += () => SecondsToGate ??= Time.Now - _startedAt;
+
+        // The player outlives the ride, and through these handlers would keep every old track in memory.
+        var self = new WeakReference<Ride>(this);
+        game.Player.Die += (_, _) => Tell(self, static ride => ride.HasCrashed = true);
+        game.Player.Finish += (_, _) => Tell(self, static ride => ride.HasFinished = true);
+        game.Player.FinishGateReached += () => Tell(self, static ride => ride.SecondsToGate ??= Time.Now - ride._startedAt);
     }
 
     public ComputerRider Rider { get; } = new();
@@ -92,5 +95,13 @@ public sealed class Ride
 
         _game.Release();
         return HasCrashed ? this : throw new PlaytestException("The rider found nothing to crash into.");
+    }
+
+    private static void Tell(WeakReference<Ride> ride, Action<Ride> news)
+    {
+        if (ride.TryGetTarget(out var alive))
+        {
+            news(alive);
+        }
     }
 }
