@@ -28,10 +28,10 @@ internal sealed class ContactFinder(ShapeIndex shapes, Solver solver, TouchBook 
     {
         _found.Clear();
         var reach = shape.Bounds.Stretched(motion.ExpectedTravel).Padded(Contact.Margin);
-        foreach (var other in shapes.Near(shape, reach, withTerrain: true))
+        foreach (var other in shapes.Near(shape, reach, Sought.SolidsAndTerrain))
         {
             var hasFoundMe = other.Motion is { IsAwake: true } && touches.IsNoted(shape, other);
-            if (!other.Collider.IsTrigger && !hasFoundMe)
+            if (!hasFoundMe)
             {
                 var otherTravel = other.Motion is { IsFree: true } free ? free.ExpectedTravel : other.Travel;
                 FindWith(shape, other, motion.ExpectedTravel - otherTravel);

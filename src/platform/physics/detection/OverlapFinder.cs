@@ -17,7 +17,8 @@ internal sealed class OverlapFinder(ShapeIndex shapes, TouchBook touches)
                 continue;
             }
 
-            foreach (var other in shapes.Near(shape, shape.SweptBounds, withTerrain: false))
+            var sought = shape is { IsFree: true, Collider.IsTrigger: false } ? Sought.Triggers : Sought.SolidsAndTriggers;
+            foreach (var other in shapes.Near(shape, shape.SweptBounds, sought))
             {
                 var isMineToTest = !other.IsStirred || shape.Id < other.Id;
                 if (isMineToTest && !TouchBook.Pushes(shape, other) && HaveMet(shape, other))

@@ -46,6 +46,8 @@ internal abstract class Shape : IDynamicTreeProxy
 
     public bool IsIndexed { get; set; }
 
+    public bool IsFiledAsTrigger { get; set; }
+
     public JBoundingBox WorldBoundingBox { get; set; }
 
     public JVector Velocity => JVector.Zero;

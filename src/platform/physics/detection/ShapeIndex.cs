@@ -3,6 +3,13 @@ using Jitter2.LinearMath;
 
 namespace Cranksprint.Platform.Physics.Detection;
 
+internal enum Sought
+{
+    SolidsAndTerrain,
+    Triggers,
+    SolidsAndTriggers,
+}
+
 /// <summary>Knows where every running collider is. Those that stand still cost nothing.</summary>
 internal sealed class ShapeIndex(LayerMatrix layers)
 {
@@ -10,7 +17,9 @@ internal sealed class ShapeIndex(LayerMatrix layers)
     private const float StepsOfRoom = 6f;
     private const float Room = 0.25f;
 
-    private readonly DynamicTree _tree = new(static (_, _) => false);
+    // Filed apart, because a free body looks for solids before a step and only for triggers after it.
+    private readonly DynamicTree _solids = new(static (_, _) => false);
+    private readonly DynamicTree _triggers = new(static (_, _) => false);
     private readonly List<Shape> _terrains = [];
     private readonly List<Shape> _queue = [];
     private readonly List<IDynamicTreeProxy> _hits = [];
@@ -32,7 +41,7 @@ internal sealed class ShapeIndex(LayerMatrix layers)
     {
         if (shape.IsIndexed && !_terrains.Remove(shape))
         {
-            _tree.RemoveProxy(shape);
+            TreeOf(shape).RemoveProxy(shape);
         }
 
         shape.IsIndexed = false;
@@ -81,11 +90,21 @@ internal sealed class ShapeIndex(LayerMatrix layers)
         && !(shape.Motion is { } motion && other.Motion is { } otherMotion && motion.IsJoinedTo(otherMotion));
 
     /// <summary>What a shape may meet within some bounds. The list is good until the next call.</summary>
-    public List<Shape> Near(Shape shape, Bounds reach, bool withTerrain)
+    public List<Shape> Near(Shape shape, Bounds reach, Sought sought)
     {
         _hits.Clear();
         _neighbours.Clear();
-        _tree.Query(_hits, new JBoundingBox(reach.Min, reach.Max));
+        var box = new JBoundingBox(reach.Min, reach.Max);
+        if (sought != Sought.Triggers)
+        {
+            _solids.Query(_hits, box);
+        }
+
+        if (sought != Sought.SolidsAndTerrain)
+        {
+            _triggers.Query(_hits, box);
+        }
+
         foreach (var hit in _hits)
         {
             if (hit is Shape other && MayMeet(shape, other) && other.SweptBounds.Overlaps(reach))
@@ -94,7 +113,7 @@ internal sealed class ShapeIndex(LayerMatrix layers)
             }
         }
 
-        for (var i = 0; withTerrain && i < _terrains.Count; i++)
+        for (var i = 0; sought == Sought.SolidsAndTerrain && i < _terrains.Count; i++)
         {
             if (MayMeet(shape, _terrains[i]))
             {
@@ -107,8 +126,16 @@ internal sealed class ShapeIndex(LayerMatrix layers)
         return _neighbours;
     }
 
+    private DynamicTree TreeOf(Shape shape) => shape.IsFiledAsTrigger ? _triggers : _solids;
+
     private void File(Shape shape)
     {
+        if (shape.IsFiledAsTrigger != shape.Collider.IsTrigger)
+        {
+            Remove(shape);
+            shape.IsFiledAsTrigger = shape.Collider.IsTrigger;
+        }
+
         var swept = shape.SweptBounds;
         if (shape is TerrainShape)
         {
@@ -120,13 +147,13 @@ internal sealed class ShapeIndex(LayerMatrix layers)
         else if (!shape.IsIndexed)
         {
             shape.WorldBoundingBox = new JBoundingBox(swept.Min, swept.Max);
-            _tree.AddProxy(shape, active: false);
+            TreeOf(shape).AddProxy(shape, active: false);
         }
         else if (!JBoundingBox.Contains(shape.WorldBoundingBox, new JBoundingBox(swept.Min, swept.Max)))
         {
             var roomy = swept.Stretched(shape.Travel * StepsOfRoom).Padded(Room);
             shape.WorldBoundingBox = new JBoundingBox(roomy.Min, roomy.Max);
-            _tree.Update(shape);
+            TreeOf(shape).Update(shape);
         }
 
         shape.IsIndexed = true;
