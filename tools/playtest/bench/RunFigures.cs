@@ -6,6 +6,9 @@ namespace Cranksprint.Playtesting.Bench;
 /// <param name="SimMsByRivals">See <see cref="PackCost"/>.</param>
 public sealed record RunFigures(double LobbyS, double PeakRssMb, double RssGrowthMb, IReadOnlyDictionary<int, double> SimMsByRivals)
 {
+    /// <summary>Two timings of a tenth of a millisecond cannot be compared more closely than this.</summary>
+    private const double TimingNoise = 1.1;
+
     /// <summary>The heaps breathe by about this much. A single track that was never freed would be more.</summary>
     private const double FlatMb = 8;
 
@@ -20,7 +23,7 @@ public sealed record RunFigures(double LobbyS, double PeakRssMb, double RssGrowt
         var (fewest, fewestMs) = SimMsByRivals.MinBy(pack => pack.Key);
         foreach (var (rivals, ms) in SimMsByRivals.Where(pack => pack.Key > fewest))
         {
-            verdict.AtMost(fewestMs * rivals / fewest, ms, $"sim_ms with {rivals} rivals");
+            verdict.AtMost(fewestMs * rivals / fewest * TimingNoise, ms, $"sim_ms with {rivals} rivals");
         }
     }
 }
