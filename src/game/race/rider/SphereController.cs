@@ -121,7 +121,11 @@ public sealed class SphereController : Component, ITrackSphere
     protected override void OnCreate()
     {
         World.Clock.TargetFrameRate = TargetFrameRate;
-        SafeDebug.Log($"Target frame rate = {TargetFrameRate}");
+        SafeDebug.Log(
+            World.Clock.TargetFrameRate == TargetFrameRate
+                ? $"Target frame rate = {TargetFrameRate}"
+                : $"<color=red>Error: </color> Target frame rate != {TargetFrameRate}",
+            this);
         _body = Owner.Require<Body>();
         _drive = new SphereDrive(_body, VelocityLimit);
         _inputHandler = World.Require<InputHandlerSystem>().GetHandler();
