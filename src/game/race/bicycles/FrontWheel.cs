@@ -19,7 +19,7 @@ public sealed class FrontWheel : TracingComponent, IFrontWheel
         Trace("FrontWheel -> OnTriggerBegin");
         if (other.Owner.Tag is Tags.Tree or Tags.Danger)
         {
-            Trace($"{other.Owner.Tag} ");
+            Trace(other.Owner.Tag == Tags.Tree ? "Tree " : "Danger");
             ContactWithDanger?.Invoke(Transform.Position);
         }
     }
