@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Offline.Publisher;
@@ -50,5 +51,21 @@ public sealed class UpgradeTests
         game.Tap(game.Card(UpgradeButtonKind.Steering).ButtonRef);
 
         Assert.Equal((0, 1000), (CycleDB.LoadCycle(CycleId.MTB).handling, game.Wallet.Money));
+    }
+
+    [Fact]
+    public void A_grade_costs_what_its_card_says_when_the_boss_bicycle_is_lent_no_longer()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = 2, Coins = 100_000 });
+        game.WaitFor<LobbyView>();
+        BossSystem.Instance.SetWinStatus(WinStatus.WonAndReceivedAnAward);
+        CycleDB.LoadCycle(CycleId.Boss).maxSpeed = 1;
+        World.Require<IBicyclesDictionary>().SelectBicycleByType(CycleId.Boss);
+        var price = ImprovementController.GetImprovementConfigByBicycle(CycleId.Boss).GetMaxSpeed(2).price;
+        game.Clock.Now += TimeSpan.FromDays(1.1);
+
+        game.Tap(game.Card(UpgradeButtonKind.MaxSpeed).ButtonRef);
+
+        Assert.Equal((2, 100_000 - price), (CycleDB.LoadCycle(CycleId.Boss).maxSpeed, game.Wallet.Money));
     }
 }

@@ -34,6 +34,9 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
     private bool _isFollowingServices;
     private DateTime _offerEndingDateTime;
 
+    /// <summary>The bicycle that was last announced, whose grades the cards show.</summary>
+    private CycleId _dictionarySelectedBicycleType;
+
     /// <summary>A grade of top speed has been bought, with coins or a video.</summary>
     public static event Action? OnUpgradeSuccess
     {
@@ -167,7 +170,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
         View.EventTryNow += () => Press(_unlocks.TryForCoins);
         View.EventTryNowAd += () => Press(_unlocks.TryForVideo);
         View.EventShop += () => Press(OpenShop);
-        View.UpgradePanelRef.EventUpgrade += kind => Press(() => _upgrades.Buy(kind));
+        View.UpgradePanelRef.EventUpgrade += kind => Press(() => _upgrades.Buy(kind, _dictionarySelectedBicycleType));
         View.EventRVUnlock += () => Press(_unlocks.CountVideo, endsShopTutorial: false);
         View.EventBicycleShop += () => Press(OpenBicycleShop, endsShopTutorial: false);
         View.EventStartLimitedEvent += () => Press(_unlocks.ClaimBossAward, endsShopTutorial: false);
@@ -260,7 +263,11 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
 
     private void RefillUpgrades(object? sender, ShowcaseImprovementArgs showcase) => _upgrades.Fill();
 
-    private void DescribeBicycle(object? sender, BicycleProviderArgs selection) => _unlocks.Describe(selection);
+    private void DescribeBicycle(object? sender, BicycleProviderArgs selection)
+    {
+        _dictionarySelectedBicycleType = selection.BicycleType;
+        _unlocks.Describe(selection);
+    }
 
     private void ShowBalance(object? sender, WalletArgs balance) => Hud.SetCoins(balance.Amount);
 }

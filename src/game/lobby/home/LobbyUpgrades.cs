@@ -1,4 +1,5 @@
 using Cranksprint.Framework;
+using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Gameplay.Services.Analytics;
 using Cranksprint.Gameplay.Shell.Texts;
@@ -28,11 +29,15 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
         }
     }
 
-    public void Buy(UpgradeButtonKind kind)
+    /// <param name="kind">The card that was pressed.</param>
+    /// <param name="bicycle">
+    /// The bicycle whose grades the cards show, for which the store sells. The selection itself may have moved unannounced,
+    /// when the boss's bicycle left the list.
+    /// </param>
+    public void Buy(UpgradeButtonKind kind, CycleId bicycle)
     {
         A.Log($"Upgrade `{kind}`!");
         var (offer, deliver) = Stall(kind);
-        var bicycle = services.Bicycles.GetCurrentBicycle().BicycleType;
         if (offer.RewardedRequired)
         {
             services.Gate.Watch(panel.GetButton(kind).Place, () =>
