@@ -39,4 +39,24 @@ public sealed class LobbyTests
         Assert.Equal(selected, game.RiddenBicycle);
         Assert.False(lobby.ButtonsNotifier.Owner.IsActive);
     }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void From_the_third_level_the_cosmetic_shop_is_pointed_out_for_five_seconds_once_in_a_save(int level, bool isPointedOut)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = level, IsNewcomer = true });
+        game.WaitFor<LobbyView>();
+        game.Run(1f);
+        Assert.Equal(isPointedOut, IsShopPointedOut());
+
+        game.Run(5f);
+        Assert.False(IsShopPointedOut());
+
+        game.Restart().WaitFor<LobbyView>();
+        game.Run(1f);
+        Assert.False(IsShopPointedOut());
+
+        static bool IsShopPointedOut() => Playtest.Named("Hand holder").Transform.Children[0].Owner.IsActive;
+    }
 }
