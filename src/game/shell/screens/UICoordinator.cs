@@ -56,133 +56,122 @@ public sealed class UICoordinator : Component, IUICoordinator
 
     public required FinishProcessor FinishProcessor { get; init; }
 
+    // The wiring answers the level flow's Ready as well, but hands the services over only once, in the creation step.
+    private bool _isFirstLevelControllerReady = true;
+
+    private Services _services = null!;
+
+    private Screens _screens = null!;
+
     protected override void OnCreate()
     {
-        WireLobbyScreens();
-        WireRaceScreens();
-        WireBossScreens();
+        _services = Services.Find();
+        _screens = Screens.Take();
+        Wire();
     }
 
     protected override void OnEnable()
     {
+        LevelController.Ready += Wire;
         SceneManager.SceneLoadComplete += HandOverPlates;
-        Menu.Screen<DebreifingController>().Load += RaiseLoadedDebreifing;
-        Menu.Screen<BonusDebreifingController>().Load += RaiseLoadedBonusDebreifing;
-        Menu.Screen<GiftController>().GiftWindowOpenCase += RaiseGiftWindowOpenCase;
-        Menu.Screen<GiftController>().GiftWindowShow += RaiseGiftWindowShow;
+        _screens.Debreifing.Load += RaiseLoadedDebreifing;
+        _screens.BonusDebreifing.Load += RaiseLoadedBonusDebreifing;
+        _screens.Gift.GiftWindowOpenCase += RaiseGiftWindowOpenCase;
+        _screens.Gift.GiftWindowShow += RaiseGiftWindowShow;
     }
 
     protected override void OnDisable()
     {
+        LevelController.Ready -= Wire;
         SceneManager.SceneLoadComplete -= HandOverPlates;
-        Menu.Screen<DebreifingController>().Load -= RaiseLoadedDebreifing;
-        Menu.Screen<BonusDebreifingController>().Load -= RaiseLoadedBonusDebreifing;
-        Menu.Screen<GiftController>().GiftWindowOpenCase -= RaiseGiftWindowOpenCase;
-        Menu.Screen<GiftController>().GiftWindowShow -= RaiseGiftWindowShow;
+        _screens.Debreifing.Load -= RaiseLoadedDebreifing;
+        _screens.BonusDebreifing.Load -= RaiseLoadedBonusDebreifing;
+        _screens.Gift.GiftWindowOpenCase -= RaiseGiftWindowOpenCase;
+        _screens.Gift.GiftWindowShow -= RaiseGiftWindowShow;
     }
 
-    private static void HandOverPlates(object? sender, SceneLoadArgs e)
+    private void HandOverPlates(object? sender, SceneLoadArgs e)
     {
         var plates = World.Require<FinishPlateContainer>();
-        Menu.Screen<FailController>().SetFinishPlateContainer(plates);
-        Menu.Screen<BonusFailController>().SetFinishPlateContainer(plates);
+        _screens.Fail.SetFinishPlateContainer(plates);
+        _screens.BonusFail.SetFinishPlateContainer(plates);
     }
 
-    private void WireRaceScreens()
+    private void Wire()
     {
-        var userConfig = World.Require<UserConfig>();
-        var wallet = World.Require<Wallet>();
-        var playController = World.Require<PlayController>();
-        var finishCoinsSystem = World.Require<FinishCoinsSystem>();
-        var bonusTrackCounter = World.Require<BonusTrackCounter>();
-        var bonusRewardCounter = World.Require<BonusBonusTrackRewardCounter>();
+        if (!_isFirstLevelControllerReady)
+        {
+            return;
+        }
 
-        Menu.Screen<InGameController>()
-            .SetUserConfig(userConfig)
-            .SetLeaderController(World.Require<LeaderController>())
-            .SetFinishCoinsSystem(finishCoinsSystem)
-            .SetPlayer(World.Require<Player>())
-            .SetLevelController(LevelController)
-            .SetSceneManager(SceneManager)
-            .SetRivalKnockedCounter(World.Require<RivalKnockedCounter>())
-            .SetPlayerSystem(World.Require<PlayerSystem>())
-            .SetBonusBonusTrackRewardCounter(bonusRewardCounter)
-            .SetCollectedItems(World.Require<CollectedItems>())
-            .SetFinishProcessor(FinishProcessor);
-        Menu.Screen<FailController>()
-            .SetLevelController(LevelController)
-            .SetSceneManager(SceneManager)
-            .SetPlayController(playController)
-            .SetUserConfig(userConfig)
-            .SetFinishProcessor(FinishProcessor);
-        Menu.Screen<DebreifingController>()
-            .SetWallet(wallet)
-            .SetFinishCoinsSystem(finishCoinsSystem)
-            .SetLevelController(LevelController)
-            .SetUserConfig(userConfig);
-        Menu.Screen<BonusTrackController>()
-            .SetLevelController(LevelController)
-            .SetBonusTrackCounter(bonusTrackCounter)
-            .SetSceneManager(SceneManager);
-        Menu.Screen<BonusFailController>()
-            .SetLevelController(LevelController)
-            .SetBonusTrackCounter(bonusTrackCounter)
-            .SetSceneManager(SceneManager)
-            .SetWallet(wallet)
-            .SetPlayController(playController)
-            .SetUserConfig(userConfig);
-        Menu.Screen<BonusDebreifingController>()
-            .SetBonusBonusTrackRewardCounter(bonusRewardCounter)
-            .SetFinishCoinsSystem(finishCoinsSystem)
-            .SetLevelController(LevelController)
-            .SetWallet(wallet);
-        Menu.Screen<GiftController>().SetDictionaryCustomizableItems(World.Require<DictionaryCustomizableItems>());
-        Menu.Screen<AbilitiesController>().BindPlayController(playController).BindWallet(wallet);
-    }
+        _isFirstLevelControllerReady = false;
+        var (s, levels, loader, finish) = (_services, LevelController, SceneManager, FinishProcessor);
 
-    private void WireBossScreens()
-    {
-        Menu.Screen<BossLobbyController>().BindSceneManager(SceneManager);
-        Menu.Screen<BossDebriefingController>()
-            .BindSceneManager(SceneManager)
-            .BindLeaderController(World.Require<LeaderController>())
-            .BindBicyclesDictionary(World.Require<BicyclesDictionary>());
-        Menu.Screen<BossDebriefingFailController>()
-            .SetSceneManager(SceneManager)
-            .SetUserConfig(World.Require<UserConfig>())
-            .SetFinishProcessor(FinishProcessor);
-    }
-
-    private void WireLobbyScreens()
-    {
-        var userConfig = World.Require<UserConfig>();
-        var wallet = World.Require<Wallet>();
-        var player = World.Require<Player>();
-        var playController = World.Require<PlayController>();
-        var bicycles = World.Require<BicyclesDictionary>();
-        var configs = World.Require<ConfigsProvider>();
-
-        Menu.Screen<LobbyController>()
-            .SetLevelController(LevelController)
-            .SetImprovementsStore(World.Require<ImprovementsStore>())
-            .SetBicyclesDictionary(bicycles)
-            .SetWallet(wallet)
-            .SetPlayer(player)
-            .SetSpeedometerDictionary(configs.SpeedometerDictionaryConfig)
-            .SetKlaxonDictionary(configs.KlaxonDictionary)
-            .SetPlayController(playController)
-            .SetUserConfig(userConfig)
-            .SetPromoManager(World.Require<PromoManager>());
-        Menu.Screen<SpecialOfferController>()
-            .SetLevelController(LevelController)
-            .SetBicyclesDictionary(bicycles)
-            .SetPlayController(playController)
-            .SetWallet(wallet)
-            .SetPlayer(player)
-            .SetSpeedometerDictionary(configs.SpeedometerDictionaryConfig)
-            .SetUserConfig(userConfig);
-        Menu.Screen<SettingsController>().SetUserConfig(userConfig);
-        Menu.Screen<ShopController>().BindShopManager(World.Require<ShopManager>()).BindLevelController(LevelController);
+        _screens.Lobby
+            .SetLevelController(levels)
+            .SetImprovementsStore(s.ImprovementsStore)
+            .SetBicyclesDictionary(s.Bicycles)
+            .SetWallet(s.Wallet)
+            .SetPlayer(s.Player)
+            .SetSpeedometerDictionary(s.Configs.SpeedometerDictionaryConfig)
+            .SetKlaxonDictionary(s.Configs.KlaxonDictionary)
+            .SetPlayController(s.PlayController)
+            .SetUserConfig(s.UserConfig)
+            .SetPromoManager(s.PromoManager);
+        _screens.InGame
+            .SetUserConfig(s.UserConfig)
+            .SetLeaderController(s.Leader)
+            .SetFinishCoinsSystem(s.FinishCoins)
+            .SetPlayer(s.Player)
+            .SetLevelController(levels)
+            .SetSceneManager(loader)
+            .SetRivalKnockedCounter(s.KnockedCounter)
+            .SetPlayerSystem(s.PlayerSystem)
+            .SetBonusBonusTrackRewardCounter(s.BonusReward)
+            .SetCollectedItems(s.CollectedItems)
+            .SetFinishProcessor(finish);
+        _screens.Fail
+            .SetLevelController(levels)
+            .SetSceneManager(loader)
+            .SetPlayController(s.PlayController)
+            .SetUserConfig(s.UserConfig)
+            .SetFinishProcessor(finish);
+        _screens.Debreifing
+            .SetWallet(s.Wallet)
+            .SetFinishCoinsSystem(s.FinishCoins)
+            .SetLevelController(levels)
+            .SetUserConfig(s.UserConfig);
+        _screens.BonusTrack
+            .SetLevelController(levels)
+            .SetBonusTrackCounter(s.BonusTrack)
+            .SetSceneManager(loader);
+        _screens.BonusFail
+            .SetLevelController(levels)
+            .SetBonusTrackCounter(s.BonusTrack)
+            .SetSceneManager(loader)
+            .SetWallet(s.Wallet)
+            .SetPlayController(s.PlayController)
+            .SetUserConfig(s.UserConfig);
+        _screens.BonusDebreifing
+            .SetBonusBonusTrackRewardCounter(s.BonusReward)
+            .SetFinishCoinsSystem(s.FinishCoins)
+            .SetLevelController(levels)
+            .SetWallet(s.Wallet);
+        _screens.SpecialOffer
+            .SetLevelController(levels)
+            .SetBicyclesDictionary(s.Bicycles)
+            .SetPlayController(s.PlayController)
+            .SetWallet(s.Wallet)
+            .SetPlayer(s.Player)
+            .SetSpeedometerDictionary(s.Configs.SpeedometerDictionaryConfig)
+            .SetUserConfig(s.UserConfig);
+        _screens.Gift.SetDictionaryCustomizableItems(s.CustomizableItems);
+        _screens.Settings.SetUserConfig(s.UserConfig);
+        _screens.Shop.BindShopManager(s.ShopManager).BindLevelController(levels);
+        _screens.Abilities.BindPlayController(s.PlayController).BindWallet(s.Wallet);
+        _screens.BossLobby.BindSceneManager(loader);
+        _screens.BossDebriefing.BindSceneManager(loader).BindLeaderController(s.Leader).BindBicyclesDictionary(s.Bicycles);
+        _screens.BossDebriefingFail.SetSceneManager(loader).SetUserConfig(s.UserConfig).SetFinishProcessor(finish);
     }
 
     private void RaiseLoadedDebreifing() => LoadedDebreifing?.Invoke();
@@ -192,4 +181,82 @@ public sealed class UICoordinator : Component, IUICoordinator
     private void RaiseGiftWindowOpenCase() => GiftWindowOpenCase?.Invoke();
 
     private void RaiseGiftWindowShow() => GiftWindowShow?.Invoke();
+
+    /// <summary>The game scene's services that the screens are handed, each found once.</summary>
+    private sealed record Services(
+        ShopManager ShopManager,
+        FinishCoinsSystem FinishCoins,
+        LeaderController Leader,
+        BonusBonusTrackRewardCounter BonusReward,
+        BonusTrackCounter BonusTrack,
+        UserConfig UserConfig,
+        ImprovementsStore ImprovementsStore,
+        BicyclesDictionary Bicycles,
+        Wallet Wallet,
+        PlayController PlayController,
+        Player Player,
+        RivalKnockedCounter KnockedCounter,
+        PlayerSystem PlayerSystem,
+        ConfigsProvider Configs,
+        CollectedItems CollectedItems,
+        DictionaryCustomizableItems CustomizableItems,
+        PromoManager PromoManager)
+    {
+        public static Services Find() =>
+            new(
+                World.Require<ShopManager>(),
+                World.Require<FinishCoinsSystem>(),
+                World.Require<LeaderController>(),
+                World.Require<BonusBonusTrackRewardCounter>(),
+                World.Require<BonusTrackCounter>(),
+                World.Require<UserConfig>(),
+                World.Require<ImprovementsStore>(),
+                World.Require<BicyclesDictionary>(),
+                World.Require<Wallet>(),
+                World.Require<PlayController>(),
+                World.Require<Player>(),
+                World.Require<RivalKnockedCounter>(),
+                World.Require<PlayerSystem>(),
+                World.Require<ConfigsProvider>(),
+                World.Require<CollectedItems>(),
+                World.Require<DictionaryCustomizableItems>(),
+                World.Require<PromoManager>());
+    }
+
+    /// <summary>The fifteen controllers that the wiring reaches, each taken from the registry once.</summary>
+    private sealed record Screens(
+        BonusDebreifingController BonusDebreifing,
+        BonusFailController BonusFail,
+        BonusTrackController BonusTrack,
+        DebreifingController Debreifing,
+        FailController Fail,
+        InGameController InGame,
+        LobbyController Lobby,
+        SpecialOfferController SpecialOffer,
+        GiftController Gift,
+        SettingsController Settings,
+        ShopController Shop,
+        AbilitiesController Abilities,
+        BossDebriefingController BossDebriefing,
+        BossLobbyController BossLobby,
+        BossDebriefingFailController BossDebriefingFail)
+    {
+        public static Screens Take() =>
+            new(
+                Menu.Screen<BonusDebreifingController>(),
+                Menu.Screen<BonusFailController>(),
+                Menu.Screen<BonusTrackController>(),
+                Menu.Screen<DebreifingController>(),
+                Menu.Screen<FailController>(),
+                Menu.Screen<InGameController>(),
+                Menu.Screen<LobbyController>(),
+                Menu.Screen<SpecialOfferController>(),
+                Menu.Screen<GiftController>(),
+                Menu.Screen<SettingsController>(),
+                Menu.Screen<ShopController>(),
+                Menu.Screen<AbilitiesController>(),
+                Menu.Screen<BossDebriefingController>(),
+                Menu.Screen<BossLobbyController>(),
+                Menu.Screen<BossDebriefingFailController>());
+    }
 }
