@@ -68,11 +68,11 @@ public abstract class HiveBaseScenario : ISystem, IInitializeSystem, IDeinitiali
     public T? Get<T>()
         where T : class => _systems.First<T>();
 
-    public void Lock() => _pending.Lock();
+    public virtual void Lock() => _pending.Lock();
 
-    public void Unlock() => _pending.Unlock();
+    public virtual void Unlock() => _pending.Unlock();
 
-    public void ApplyPending() => _pending.ApplyPending();
+    public virtual void ApplyPending() => _pending.ApplyPending();
 
     public virtual void AddedToEngine()
     {

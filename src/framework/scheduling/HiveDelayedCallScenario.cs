@@ -2,7 +2,10 @@ using Cranksprint.Framework.Engine;
 
 namespace Cranksprint.Framework.Scheduling;
 
-/// <summary>Ticks the delayed calls, the newest first. Its lock is over the calls, apart from the scenario's own.</summary>
+/// <summary>
+/// Ticks the delayed calls, the newest first. Its lock is over the calls: nothing is ever added to this scenario as a
+/// member, so the lock that other scenarios keep over their members would guard nothing here.
+/// </summary>
 public sealed class HiveDelayedCallScenario : HiveScenario
 {
     private readonly WalkedList<DelayedCall> _delayedCalls = new();
@@ -34,11 +37,11 @@ public sealed class HiveDelayedCallScenario : HiveScenario
 
     public void Clear() => _delayedCalls.Clear();
 
-    public new void Lock() => _callPending.Lock();
+    public override void Lock() => _callPending.Lock();
 
-    public new void Unlock() => _callPending.Unlock();
+    public override void Unlock() => _callPending.Unlock();
 
-    public new void ApplyPending() => _callPending.ApplyPending();
+    public override void ApplyPending() => _callPending.ApplyPending();
 
     public override void RemovedFromEngine() => Clear();
 
