@@ -5,26 +5,30 @@ public abstract class AbilitySpawner : Component
 {
     private Routine? _routine;
 
-    /// <summary>Seconds from one act to the next.</summary>
-    protected abstract float Interval { get; }
-
-    public void Run()
+    /// <summary>Acts for the ability, at once and then every <see cref="AbstractAbilityController.Interval"/> seconds.</summary>
+    public void Run(AbstractAbilityController ability)
     {
         // A revive on the bonus track starts the ride twice.
         Stop();
-        _routine = StartRoutine(Repeat());
+        OnRun(ability);
+        _routine = StartRoutine(Repeat(ability.Interval));
     }
 
     public virtual void Stop() => _routine?.Stop();
 
+    /// <summary>Takes what else of its ability it needs, before the first act.</summary>
+    protected virtual void OnRun(AbstractAbilityController ability)
+    {
+    }
+
     protected abstract void Act();
 
-    private IEnumerable<Wait> Repeat()
+    private IEnumerable<Wait> Repeat(float interval)
     {
         while (true)
         {
             Act();
-            yield return Wait.Seconds(Interval);
+            yield return Wait.Seconds(interval);
         }
     }
 }

@@ -17,13 +17,16 @@ public abstract class AbstractAbilityController : Component
     /// <summary>On an object of its own, which is active only while the ability is.</summary>
     public required AbilitySpawner Spawner { get; init; }
 
+    /// <summary>Seconds from one act of the spawner to the next.</summary>
+    public abstract float Interval { get; }
+
     /// <summary>The colour of its lines in the log; none for an ability that writes none.</summary>
     protected virtual string? LogColor => null;
 
     public void Run()
     {
         Trace("Run()");
-        Spawner.Run();
+        Spawner.Run(this);
     }
 
     public void Stop()

@@ -9,6 +9,8 @@ public sealed class LightningAbilitySystem : AbstractAbilityController
 
     public override AbilityType Type => AbilityType.Lightning;
 
+    public override float Interval => AttackTimeInterval;
+
     protected override string LogColor => "green";
 }
 
@@ -16,8 +18,6 @@ public sealed class LightningAbilitySystem : AbstractAbilityController
 public sealed class LightningSpawner : AimedSpawner
 {
     public required LightningPool Pool { get; init; }
-
-    protected override float Interval => World.Require<LightningAbilitySystem>().AttackTimeInterval;
 
     protected override void Attack(INewEnemy rival)
     {

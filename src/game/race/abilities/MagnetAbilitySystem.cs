@@ -7,5 +7,7 @@ public sealed class MagnetAbilitySystem : AbstractAbilityController
 
     public override AbilityType Type => AbilityType.Magnet;
 
+    public override float Interval => AttackTimeInterval;
+
     protected override string LogColor => "yellow";
 }

@@ -12,8 +12,6 @@ public sealed class MagnetSpawner : AimedSpawner
 
     public required MagnetAuraPool AuraPool { get; init; }
 
-    protected override float Interval => World.Require<MagnetAbilitySystem>().AttackTimeInterval;
-
     public override void Stop()
     {
         StopAllRoutines();

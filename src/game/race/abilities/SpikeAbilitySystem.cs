@@ -29,6 +29,8 @@ public sealed class SpikeAbilitySystem : AbstractAbilityController
 
     public override AbilityType Type => AbilityType.Spikes;
 
+    public override float Interval => SpawnTimeInterval;
+
     public override void SetActive(bool isActive)
     {
         base.SetActive(isActive);

@@ -10,15 +10,14 @@ public sealed class SpikesSpawner : AbilitySpawner
 
     public required IPlayer Player { get; init; }
 
-    protected override float Interval => _system.SpawnTimeInterval;
-
     public override void Stop()
     {
         _wave?.Stop();
         base.Stop();
     }
 
-    protected override void OnCreate() => _system = World.Require<SpikeAbilitySystem>();
+    // Only the spikes ability runs this spawner.
+    protected override void OnRun(AbstractAbilityController ability) => _system = (SpikeAbilitySystem)ability;
 
     protected override void Act()
     {
