@@ -196,6 +196,7 @@ public sealed class InGameController : ScreenController<InGameView>
     protected override void OnViewCreated()
     {
         PauseView.OnExitClick += RestartHandler;
+        // Nothing raises the view's restart today; the pause panel's exit is the way in use.
         View.EventRestart += RestartHandler;
         View.EventVibroChange += VibroChangeHandler;
         View.EventSoundsChange += SoundsChangeHandler;

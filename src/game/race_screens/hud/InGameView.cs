@@ -17,12 +17,11 @@ public sealed class InGameView : ScreenView
 
     public delegate void InGameViewDelegate();
 
-    /// <summary>No control raises it: the restart button opens the pause panel, which asks first.</summary>
-    public event InGameViewDelegate? EventRestart
-    {
-        add { }
-        remove { }
-    }
+    // No control raises it: the restart button opens the pause panel, which asks first. The controller listens to it
+    // all the same, as a second way to the same restart.
+#pragma warning disable CS0067
+    public event InGameViewDelegate? EventRestart;
+#pragma warning restore CS0067
 
     public event InGameViewDelegate? EventVibroChange;
 
