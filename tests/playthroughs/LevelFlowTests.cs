@@ -1,5 +1,6 @@
 using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Race.Bonus;
+using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Revive;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Remote;
@@ -67,6 +68,24 @@ public sealed class LevelFlowTests
         Assert.True(game.Player.IsInvul);
         game.StartRide().For(0.4f);
         Assert.False(game.Player.IsInvul);
+    }
+
+    [Fact]
+    public void The_race_reads_the_loaded_track_s_ground_and_none_while_one_track_gives_way_to_the_next()
+    {
+        using var game = Playtest.Start(level: 2);
+        var loader = World.Require<AsyncScenesManager>();
+        var scene = SceneConfig.Instance;
+        var heard = new List<string>();
+        loader.SceneUnloadComplete += (_, _) => heard.Add(scene.Terrain is null ? "gone" : "still there");
+        loader.SceneLoadComplete += (_, _) => heard.Add(scene.Terrain == World.Require<Terrain>() ? "new" : "other");
+        var point = new Vector3(3f, 1000f, 40f);
+
+        loader.RestartCurrentLevel();
+        game.WaitForTrack();
+
+        Assert.Equal(["gone", "new"], heard);
+        Assert.Equal(World.Require<Terrain>().HeightAt(point), scene.GroundHeightAt(point));
     }
 
     [Theory]

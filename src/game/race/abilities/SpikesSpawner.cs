@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Rider;
 
 namespace Cranksprint.Gameplay.Race.Abilities;
@@ -37,7 +38,7 @@ public sealed class SpikesSpawner : AbilitySpawner
     private void LayRow(int row)
     {
         // The ability is stopped only after the track has gone.
-        if (World.Find<Terrain>() is not { } terrain)
+        if (SceneConfig.Instance.Terrain is not { } terrain)
         {
             return;
         }

@@ -211,7 +211,7 @@ public sealed class LevelController : Component, ILevelController
 
     private void OnDie(object? sender, PlayerDieArgs e)
     {
-        var ground = SceneConfig.Instance.Terrain?.HeightAt(e.Position) ?? e.Position.Y;
+        var ground = SceneConfig.Instance.GroundHeightAt(e.Position);
         LevelFail?.Invoke(this, new LevelFailArgs(
             CurrentLevelId,
             Time.Now - _levelStartPlayingTime,

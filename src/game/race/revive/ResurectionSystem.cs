@@ -51,9 +51,9 @@ public sealed class ResurectionSystem : Component
 
     private static Pose OnOpenGround(LevelFailArgs crash)
     {
-        var terrain = SceneConfig.Instance.Terrain ?? throw new InvalidOperationException("The track has no terrain.");
-        var ground = crash.RevivePosition with { Y = terrain.HeightAt(crash.RevivePosition) };
-        var normal = terrain.NormalAt(ground);
+        var scene = SceneConfig.Instance;
+        var ground = crash.RevivePosition with { Y = scene.GroundHeightAt(crash.RevivePosition) };
+        var normal = scene.GroundNormalAt(ground);
         SafeDebug.Log($"e.RevivePosition={crash.RevivePosition}, terrainPosition={ground}, normal={normal}");
         return new Pose(ground + normal, Turn.Look(crash.Rotation.Apply(Vector3.UnitZ).Flat()));
     }
