@@ -98,6 +98,31 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void A_rival_forty_metres_ahead_shows_its_name_tag()
+    {
+        using var game = Playtest.Start(level: 2);
+        EnemyActive? named = null;
+        var ride = game.StartRide();
+
+        Assert.True(ride.Until(() => (named = Pack.Enemies.FirstOrDefault(IsFortyMetresAhead)) is not null));
+
+        var rival = (NewEnemy)named!.Enemy;
+        var tag = rival.NameTransform;
+        Assert.True(tag.Owner.IsActive);
+        Assert.True(tag.LocalScale.X > 0f);
+        var camera = Camera.Main!;
+        var seen = Vector3.Distance(camera.Transform.Position, tag.Position);
+        Assert.All(
+            [(rival.NameText.Reach, rival.NameText.Owner.Layer), (rival.NameImage.Reach, rival.NameImage.Owner.Layer)],
+            sign => Assert.True(Math.Min(sign.Reach, camera.CullDistance(sign.Layer)) > seen));
+
+        bool IsFortyMetresAhead(EnemyActive rival) =>
+            rival.IsActive
+            && rival.PlayerDistance is > 39f * 39f and < 40f * 40f
+            && Vector3.Dot(rival.Position - game.Player.Center, game.Player.Forward) > 0f;
+    }
+
+    [Fact]
     public void The_pack_waits_for_the_start_freezes_at_a_crash_and_comes_back_from_a_revive_without_the_fallen()
     {
         using var game = Playtest.Start(level: 3);
