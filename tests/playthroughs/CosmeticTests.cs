@@ -134,7 +134,7 @@ public sealed class CosmeticTests
     }
 
     [Fact]
-    public void A_gift_is_opened_after_the_finish_unlocks_nothing_and_leads_to_the_win_screen()
+    public void A_gift_is_opened_after_the_finish_keeps_its_claim_caption_unlocks_nothing_and_leads_to_the_win_screen()
     {
         using var game = Playtest.Start(level: 2);
         var ride = game.StartRide();
@@ -147,6 +147,7 @@ public sealed class CosmeticTests
         game.Tap<GiftView>(view => view.BtnClaim);
         game.Run(1f);
         Assert.Equal(PresenteditemType.Gloves_Red, World.Require<CustomizableItem>().Type);
+        Assert.Equal(("CLAIM", "CLAIM"), (Playtest.View<GiftView>().BtnClaim.Caption, Playtest.View<GiftView>().BtnComplete.Caption));
         game.Tap<GiftView>(view => view.BtnComplete);
 
         game.WaitFor<DebreifingView>();

@@ -51,6 +51,78 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void After_the_throw_only_gravity_drag_and_the_ground_move_what_was_thrown()
+    {
+        const int Steps = 3;
+        using var game = Playtest.Start(level: 2);
+        var steps = new SceneObject("Step watch").Add(new StepWatch());
+        var (bicycle, limbs, knockedAt) = ((Body?)null, Array.Empty<Body>(), 0);
+        var (throwSpeed, bodyThrow) = (Vector3.Zero, Vector3.Zero);
+        Pack.EnemyDestroyed += (_, fall) =>
+        {
+            if (bicycle is null && fall.ContactType == EnemyContactType.Player)
+            {
+                bicycle = World.FindAll<Body>().Single(body => body.Owner is { Layer: Layers.Rival, Tag: Tags.KilledByPlayer });
+                limbs = [.. World.Require<DieEnemyPool>().Bodies[0].Rigidbodies];
+                throwSpeed = game.Player.Forward * game.Player.Velocity.Length() * 1.3f;
+                bodyThrow = game.Player.Velocity * 1.3f;
+                knockedAt = steps.Count;
+            }
+        };
+        var (flight, bodyFlight, spin) = (Vector3.Zero, Vector3.Zero, float.NaN);
+        steps.Stepped = count =>
+        {
+            // A step's components run before it is simulated.
+            if (bicycle is not null && count == knockedAt + Steps + 1)
+            {
+                (flight, spin) = (bicycle.Velocity, bicycle.AngularVelocity.Length());
+                bodyFlight = limbs.Aggregate(Vector3.Zero, (sum, limb) => sum + (limb.Velocity * limb.Mass)) / limbs.Sum(limb => limb.Mass);
+            }
+        };
+
+        Assert.True(game.StartRide().Until(() => !float.IsNaN(spin)));
+
+        var fall = Vector3.UnitY * World.Current.Physics.Gravity.Y * Steps * Time.Step;
+        AssertFlight(throwSpeed, bicycle!.Drag, flight);
+        AssertFlight(bodyThrow, limbs[0].Drag, bodyFlight);
+        Assert.InRange(spin, 0f, 1f);
+
+        void AssertFlight(Vector3 thrown, float drag, Vector3 seen)
+        {
+            var expected = (thrown * MathF.Pow(1f - (drag * Time.Step), Steps)) + fall;
+
+            // The ground may hold up what lies on it, and rub a little off its speed.
+            Assert.InRange(Vector3.Distance(expected.Flat(), seen.Flat()), 0f, 0.5f);
+            Assert.InRange(seen.Y, expected.Y - 0.1f, thrown.Y + 0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_rival_forty_metres_ahead_shows_its_name_tag()
+    {
+        using var game = Playtest.Start(level: 2);
+        EnemyActive? named = null;
+        var ride = game.StartRide();
+
+        Assert.True(ride.Until(() => (named = Pack.Enemies.FirstOrDefault(IsFortyMetresAhead)) is not null));
+
+        var rival = (NewEnemy)named!.Enemy;
+        var tag = rival.NameTransform;
+        Assert.True(tag.Owner.IsActive);
+        Assert.True(tag.LocalScale.X > 0f);
+        var camera = Camera.Main!;
+        var seen = Vector3.Distance(camera.Transform.Position, tag.Position);
+        Assert.All(
+            [(rival.NameText.Reach, rival.NameText.Owner.Layer), (rival.NameImage.Reach, rival.NameImage.Owner.Layer)],
+            sign => Assert.True(Math.Min(sign.Reach, camera.CullDistance(sign.Layer)) > seen));
+
+        bool IsFortyMetresAhead(EnemyActive rival) =>
+            rival.IsActive
+            && rival.PlayerDistance is > 39f * 39f and < 40f * 40f
+            && Vector3.Dot(rival.Position - game.Player.Center, game.Player.Forward) > 0f;
+    }
+
+    [Fact]
     public void The_pack_waits_for_the_start_freezes_at_a_crash_and_comes_back_from_a_revive_without_the_fallen()
     {
         using var game = Playtest.Start(level: 3);
@@ -130,5 +202,14 @@ public sealed class PackTests
         var taken = coins - World.FindAll<Coin>().Length;
         Assert.InRange(taken, 1, coins);
         Assert.Equal(taken, game.Store.GetInt("CoinsCount"));
+    }
+
+    private sealed class StepWatch : Component
+    {
+        public int Count { get; private set; }
+
+        public Action<int>? Stepped { get; set; }
+
+        protected override void OnStep() => Stepped?.Invoke(++Count);
     }
 }

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Rivals;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Shell.Remote;
@@ -53,19 +54,28 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_tyres_rise_with_the_speed_fall_silent_in_a_pause_and_stay_behind_when_the_race_is_left()
+    public void The_tyres_grow_louder_with_the_speed_at_one_pitch_hold_in_a_pause_and_stay_behind_when_the_race_is_left()
     {
         using var game = Start(new PlaytestSetup());
+        var speed = 0f;
+        World.Require<SphereController>().ChangeVelocity += (_, e) => speed = e.Velocity;
         var ride = game.StartRide();
         ride.Until(() => Playing.Contains("tyres"));
         var tyres = _voices[^1].Source;
-        var slow = (tyres.Volume, tyres.Pitch);
+        var heard = new List<(float Speed, float Volume, float Pitch)>();
+        game.FrameEnded += () => heard.Add((speed, tyres.Volume, tyres.Pitch));
         ride.For(3f);
-        Assert.True(tyres.Volume > slow.Volume + 0.2f && tyres.Pitch > slow.Pitch + 0.1f);
+
+        Assert.True(heard.Max(sample => sample.Speed) > heard.Min(sample => sample.Speed) + 10f);
+        Assert.All(heard, sample => Assert.Equal((Math.Min(sample.Speed / 40f, 1f), 1f), (sample.Volume, sample.Pitch)));
 
         game.Tap<InGameView>(view => view.BtnRestart);
+        game.WaitFor<PauseView>();
+        var paused = (tyres.Volume, tyres.Pitch);
+        Assert.InRange(paused.Volume, 0.3f, 1f);
         game.Run(1f);
-        Assert.Equal(0f, tyres.Volume);
+        Assert.Equal(paused, (tyres.Volume, tyres.Pitch));
+        Assert.Equal(1f, tyres.Pitch);
 
         game.Tap<PauseView>(view => view.PauseBtn);
         game.WaitFor<LobbyView>();

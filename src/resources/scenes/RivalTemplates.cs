@@ -50,9 +50,9 @@ internal static class RivalTemplates
             BodyTransform = rig.Body,
             BicycleCenter = rig.Center,
             NameTransform = tag.Transform,
-            NameText = tag.Child("Name", Vector3.UnitX * FlagSize.X / 2f).Add(new TextMesh { Size = LetterSize, Reach = NameTag.Reach }),
+            NameText = tag.Child("Name", Vector3.UnitX * FlagSize.X / 2f).Add(new TextMesh { Size = LetterSize }),
             FlagAnchor = flagAnchor.Transform,
-            NameImage = flag.Add(new SpriteRenderer { Size = FlagSize, Reach = NameTag.Reach }),
+            NameImage = flag.Add(new SpriteRenderer { Size = FlagSize }),
         });
     }
 }

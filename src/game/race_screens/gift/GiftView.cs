@@ -50,8 +50,6 @@ public sealed class GiftView : RaceScreenView
     /// <summary>The item pops out while the box is still shrinking.</summary>
     public void OpenGift()
     {
-        // The button that leads on says Claim too; this one now opens the next gift.
-        BtnClaim.Caption = TextLoader.GetByKey("AnotherGift");
         Gift.DoScale(Vector3.Zero, PopSeconds).SetEase(Ease.InBack).OnComplete(() => Gift.Owner.SetActive(false));
         Container.Alpha = 0f;
         this.InvokeAfter(Wait.Seconds(ItemDelay), () =>

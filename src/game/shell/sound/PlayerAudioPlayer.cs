@@ -9,8 +9,6 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
 {
     /// <summary>The speed at which the loops reach their full volume.</summary>
     private const float MaxPlayerVelocity = 40f;
-    private const float StandingPitch = 0.7f;
-    private const float FullSpeedPitch = 1.3f;
 
     private float _maxVolumeGround = 1f;
     private float _maxVolumeBicycle = 1f;
@@ -38,15 +36,6 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
     {
         _maxVolumeGround = TryGetAudioSourceByType(SoundKind.Player_Ground, out var ground) ? ground.Volume : _maxVolumeGround;
         _maxVolumeBicycle = TryGetAudioSourceByType(SoundKind.Player_Bicycle, out var air) ? air.Volume : _maxVolumeBicycle;
-    }
-
-    protected override void OnFrame()
-    {
-        // A paused game takes no steps, so the loops would roll on at the last speed.
-        if (Time.Scale == 0f)
-        {
-            FollowSpeed(0f);
-        }
     }
 
     protected override void OnEnable()
@@ -129,16 +118,15 @@ public sealed class PlayerAudioPlayer : WinScreenAudioPlayer
 
     private void FollowSpeed(float velocity)
     {
-        Tune(SoundKind.Player_Ground, velocity / MaxPlayerVelocity, _maxVolumeGround);
-        Tune(SoundKind.Player_Bicycle, velocity / MaxPlayerVelocity, _maxVolumeBicycle);
+        SetVolume(SoundKind.Player_Ground, velocity / MaxPlayerVelocity * _maxVolumeGround);
+        SetVolume(SoundKind.Player_Bicycle, velocity / MaxPlayerVelocity * _maxVolumeBicycle);
     }
 
-    private void Tune(SoundKind kind, float pace, float maxVolume)
+    private void SetVolume(SoundKind kind, float volume)
     {
         if (TryGetAudioSourceByType(kind, out var source))
         {
-            source.Volume = pace * maxVolume;
-            source.Pitch = Scalar.Lerp(StandingPitch, FullSpeedPitch, pace);
+            source.Volume = volume;
         }
     }
 }

@@ -3,9 +3,6 @@ namespace Cranksprint.Resources.Models.Rivals;
 /// <summary>Sizes a rival's name tag, and folds it away behind a nearer one: the names of a whole pack would be one blot.</summary>
 internal sealed class NameTag : Component
 {
-    /// <summary>Farther off a name is too small to read.</summary>
-    public const float Reach = 30f;
-
     private const float FullScale = 1.45f;
 
     /// <summary>Nearer than this a tag grows no larger on the screen.</summary>
@@ -35,7 +32,7 @@ internal sealed class NameTag : Component
         var scale = FullScale * Scalar.Clamp01(seen.Z / FullScaleFrom);
         _shown.Remove(this);
         (_seenAt, _seenHalfSize, _depth) = (new Vector2(seen.X, seen.Y) / seen.Z, HalfSize * scale / seen.Z, seen.Z);
-        var isShown = seen.Z is > 0f and < Reach && !IsCovered();
+        var isShown = seen.Z > 0f && !IsCovered();
         if (isShown)
         {
             _shown.Add(this);

@@ -25,8 +25,6 @@ public static class ThrownModels
         var body = LooseBicycle.AddBody(owner, RivalLook.Measures(type));
         body.IsKinematic = true;
 
-        // Low enough to sweep the next rival off the saddle.
-        owner.Add(new Tumble { Hop = (2.5f, 4f), Swerve = (0.8f, 2f), Spin = (6f, 11f) });
         owner.Add<LeftBehind>();
         return body;
     }
@@ -38,7 +36,6 @@ public static class ThrownModels
         var ragdoll = new Ragdoll(figure, Seating.Bones(RivalLook.Measures(VehicleType.Gorod)), TorsoMass);
         var skins = Enum.GetValues<BodyType>().ToDictionary(body => body, body => ragdoll.Pieces.Select(AddSkin).ToArray());
         figure.Add(new RiderDouble(skins));
-        figure.Add(new Tumble { Hop = (5f, 7f), Swerve = (1f, 2.6f), Spin = (7f, 11f) });
         figure.Add<LeftBehind>();
         owner.Add(new BodySkinSelector
         {
