@@ -74,6 +74,21 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void What_a_closing_app_pays_of_a_claim_still_in_flight_is_entered_in_the_books()
+    {
+        using var game = Playtest.Start(level: 2);
+        var diary = SoakWatches.Over(game);
+        game.RideToResults();
+        game.Tap<DebreifingView>(view => view.BtnClaimRef);
+        game.Run(1.5f);
+
+        game.Restart().Run(1f);
+
+        Assert.True(diary.Findings.Count == 0, string.Join('\n', diary.Findings));
+        Assert.Contains("coins for a multiplier", diary.Visits.Keys);
+    }
+
+    [Fact]
     public void A_loading_screen_that_never_goes_is_a_dead_end()
     {
         var run = SoakRun.Play(Seed, minutes: 2, _ => Menu.Screen<LoadingController>().ImmediatelyShow());
