@@ -79,8 +79,8 @@ internal sealed class Launcher(Options options, TextWriter errors)
             window.RunFrame(world);
         }
 
-        // As on a phone, the game does its leave-taking when it loses the focus.
-        world.SetFocus(false);
+        // The game settles what it owes, and then, as on a phone, does its leave-taking as it loses the focus.
+        world.End();
         return world.ExitCode ?? 0;
     }
 }

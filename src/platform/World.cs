@@ -71,6 +71,9 @@ public sealed class World : IDisposable
     /// <summary>Set once the game has asked the host to end the process.</summary>
     public int? ExitCode { get; private set; }
 
+    /// <summary>Set by <see cref="End"/>.</summary>
+    public bool HasEnded { get; private set; }
+
     internal ComponentRegistry Components { get; }
 
     internal RoutineRunner Routines { get; } = new();
@@ -177,6 +180,24 @@ public sealed class World : IDisposable
 
     /// <summary>Asks the host to save and end the process after this frame.</summary>
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>
+    /// For the host, once its last frame has run, whether the game asked to quit or the window or the process was told to
+    /// close: the components settle what the next start must find (<see cref="Component"/>'s OnQuit), and then the game
+    /// takes its leave as when the focus goes. Only the first call counts.
+    /// </summary>
+    public void End()
+    {
+        if (HasEnded)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        HasEnded = true;
+        Components.Run(Callback.Quit);
+        SetFocus(false);
+    }
 
     public void Dispose()
     {

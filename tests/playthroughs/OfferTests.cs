@@ -61,19 +61,23 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void With_only_video_bicycles_left_to_offer_the_turn_passes_to_the_shop()
+    public void With_only_video_bicycles_left_to_offer_the_bicycles_turn_goes_to_the_speedometer()
     {
-        using var game = StartAtOffer(store =>
+        using var game = StartAtOffer(level: 50, store =>
         {
-            foreach (var bicycle in BicycleCatalogue.Config.List.Where(each => each.bicycleUnlockType == BicycleUnlockType.LevelUnlock))
+            var levelBicycles = BicycleCatalogue.Config.List.Where(each => each.bicycleUnlockType == BicycleUnlockType.LevelUnlock);
+            foreach (var bicycle in levelBicycles.Where(each => each.TrackToUnlock >= 50))
             {
                 store.SetInt($"bicycleUnlockedRV_{bicycle.BicycleType}", 1);
             }
+
+            store.SetInt("CustomizePromoSystem_lastSubSequenceShowed", (int)PromoSystemType.Speedometers);
         });
 
-        game.WaitFor<ShopView>();
+        game.WaitFor<SpecialOfferView>();
 
-        Assert.False(game.Shows<SpecialOfferView>());
+        Assert.Equal((int)SpeedometerType.Big, game.Store.GetInt("BicyclesPromoSystem_lastShowedSpeedometer", -1));
+        Assert.Equal((int)PromoSystemType.Speedometers, game.Store.GetInt("CustomizePromoSystem_lastSubSequenceShowed"));
         Assert.Equal(CycleId.Default, game.RiddenBicycle);
     }
 
@@ -114,9 +118,12 @@ public sealed class OfferTests
     }
 
     /// <summary>The shop has had its turn, and it is the first level at which a session may open with a popup.</summary>
-    private static Playtest StartAtOffer(Action<Store>? stored = null) => Playtest.Start(new PlaytestSetup
+    private static Playtest StartAtOffer(Action<Store>? stored = null) => StartAtOffer(level: 9, stored);
+
+    /// <summary>The shop has had its turn.</summary>
+    private static Playtest StartAtOffer(int level, Action<Store>? stored) => Playtest.Start(new PlaytestSetup
     {
-        Level = 9,
+        Level = level,
         OfferCode = PromoSettings.BuiltInCode,
         Stored = store =>
         {

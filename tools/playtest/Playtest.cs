@@ -74,10 +74,10 @@ public sealed class Playtest : IDisposable
     /// <summary>The first active object of that name.</summary>
     public static SceneObject Named(string name) => World.FindByName(name) ?? throw new PlaytestException($"There is no \"{name}\".");
 
-    /// <summary>Closes the app and starts it again on the same profile, after some time away.</summary>
+    /// <summary>Closes the app as the window's host does, and starts it again on the same profile, after some time away.</summary>
     public Playtest Restart(TimeSpan away = default)
     {
-        World.SetFocus(false);
+        World.End();
         return Relaunch(away).WaitForTrack();
     }
 

@@ -102,6 +102,14 @@ public abstract class Component
     {
     }
 
+    /// <summary>
+    /// Once, when the host ends the run after its last frame, however it ends but a kill: the place to settle what the next
+    /// start must find. No frame follows it.
+    /// </summary>
+    protected virtual void OnQuit()
+    {
+    }
+
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroy()
     {
@@ -179,6 +187,7 @@ public abstract class Component
                 case Callback.Frame: OnFrame(); break;
                 case Callback.LateFrame: OnLateFrame(); break;
                 case Callback.Focus: OnFocus(World.HasFocus); break;
+                case Callback.Quit: OnQuit(); break;
                 case Callback.Create: OnCreate(); break;
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Disable: OnDisable(); break;
@@ -200,6 +209,7 @@ internal enum Callback
     Frame,
     LateFrame,
     Focus,
+    Quit,
     Create,
     Enable,
     Disable,

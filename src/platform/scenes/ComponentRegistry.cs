@@ -6,7 +6,8 @@ namespace Cranksprint.Platform.Scenes;
 /// <summary>Indexes a world's components by type and by the callbacks they override, so that nothing ever scans the scene.</summary>
 internal sealed class ComponentRegistry(World world)
 {
-    private static readonly Callback[] Scheduled = [Callback.Step, Callback.FirstFrame, Callback.Frame, Callback.LateFrame, Callback.Focus];
+    private static readonly Callback[] Scheduled =
+        [Callback.Step, Callback.FirstFrame, Callback.Frame, Callback.LateFrame, Callback.Focus, Callback.Quit];
     private static readonly ConcurrentDictionary<Type, TypeFacts> Facts = new();
 
     private readonly Dictionary<Type, List<Component>> _byType = [];
@@ -111,7 +112,7 @@ internal sealed class ComponentRegistry(World world)
         for (var i = 0; i < count; i++)
         {
             var component = components[i];
-            if (callback == Callback.Focus ? component.IsRunning : component.HasHadFirstFrame && MayRun(component))
+            if (callback is Callback.Focus or Callback.Quit ? component.IsRunning : component.HasHadFirstFrame && MayRun(component))
             {
                 component.Call(callback);
             }

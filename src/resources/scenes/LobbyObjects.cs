@@ -21,6 +21,7 @@ public static class LobbyObjects
     {
         var root = new SceneObject("Progression");
         root.Add<Wallet>();
+        root.Add<OwedCoins>();
         root.Add<MoneySystem>();
         AddBossEvent(root.Child("Boss event"));
         root.Add(new BicyclesDictionary { BicyclesConfig = BicycleCatalogue.Config });

@@ -133,6 +133,21 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void The_end_of_a_run_is_heard_once_by_the_running_components_before_their_leave_taking()
+    {
+        using var test = new TestWorld();
+        new SceneObject("game").Add(new Probe(_heard));
+        new SceneObject("switched off").Add(new Probe(_heard)).Enabled = false;
+        test.RunFrames();
+        Drain();
+
+        test.World.End();
+        test.World.End();
+
+        Assert.Equal(["quit game", "focus game False"], Drain());
+    }
+
+    [Fact]
     public void Shared_objects_that_need_each_other_say_so()
     {
         using var test = new TestWorld();
@@ -174,5 +189,9 @@ public sealed class LifecycleTests
         protected override void OnDisable() => heard.Add($"disable {Owner}");
 
         protected override void OnDestroy() => heard.Add($"destroy {Owner}");
+
+        protected override void OnFocus(bool hasFocus) => heard.Add($"focus {Owner} {hasFocus}");
+
+        protected override void OnQuit() => heard.Add($"quit {Owner}");
     }
 }

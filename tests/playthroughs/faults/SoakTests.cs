@@ -1,4 +1,11 @@
+using Cranksprint.Gameplay.Lobby.Bicycles;
+using Cranksprint.Gameplay.Lobby.Boss;
+using Cranksprint.Gameplay.Lobby.Home;
+using Cranksprint.Gameplay.Lobby.Upgrades;
+using Cranksprint.Gameplay.Race.Finish;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Playtesting;
 using Cranksprint.Playtesting.Soak;
@@ -42,6 +49,43 @@ public sealed class SoakTests
         var run = SoakRun.Play(Seed, minutes: 0.3, game => (game.World.Clock.FrameCount == 200 ? sabotage : null)?.Invoke(game));
 
         Assert.Contains(run.Diary.Findings, found => $"{found}".StartsWith(finding, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_finish_is_entered_at_the_ridden_bicycle_s_bonus_when_its_loan_ends_during_the_race()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = 2, Coins = 100_000 });
+        var diary = SoakWatches.Over(game);
+        game.WaitFor<LobbyView>();
+        BossSystem.Instance.SetWinStatus(WinStatus.WonAndReceivedAnAward);
+        game.ScrollTo(CycleId.Boss);
+        game.Tap(game.Card(UpgradeButtonKind.ExtraBonus).ButtonRef);
+        game.StartRide();
+
+        game.Clock.Now += TimeSpan.FromDays(1.1);
+        var reward = game.RideToResults();
+        game.Tap<DebreifingView>(view => view.BtnNoThanksRef);
+        game.Tap<BonusTrackView>(view => view.BtnContinueRef);
+        game.WaitForTrack();
+
+        Assert.True(diary.Findings.Count == 0, string.Join('\n', diary.Findings));
+        Assert.Equal(1, CycleDB.LoadCycle(CycleId.Boss).finishBonus);
+        Assert.NotEqual(FinishCoinsSystem.AwardedWithoutFinishPlate, reward);
+    }
+
+    [Fact]
+    public void What_a_closing_app_pays_of_a_claim_still_in_flight_is_entered_in_the_books()
+    {
+        using var game = Playtest.Start(level: 2);
+        var diary = SoakWatches.Over(game);
+        game.RideToResults();
+        game.Tap<DebreifingView>(view => view.BtnClaimRef);
+        game.Run(1.5f);
+
+        game.Restart().Run(1f);
+
+        Assert.True(diary.Findings.Count == 0, string.Join('\n', diary.Findings));
+        Assert.Contains("coins for a multiplier", diary.Visits.Keys);
     }
 
     [Fact]

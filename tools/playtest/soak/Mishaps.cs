@@ -85,7 +85,7 @@ internal sealed class Mishaps(Playtest game, Dice dice, Diary diary)
         diary.Visit(isKilled ? "app killed" : "app closed");
         if (!isKilled)
         {
-            game.World.SetFocus(false);
+            game.World.End();
         }
 
         _restartAt = diary.Seconds + dice.Range(0f, 2f * SecondsBetweenRestarts);

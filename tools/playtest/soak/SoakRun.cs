@@ -1,5 +1,4 @@
 using Cranksprint.Playtesting.Soak.Players;
-using Cranksprint.Playtesting.Soak.Watches;
 
 namespace Cranksprint.Playtesting.Soak;
 
@@ -13,9 +12,7 @@ public sealed class SoakRun
     private readonly Mishaps _mishaps;
     private readonly CarelessPlayer _careless;
     private readonly PatientPlayer _patient;
-    private readonly RaceWatch _races;
-    private readonly IWatch[] _watches;
-    private World? _watched;
+    private readonly SoakWatches _watches;
 
     private SoakRun(int seed)
     {
@@ -23,12 +20,7 @@ public sealed class SoakRun
         Seed = seed;
         _game = Playtest.Launch(SoakSetups.Draw(dice));
         _game.FrameEnded += AfterFrame;
-        _races = new RaceWatch(_game, Diary);
-        _watches =
-        [
-            _races, new CoinWatch(_game, Diary), new ProgressWatch(_game, Diary),
-            new PositionWatch(_game, Diary), new ScreenWatch(_game, Diary),
-        ];
+        _watches = new SoakWatches(_game, Diary);
         var hand = new Hand(_game, dice, Diary);
         _mishaps = new Mishaps(_game, dice, Diary);
         _careless = new CarelessPlayer(_game, hand, dice, Diary);
@@ -39,7 +31,7 @@ public sealed class SoakRun
 
     public Diary Diary { get; } = new();
 
-    public int Races => _races.Count;
+    public int Races => _watches.Races.Count;
 
     /// <param name="seed">Decides everything.</param>
     /// <param name="minutes">Of game time.</param>
@@ -48,7 +40,7 @@ public sealed class SoakRun
     {
         var run = new SoakRun(seed);
         using var game = run._game;
-        game.FrameEnded += () => (game.World == run._watched ? sabotage : null)?.Invoke(game);
+        game.FrameEnded += () => (game.World == run._watches.Watched ? sabotage : null)?.Invoke(game);
         while (run.Diary.Seconds < minutes * 60.0)
         {
             run.TakeTurn();
@@ -65,7 +57,7 @@ public sealed class SoakRun
             {
                 _mishaps.RestartApp();
             }
-            else if (_races.SecondsSinceLast > LongestWithoutRace)
+            else if (_watches.Races.SecondsSinceLast > LongestWithoutRace)
             {
                 FindWayBack();
             }
@@ -97,24 +89,14 @@ public sealed class SoakRun
         }
 
         Diary.Report(FindingKind.DeadEnd, $"No way back to a race from: {string.Join(", ", Sights.Of(_game))}.");
-        _races.StartWaitingAnew();
+        _watches.Races.StartWaitingAnew();
         _mishaps.RestartApp();
     }
 
     private void AfterFrame()
     {
         Diary.Seconds += _game.World.Clock.RealDelta;
-        if (_game.World != _watched && _game.HasGameScene)
-        {
-            _watched = _game.World;
-            Array.ForEach(_watches, watch => watch.Attach());
-        }
-
-        if (_game.World == _watched)
-        {
-            Array.ForEach(_watches, watch => watch.Check());
-        }
-
+        _watches.AfterFrame();
         _mishaps.AfterFrame();
     }
 }

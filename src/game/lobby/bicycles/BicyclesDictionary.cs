@@ -171,10 +171,15 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     /// <summary>A random level bicycle that is still locked and has not been offered yet; null when there is none.</summary>
     public BicycleUnlock? PickBicycleForOffer()
     {
-        var candidates = GetBicyclesList().FindAll(entry =>
-            entry.bicycleUnlockType == BicycleUnlockType.LevelUnlock && !BicycleRecords.WasOffered(entry.BicycleType) && !IsOwned(entry));
+        var candidates = OfferCandidates();
         return candidates.Count > 0 ? World.Random.Pick(candidates) : null;
     }
+
+    /// <summary>
+    /// Whether <see cref="PickBicycleForOffer"/> would find one, without drawing a number. <see cref="HasLockedBicycleForPromo"/>
+    /// also counts the bicycles that videos unlock, which no offer names.
+    /// </summary>
+    public bool HasBicycleForOffer() => OfferCandidates().Count > 0;
 
     /// <summary>The bicycle that finishing the current level unlocks, or an empty entry.</summary>
     public BicycleUnlock HasNewLockedBicycle() => BicyclesConfig.List.Find(entry => entry.TrackToUnlock == _levelController.CurrentLevelId);
@@ -223,6 +228,9 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         BicycleRecords.SetOffered(_current.BicycleType, true);
         Trace($"{reason}, save -> key: {BicycleRecords.OfferedKey(_current.BicycleType)} = 1");
     }
+
+    private List<BicycleUnlock> OfferCandidates() => GetBicyclesList().FindAll(entry =>
+        entry.bicycleUnlockType == BicycleUnlockType.LevelUnlock && !BicycleRecords.WasOffered(entry.BicycleType) && !IsOwned(entry));
 
     private void RestartOffersIfExhausted()
     {

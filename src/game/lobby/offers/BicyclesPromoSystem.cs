@@ -15,7 +15,8 @@ public sealed class BicyclesPromoSystem : AbstractPromoSystem
 
     public override PromoSystemType Type => PromoSystemType.Bicycles;
 
-    public override bool IsReadyForShow() => _bicycles.HasLockedBicycleForPromo();
+    /// <summary>Only with a bicycle to name: a turn that could find none would keep the speedometer's turn from coming.</summary>
+    public override bool IsReadyForShow() => _bicycles.HasLockedBicycleForPromo() && _bicycles.HasBicycleForOffer();
 
     public override bool TryShow()
     {

@@ -51,8 +51,7 @@ public sealed class BonusDebreifingController : ClaimScreen<BonusDebreifingContr
         FlyCoins(delay: 0f, Exit);
     }
 
-    private void Claim(ClaimFactorArgs e) =>
-        RequestClaimRewarded(e, extra => RunCoinAnimation(e.ClaimFactor, () => Wallet.AddMoney(extra)));
+    private void Claim(ClaimFactorArgs e) => RequestClaimRewarded(e, payExtra => RunCoinAnimation(e.ClaimFactor, payExtra));
 
     private void Exit()
     {

@@ -86,10 +86,10 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
         StopOffering();
         View.ShowReviveButton(false);
         View.ShowContinueButton(false);
-        var coins = View.Reward;
+        var payCoins = Owed.Owe(View.Reward, Wallet.AddMoney);
         FlyCoins(delay: 0f, () =>
         {
-            Wallet.AddMoney(coins);
+            payCoins();
             BehindLoading(SkipLevel);
             HideView();
         });

@@ -20,6 +20,9 @@ public abstract class RewardScreen<TSelf, TView> : RaceScreen<TSelf, TView>
 
     protected IWallet Wallet => _wallet;
 
+    /// <summary>Where the coins that this screen has yet to pay are kept, so that a way out of the game pays them.</summary>
+    protected static OwedCoins Owed => World.Require<OwedCoins>();
+
     protected ILevelController Level => _levelController;
 
     public TSelf SetWallet(IWallet service) => Bind(out _wallet, service);

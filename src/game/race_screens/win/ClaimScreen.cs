@@ -46,13 +46,20 @@ public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
         YALTAdsManager.instance.OnInGame(false);
     }
 
-    /// <summary>The video has been watched. <paramref name="collect"/> is handed what the claim adds to the base reward.</summary>
-    protected void RequestClaimRewarded(ClaimFactorArgs e, Action<int> collect)
+    /// <summary>
+    /// The video has been watched, and what the claim adds to the base reward is owed from now on. <paramref name="collect"/>
+    /// is handed the payment of it through <see cref="CreditClaim"/>, to make when the coins have flown.
+    /// </summary>
+    protected void RequestClaimRewarded(ClaimFactorArgs e, Action<Action> collect)
     {
         StopOffering();
-        HiveDelayed.Call(ClaimDelay, () => collect(Times(BaseReward, e.ClaimFactor - 1)));
+        var payExtra = Owed.Owe(Times(BaseReward, e.ClaimFactor - 1), CreditClaim);
+        HiveDelayed.Call(ClaimDelay, () => collect(payExtra));
         YALTAdsManager.instance.OnInGame(true);
     }
+
+    /// <summary>Credits what a claim adds to the base reward.</summary>
+    protected virtual void CreditClaim(int extra) => Wallet.AddMoney(extra);
 
     /// <summary>The label counts up to the claimed reward.</summary>
     protected void MultiplyReward(float factor) => View.Reward = Times(View.Reward, new ClaimFactorArgs(factor).ClaimFactor);

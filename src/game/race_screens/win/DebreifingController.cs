@@ -97,24 +97,24 @@ public sealed class DebreifingController : ClaimScreen<DebreifingController, Deb
         base.TakeOff();
     }
 
+    protected override void CreditClaim(int extra)
+    {
+        Trace("RequestClaimRewarded -> DelayedCall -> ShowCoinAnimation");
+        Wallet.AddMoney(extra);
+        StatsWrapper.CoinsGained(extra, "finish", "rewardedAds");
+    }
+
     private static void Trace(string step) => SafeDebug.Log($"DebreifingController -> {step}");
 
     private void Claim()
     {
         View.ShowNoThanksButton(false);
         Trace("RequestClaimRewarded");
-        RequestClaimRewarded(new ClaimFactorArgs(_factorUserClaim), extra =>
+        RequestClaimRewarded(new ClaimFactorArgs(_factorUserClaim), payExtra =>
         {
             Trace("RequestClaimRewarded -> DelayedCall 0.1f");
-            ShowCoinAnimation(() => CreditClaim(extra));
+            ShowCoinAnimation(payExtra);
         });
-    }
-
-    private void CreditClaim(int extra)
-    {
-        Trace("RequestClaimRewarded -> DelayedCall -> ShowCoinAnimation");
-        Wallet.AddMoney(extra);
-        StatsWrapper.CoinsGained(extra, "finish", "rewardedAds");
     }
 
     private void NextLevel()

@@ -18,6 +18,8 @@ internal sealed class CoinWatch(Playtest game, Diary diary) : IWatch
         var videos = new Videos(game.Services.Publisher);
         videos.Asked += place => diary.Note($"ad {place} is asked for");
         videos.Ended += (place, isWatched) => diary.Note($"ad {place} {(isWatched ? "has ended" : "has failed")}");
+        // What the last start paid on its way out is entered before the rest of what it owed is written off.
+        _ledger.Reconcile();
         _ledger.CancelAll();
         _ = new Earnings(game, _ledger, videos);
         _purchases = new Purchases(_ledger, videos);

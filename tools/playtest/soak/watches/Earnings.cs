@@ -1,4 +1,3 @@
-using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Gameplay.Race.Bonus;
@@ -54,7 +53,9 @@ internal sealed class Earnings
             return WithoutPlate;
         }
 
-        var bicycle = World.Require<IBicyclesDictionary>().GetCurrentBicycle().BicycleType;
+        // The bonus is the ridden bicycle's (Part 4.124). The catalogue's selection may name another one by now: a lent
+        // boss bicycle leaves the list when its day runs out, and nothing tells the plates or the rider (Part 6.107).
+        var bicycle = _game.RiddenBicycle;
         var bonus = BicycleCatalogue.Upgrades[bicycle].GetFinishBonus(CycleDB.LoadCycle(bicycle).finishBonus).value;
         return (int)(_plate.AwardAmount + (_plate.AwardAmount * bonus)) * (_isTripled ? RewardPlateFactor : 1);
     }
