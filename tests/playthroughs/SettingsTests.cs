@@ -79,6 +79,27 @@ public sealed class SettingsTests
         Assert.Equal((1, 1), (game.Store.GetInt(PopupKey, -1), game.Store.GetInt(MenuKey, -1)));
     }
 
+    [Fact]
+    public void Under_a_legal_page_the_popup_s_own_continue_is_hidden_until_the_page_is_closed()
+    {
+        using var game = Playtest.Start();
+        var settings = Open(game);
+        game.Run(1f);
+
+        foreach (var page in new[] { settings.ButtonPrivacyPolicy, settings.ButtonUser })
+        {
+            game.Tap(page);
+            game.Run(0.5f);
+            Assert.True(game.World.IsSuspended);
+            Assert.False(settings.ButtonClose.Owner.IsActiveInScene);
+
+            game.Press(Key.Escape);
+            game.Run(0.5f);
+            Assert.False(game.World.IsSuspended);
+            Assert.True(settings.ButtonClose.Owner.IsActiveInScene);
+        }
+    }
+
     private static SettingsView Open(Playtest game)
     {
         game.WaitFor<LobbyView>();
