@@ -47,7 +47,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void The_device_page_fires_the_chosen_pulse_and_flips_only_the_switch_over_all_sound()
+    public void The_device_page_fires_the_chosen_pulse_and_flips_the_one_sound_switch()
     {
         using var game = OpenConsole();
         var heard = new List<string>();
@@ -55,8 +55,8 @@ public sealed class ConsoleTests
 
         Array.ForEach(["Device tab", "Type", "Type", "Vibrate", "Sound"], name => game.Tap(name));
 
-        Assert.Equal(["haptic Warning"], heard);
-        Assert.Equal((0f, true), (game.World.Audio.Volume, World.Require<IUserConfig>().SoundIsActive));
+        Assert.Equal(["haptic Warning", "design SoundButtonPress:active:0"], heard);
+        Assert.Equal((0f, false), (game.World.Audio.Volume, World.Require<IUserConfig>().SoundIsActive));
     }
 
     [Fact]

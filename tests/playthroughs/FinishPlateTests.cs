@@ -59,6 +59,48 @@ public sealed class FinishPlateTests
             $"{plate.Amount * (plate.IsRewardPlate ? rewardFactor : 1):0,0}", plate.Owner.RequireBelow<FinishPlateNum>().Text.Text));
     }
 
+    [Fact]
+    public void Rolling_from_a_plate_onto_the_red_one_that_is_worth_less_before_its_video_pays_the_first_and_asks_for_no_video()
+    {
+        using var game = Playtest.Start(level: 5);
+        var finish = World.Require<FinishProcessor>();
+        var red = World.FindAll<FinishPlate>().Single(plate => plate.IsRewardPlate && plate.Owner.IsActiveInScene);
+        var videos = new AdRequests(game);
+        var claimed = new List<IFinishPlate>();
+        finish.ClaimPlate += (_, e) => claimed.Add(e.FinishPlate);
+        var ride = game.StartRide();
+
+        // The rider lands on the wheel, and as it rolls on comes to the red slice: touched as the wheel's triggers touch it.
+        ride.Until(() => claimed.Count > 0);
+        finish.SetPlateAsTaked(red);
+        red.Take();
+        ride.ToEnd();
+
+        Assert.True(ride.HasFinished);
+        Assert.Equal("750", red.Owner.Require<FinishPlateSingleNum>().Front.Text.Text);
+        Assert.DoesNotContain(red, claimed);
+        Assert.All(claimed, plate => Assert.True(plate.Amount >= red.Amount));
+        Assert.Equal((claimed.Max(plate => plate.Amount), 0), (World.Require<IFinishCoinsSystem>().AmountCurrentLevel, videos.Count("RVFinishBonusPlate")));
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_jump_that_flies_past_every_plate_pays_fifty(float steering)
+    {
+        using var game = Playtest.Start(level: 6);
+        var finish = World.Require<FinishProcessor>();
+        var contacts = 0;
+        game.Player.ContactWithFinishPlate += (_, _) => contacts++;
+        var ride = game.StartRide();
+
+        ride.Until(() => finish.IsFinishGateReached);
+        ride.Rider.FixedSteering = steering;
+        ride.ToEnd();
+
+        Assert.Equal((true, 0, 50), (ride.HasFinished, contacts, World.Require<IFinishCoinsSystem>().AmountCurrentLevel));
+    }
+
     private sealed class Plate(int signedAmount) : IFinishPlate
     {
         public event EventHandler<FinishPlateArgs>? ClaimPlate;

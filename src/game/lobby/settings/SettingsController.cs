@@ -2,7 +2,6 @@ using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Settings;
-using Cranksprint.Gameplay.Shell.Sound;
 
 namespace Cranksprint.Gameplay.Lobby.Settings;
 
@@ -55,7 +54,6 @@ public sealed class SettingsController : ScreenController<SettingsView>
     {
         _userConfig.SetSoundActiveStatus(!_userConfig.SoundIsActive);
         toggle.SetValue(_userConfig.SoundIsActive, isSetupImmediately: false);
-        AudioMrg.ToggleSound(_userConfig.SoundIsActive);
     }
 
     private void OnClickToggleVibro(SettingsToggle toggle)

@@ -31,14 +31,30 @@ public sealed class SettingsView : LobbyPopupView
         OnClick(ButtonClose, () => ClickButtonClose?.Invoke());
         ToggleSound.Click += () => Report(ClickToggleSound, ToggleSound);
         ToggleVibro.Click += () => Report(ClickToggleVibro, ToggleVibro);
-        OnClick(ButtonPrivacyPolicy, () => CoreManager.Instance.OpenPrivacyPolicy());
-        OnClick(ButtonUser, () => CoreManager.Instance.OpenUserAgreementByWeb());
+        OnClick(ButtonPrivacyPolicy, () => OpenPage(CoreManager.Instance.OpenPrivacyPolicy));
+        OnClick(ButtonUser, () => OpenPage(CoreManager.Instance.OpenUserAgreementByWeb));
+    }
+
+    // The game sleeps under a page and wakes when it is closed: only then does the way out come back.
+    protected override void OnFrame()
+    {
+        if (!BottomRef.Owner.IsActive)
+        {
+            BottomRef.Owner.SetActive(true);
+        }
     }
 
     protected override void OnShow()
     {
         base.OnShow();
         LabelSettings.Text = TextLoader.GetByKey("SettingsMenu");
+    }
+
+    /// <summary>A page covers the card but not the panel below it, whose own Continue would show under the page's.</summary>
+    private void OpenPage(Action open)
+    {
+        BottomRef.Owner.SetActive(false);
+        open();
     }
 
     private void Report(Action<SettingsToggle>? clicked, SettingsToggle toggle)

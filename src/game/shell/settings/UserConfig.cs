@@ -5,6 +5,7 @@ using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Shell.Boot;
 using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Gameplay.Shell.Remote;
+using Cranksprint.Gameplay.Shell.Sound;
 
 namespace Cranksprint.Gameplay.Shell.Settings;
 
@@ -64,10 +65,12 @@ public sealed class UserConfig : Component, IUserConfig
         }
     }
 
+    /// <summary>Saves the one sound switch; the menu sounds' copy follows it, so no toggle shows On over silence.</summary>
     public void SetSoundActiveStatus(bool isActive)
     {
         SoundIsActive = isActive;
         World.Store.SetInt(KeySoundIsActive, isActive ? 1 : 0);
+        AudioMrg.ToggleSound(isActive);
         ChangeSoundStatus?.Invoke(isActive);
     }
 
@@ -95,7 +98,7 @@ public sealed class UserConfig : Component, IUserConfig
         _levelController = World.Require<ILevelController>();
         BicycleType = (CycleId)World.Store.GetInt(KeyBicycleType, 0);
         TapticIsActive = World.Store.GetInt(KeyTapticIsActive, 1) == 1;
-        SoundIsActive = World.Store.GetInt(KeySoundIsActive, 1) == 1;
+        LoadSoundSwitch();
         LoadFinishedLevel();
     }
 
@@ -119,6 +122,17 @@ public sealed class UserConfig : Component, IUserConfig
         _playController.StartPlaying -= OnStartPlaying;
         SceneManager.SceneUnloadBegin -= OnSceneUnloadBegin;
         GameRater.ShowPopup -= SaveRateUSiOSAsShowed;
+    }
+
+    // Older saves may hold two sound switches that disagree. The one every toggle shows decides, and a save that
+    // never had it keeps the menu sounds' own; the copy is mended at once, so nothing stays silent under an On.
+    private void LoadSoundSwitch()
+    {
+        SoundIsActive = World.Store.GetInt(KeySoundIsActive, AudioMrg.isSoundActive ? 1 : 0) == 1;
+        if (AudioMrg.isSoundActive != SoundIsActive)
+        {
+            AudioMrg.ToggleSound(SoundIsActive);
+        }
     }
 
     private void LoadFinishedLevel() => _levelFinishedId = Math.Clamp(World.Store.GetInt(KeyFinishedLevelId, 0), 0, HighestCount);

@@ -1,8 +1,9 @@
+using Cranksprint.Gameplay.Shell.Settings;
 using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.Shell.Sound;
 
-/// <summary>Makes the button on its object flip the global sound switch, and shows the switch as an icon.</summary>
+/// <summary>Makes the button on its object flip the one sound switch, and shows the switch as an icon.</summary>
 public sealed class MusicSettingsButton : Component
 {
     public required string OnSprite { get; init; }
@@ -15,7 +16,8 @@ public sealed class MusicSettingsButton : Component
     {
         Owner.Require<UIButtonTrigger>().EventClick += () =>
         {
-            AudioMrg.ToggleSound(!AudioMrg.isSoundActive);
+            var settings = World.Require<IUserConfig>();
+            settings.SetSoundActiveStatus(!settings.SoundIsActive);
             ShowIcon();
         };
     }

@@ -16,11 +16,13 @@ public static class TrackHazards
     private const float DangerHeight = 2.6f;
     private const float CoarseFrom = 70f;
     private const float ReviveClearing = 3f;
-    private const float WarningHeight = 3.9f;
-    private const float WarningSize = 3.2f;
+    /// <summary>High enough that the pack, name tags and all, stays below it from two seconds away.</summary>
+    private const float WarningHeight = 7f;
+    private const float WarningSize = 5f;
     private const float WarningReach = 100f;
 
-    private static readonly Curve WarningShare = new((4f, 0f), (12f, 0.36f), (55f, 1f), (85f, 1f), (WarningReach, 0f));
+    /// <summary>It grows with the distance, so that it reads alike at any speed two seconds out; close by it gives way to the road.</summary>
+    private static readonly Curve WarningShare = new((4f, 0f), (14f, 0.3f), (40f, 1f), (65f, 1.25f), (85f, 1.25f), (WarningReach, 0f));
 
     public static void Add(TrackLayout layout, Landscape landscape)
     {
