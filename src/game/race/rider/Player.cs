@@ -162,7 +162,7 @@ public sealed class Player : Component, IPlayer
         _playerSphere.ChangeActiveStatus += OnSphereChangeActiveStatus;
         SceneManager.SceneUnloadBegin += OnSceneUnloadBegin;
         SceneManager.SceneLoadComplete += OnSceneLoadComplete;
-        CurrentBicycle.ContactWithDanger += OnBicycleContactWithDanger;
+        Outfit.ContactWithDanger += OnBicycleContactWithDanger;
         _bicyclesDictionary.SelectBicycle += OnSelectBicycle;
     }
 
@@ -180,7 +180,7 @@ public sealed class Player : Component, IPlayer
         _playerSphere.ChangeActiveStatus -= OnSphereChangeActiveStatus;
         SceneManager.SceneUnloadBegin -= OnSceneUnloadBegin;
         SceneManager.SceneLoadComplete -= OnSceneLoadComplete;
-        CurrentBicycle.ContactWithDanger -= OnBicycleContactWithDanger;
+        Outfit.ContactWithDanger -= OnBicycleContactWithDanger;
         _bicyclesDictionary.SelectBicycle -= OnSelectBicycle;
     }
 
@@ -237,6 +237,7 @@ public sealed class Player : Component, IPlayer
         {
             IsFinished = true;
             IsInvul = false;
+            Outfit.KeepCrown();
             _finishArgs = e;
             _stopPlayerSphere = StartRoutine(StopPlayerSphere());
         }
@@ -281,9 +282,7 @@ public sealed class Player : Component, IPlayer
 
     private void OnSelectBicycle(object? sender, BicycleProviderArgs e)
     {
-        CurrentBicycle.ContactWithDanger -= OnBicycleContactWithDanger;
         Outfit.ChangeBicycle(e.BicycleType);
-        CurrentBicycle.ContactWithDanger += OnBicycleContactWithDanger;
         SelectBicycle?.Invoke(sender, e);
     }
 

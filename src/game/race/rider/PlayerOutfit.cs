@@ -11,11 +11,14 @@ namespace Cranksprint.Gameplay.Race.Rider;
 /// <summary>How the <see cref="Player"/> on its object looks: the bicycle and its fittings, gloves, helmet, hands and crown.</summary>
 public sealed class PlayerOutfit : Component
 {
-    private Player _player = null!;
     private ConfigsProvider _configs = null!;
     private IPlayerCamera _playerCamera = null!;
     private IPlayController _playController = null!;
     private ILeaderController _leaderController = null!;
+    private bool _isCrownKept;
+
+    /// <summary>The active model touched a danger; whichever model that is, the rider hears it here.</summary>
+    public event Action<Vector3>? ContactWithDanger;
 
     /// <summary>One model for each bicycle; the game starts on the first.</summary>
     public required IReadOnlyList<Bicycle> Bicycles { get; init; }
@@ -92,18 +95,25 @@ public sealed class PlayerOutfit : Component
         }
 
         CurrentBicycle.Owner.SetActive(false);
+        CurrentBicycle.ContactWithDanger -= RelayContactWithDanger;
         CurrentBicycle = next;
         next.Owner.SetActive(true);
+        next.ContactWithDanger += RelayContactWithDanger;
         Dress();
     }
 
+    /// <summary>Puts every model back as it was at the start, and lets the crown follow the place again.</summary>
     internal void ResetBicycles()
     {
+        _isCrownKept = false;
         foreach (var bicycle in Bicycles)
         {
             bicycle.Reset();
         }
     }
+
+    /// <summary>From the finish zone on, the crown keeps the state it has.</summary>
+    internal void KeepCrown() => _isCrownKept = true;
 
     /// <summary>Puts the player's stored choices on the current model.</summary>
     internal void Dress()
@@ -115,7 +125,6 @@ public sealed class PlayerOutfit : Component
 
     protected override void OnCreate()
     {
-        _player = Owner.Require<Player>();
         _configs = World.Require<ConfigsProvider>();
         _playerCamera = World.Require<IPlayerCamera>();
         _playController = World.Require<IPlayController>();
@@ -127,6 +136,7 @@ public sealed class PlayerOutfit : Component
         _leaderController.ChangeLeaderPosition += OnChangeLeaderPosition;
         _playController.StartPlaying += OnStartPlaying;
         _playerCamera.ChangeState += OnCameraState;
+        CurrentBicycle.ContactWithDanger += RelayContactWithDanger;
     }
 
     protected override void OnDisable()
@@ -134,7 +144,10 @@ public sealed class PlayerOutfit : Component
         _leaderController.ChangeLeaderPosition -= OnChangeLeaderPosition;
         _playController.StartPlaying -= OnStartPlaying;
         _playerCamera.ChangeState -= OnCameraState;
+        CurrentBicycle.ContactWithDanger -= RelayContactWithDanger;
     }
+
+    private void RelayContactWithDanger(Vector3 position) => ContactWithDanger?.Invoke(position);
 
     private void OnCameraState(CameraState state) => CurrentBicycle.SetFakeHands(state == CameraState.Playing);
 
@@ -142,7 +155,7 @@ public sealed class PlayerOutfit : Component
 
     private void ShowCrown(int place)
     {
-        if (!_player.IsFinished)
+        if (!_isCrownKept)
         {
             CurrentBicycle.LeaderCrown.SetActive(place == 1);
         }
