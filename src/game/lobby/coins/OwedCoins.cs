@@ -2,7 +2,7 @@ namespace Cranksprint.Gameplay.Lobby.Coins;
 
 /// <summary>
 /// Coins that a result screen has earned for the player and credits only when its coins have flown: what a watched video
-/// adds on the win and bonus finish screens, and the bonus crash screen's reward after Continue (Parts 5.106, 5.109, 5.110).
+/// adds on the win and bonus finish screens, and the bonus crash screen's reward after Continue.
 /// A way out of the game pays them at once, so that the next start has them; a kill loses them. Nothing is stored here.
 /// </summary>
 public sealed class OwedCoins : Component

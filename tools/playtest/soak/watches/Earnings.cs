@@ -53,8 +53,8 @@ internal sealed class Earnings
             return WithoutPlate;
         }
 
-        // The bonus is the ridden bicycle's (Part 4.124). The catalogue's selection may name another one by now: a lent
-        // boss bicycle leaves the list when its day runs out, and nothing tells the plates or the rider (Part 6.107).
+        // The bonus is the ridden bicycle's. The catalogue's selection may name another one by now: a lent
+        // boss bicycle leaves the list when its day runs out, and nothing tells the plates or the rider.
         var bicycle = _game.RiddenBicycle;
         var bonus = BicycleCatalogue.Upgrades[bicycle].GetFinishBonus(CycleDB.LoadCycle(bicycle).finishBonus).value;
         return (int)(_plate.AwardAmount + (_plate.AwardAmount * bonus)) * (_isTripled ? RewardPlateFactor : 1);
