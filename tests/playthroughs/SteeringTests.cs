@@ -40,6 +40,27 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void A_held_arrow_turns_the_bar_by_thirty_times_the_frame_time_at_each_step_up_to_full_lock()
+    {
+        using var game = Playtest.Start();
+        game.StartRide();
+        game.Run(1f);
+        var bicycle = game.Player.CurrentBicycle;
+
+        // The key's value is read in the frame that it goes down, and drives the steps of the frames after it.
+        game.World.Input.Press(Key.Right);
+        game.Frame();
+        var bar = new List<float>();
+        World.Require<ITrackSphere>().RotationAngleChange += (_, _) => bar.Add(bicycle.SteeringRotationAngle);
+        game.RunUntil(() => bar.Count >= 5, seconds: 1f);
+
+        // Each step turns the sphere by 20 times the value, 30 × 1/60, out of its 50 degrees; the bar shows 12 of them.
+        float[] expected = [.. Enumerable.Range(1, 5).Select(step => Math.Min(step * 30f * Playtest.FrameSeconds * 20f, 50f) / 50f * 12f)];
+        Assert.Equal(expected, bar.Take(5), (a, b) => Math.Abs(a - b) < 0.01f);
+        Assert.Equal(12f, bar[4], tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_tap_on_an_arrow_shifts_the_line_a_little_while_the_mouse_pedals()
     {
         using var game = Playtest.Start();
@@ -47,10 +68,10 @@ public sealed class SteeringTests
         game.Run(2f);
         var before = game.Player.Velocity.Flat();
 
-        game.Press(Key.Right, seconds: 0.15f);
+        game.Press(Key.Right, seconds: 0.05f);
         game.Run(0.3f);
 
-        Assert.InRange(Vectors.SignedAngle(before, game.Player.Velocity.Flat(), Vector3.UnitY), 2f, 10f);
+        Assert.InRange(Vectors.SignedAngle(before, game.Player.Velocity.Flat(), Vector3.UnitY), 0.5f, 5f);
         Assert.Equal(0f, steering());
         Assert.InRange(game.Player.Velocity.Length(), 19f, 21f);
     }
