@@ -1,4 +1,5 @@
 using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Rivals.Falls;
@@ -74,6 +75,33 @@ public sealed class SteeringTests
         Assert.InRange(Vectors.SignedAngle(before, game.Player.Velocity.Flat(), Vector3.UnitY), 0.5f, 5f);
         Assert.Equal(0f, steering());
         Assert.InRange(game.Player.Velocity.Length(), 19f, 21f);
+    }
+
+    [Fact]
+    public void At_full_lock_the_bicycle_and_the_rider_lean_twice_the_bar_away_from_the_bend()
+    {
+        using var game = Playtest.Start();
+        var bicycle = (Bicycle)game.Player.CurrentBicycle;
+        var rider = World.FindAll<PlayerCharacterRotator>(includeInactive: true).Single(part => part.Transform.IsWithin(bicycle.Transform));
+        var atRest = (Bicycle: OnRider(game, bicycle.Transform), Rider: OnRider(game, rider.Transform));
+
+        var steering = Watch(game);
+        Slide(game, 0.25f * game.World.Screen.Width);
+
+        // Only the hands are shown from the saddle; the whole rider leans the same way whenever it is seen.
+        rider.Owner.SetActive(true);
+        game.Frame();
+        Assert.Equal(1f, steering());
+        Assert.Equal(12f, bicycle.SteeringRotationAngle);
+        var lean = Turn.About(Vector3.UnitZ, -12f * 2f);
+        foreach (var (part, rest) in (ReadOnlySpan<(Transform, Quaternion)>)[(bicycle.Transform, atRest.Bicycle), (rider.Transform, atRest.Rider)])
+        {
+            var leaned = rest.Inverse() * OnRider(game, part);
+            Assert.Equal(0f, Vectors.Angle(leaned.Apply(Vector3.UnitY), lean.Apply(Vector3.UnitY)), tolerance: 0.1f);
+            Assert.Equal(0f, Vectors.Angle(leaned.Apply(Vector3.UnitZ), Vector3.UnitZ), tolerance: 0.1f);
+        }
+
+        static Quaternion OnRider(Playtest game, Transform part) => game.Player.Transform.Rotation.Inverse() * part.Rotation;
     }
 
     [Fact]
