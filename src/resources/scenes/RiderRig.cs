@@ -82,17 +82,6 @@ internal static class RiderRig
             RearWheelSphereTransform = rear,
             SceneManager = loader,
             FinishConfettiFX = Celebrations.FinishConfetti,
-
-            // The orbit already runs behind the loading screen; from here the first lobby opens on the bicycle's side.
-            TutorialAngle = 35f,
-            TutorialCameraAngle = -16f,
-            TutorialCameraDistance = 3.65f,
-            TutorialCameraPitchedAngle = 8f,
-            FinishOrbitDistance = 3.5f,
-
-            // Going on would put the camera inside whatever was hit, and the lose screen's ribbon covers the top of the view.
-            CrashOvershoot = -3.2f,
-            CrashPitch = -2f,
         });
         CameraEffects.Add(camera);
         var arrow = camera.Child("Finish arrow", ArrowInView);
