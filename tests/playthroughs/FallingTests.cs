@@ -21,8 +21,10 @@ public sealed class FallingTests
         {
             game.Run(0.25f);
             var seen = camera.WorldToScreen(torso.Position);
-            Assert.InRange(seen.Z, 2f, 15f);
-            Assert.InRange(seen.Y / game.World.Screen.Height, 0.35f, 0.65f);
+            // The camera looks 30 degrees below the rider: close under the top edge, which the lose screen leaves clear.
+            Assert.InRange(seen.Z, 1f, 15f);
+            Assert.InRange(seen.X / game.World.Screen.Width, 0.1f, 0.9f);
+            Assert.InRange(seen.Y / game.World.Screen.Height, 0.85f, 1f);
             Assert.All(
                 bicycle.CharacterRagdollRigs.Owner.AllBelow<Body>(),
                 limb => Assert.InRange(Vector3.Distance(limb.Transform.Position, torso.Position), 0f, 0.9f));

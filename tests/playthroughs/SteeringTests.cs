@@ -1,4 +1,5 @@
 using Cranksprint.Desktop.Windowing;
+using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.Race.Rivals.Falls;
@@ -40,6 +41,27 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void A_held_arrow_turns_the_bar_by_thirty_times_the_frame_time_at_each_step_up_to_full_lock()
+    {
+        using var game = Playtest.Start();
+        game.StartRide();
+        game.Run(1f);
+        var bicycle = game.Player.CurrentBicycle;
+
+        // The key's value is read in the frame that it goes down, and drives the steps of the frames after it.
+        game.World.Input.Press(Key.Right);
+        game.Frame();
+        var bar = new List<float>();
+        World.Require<ITrackSphere>().RotationAngleChange += (_, _) => bar.Add(bicycle.SteeringRotationAngle);
+        game.RunUntil(() => bar.Count >= 5, seconds: 1f);
+
+        // Each step turns the sphere by 20 times the value, 30 × 1/60, out of its 50 degrees; the bar shows 12 of them.
+        float[] expected = [.. Enumerable.Range(1, 5).Select(step => Math.Min(step * 30f * Playtest.FrameSeconds * 20f, 50f) / 50f * 12f)];
+        Assert.Equal(expected, bar.Take(5), (a, b) => Math.Abs(a - b) < 0.01f);
+        Assert.Equal(12f, bar[4], tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_tap_on_an_arrow_shifts_the_line_a_little_while_the_mouse_pedals()
     {
         using var game = Playtest.Start();
@@ -47,12 +69,39 @@ public sealed class SteeringTests
         game.Run(2f);
         var before = game.Player.Velocity.Flat();
 
-        game.Press(Key.Right, seconds: 0.15f);
+        game.Press(Key.Right, seconds: 0.05f);
         game.Run(0.3f);
 
-        Assert.InRange(Vectors.SignedAngle(before, game.Player.Velocity.Flat(), Vector3.UnitY), 2f, 10f);
+        Assert.InRange(Vectors.SignedAngle(before, game.Player.Velocity.Flat(), Vector3.UnitY), 0.5f, 5f);
         Assert.Equal(0f, steering());
         Assert.InRange(game.Player.Velocity.Length(), 19f, 21f);
+    }
+
+    [Fact]
+    public void At_full_lock_the_bicycle_and_the_rider_lean_twice_the_bar_away_from_the_bend()
+    {
+        using var game = Playtest.Start();
+        var bicycle = (Bicycle)game.Player.CurrentBicycle;
+        var rider = World.FindAll<PlayerCharacterRotator>(includeInactive: true).Single(part => part.Transform.IsWithin(bicycle.Transform));
+        var atRest = (Bicycle: OnRider(game, bicycle.Transform), Rider: OnRider(game, rider.Transform));
+
+        var steering = Watch(game);
+        Slide(game, 0.25f * game.World.Screen.Width);
+
+        // Only the hands are shown from the saddle; the whole rider leans the same way whenever it is seen.
+        rider.Owner.SetActive(true);
+        game.Frame();
+        Assert.Equal(1f, steering());
+        Assert.Equal(12f, bicycle.SteeringRotationAngle);
+        var lean = Turn.About(Vector3.UnitZ, -12f * 2f);
+        foreach (var (part, rest) in (ReadOnlySpan<(Transform, Quaternion)>)[(bicycle.Transform, atRest.Bicycle), (rider.Transform, atRest.Rider)])
+        {
+            var leaned = rest.Inverse() * OnRider(game, part);
+            Assert.Equal(0f, Vectors.Angle(leaned.Apply(Vector3.UnitY), lean.Apply(Vector3.UnitY)), tolerance: 0.1f);
+            Assert.Equal(0f, Vectors.Angle(leaned.Apply(Vector3.UnitZ), Vector3.UnitZ), tolerance: 0.1f);
+        }
+
+        static Quaternion OnRider(Playtest game, Transform part) => game.Player.Transform.Rotation.Inverse() * part.Rotation;
     }
 
     [Fact]

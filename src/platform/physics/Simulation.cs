@@ -9,6 +9,8 @@ namespace Cranksprint.Platform.Physics;
 /// </summary>
 public sealed class Simulation : IDisposable
 {
+    private static readonly Vector3[] Ball = [Vector3.Zero];
+
     private readonly TouchBook _touches;
     private readonly ContactFinder _contacts;
     private readonly OverlapFinder _overlaps;
@@ -33,6 +35,22 @@ public sealed class Simulation : IDisposable
     internal ShapeIndex Shapes { get; }
 
     public void Dispose() => Solver.Dispose();
+
+    /// <summary>How far a ball can go along a way before it meets a solid collider of a layer. The terrain is not asked.</summary>
+    public float Reach(Vector3 from, Vector3 way, float radius, int layer)
+    {
+        var ball = new Hull(from, Ball, radius);
+        var share = 1f;
+        foreach (var shape in Shapes.Solids(ball.Bounds.Stretched(way), layer))
+        {
+            if (shape is ConvexShape convex && Contact.TrySweep(ball, way, convex.Hull, 0f, out _, out var covered))
+            {
+                share = Math.Min(share, covered);
+            }
+        }
+
+        return share * way.Length();
+    }
 
     internal void Step()
     {

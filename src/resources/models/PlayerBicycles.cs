@@ -47,7 +47,6 @@ public static class PlayerBicycles
             WheelRear = rig.RearWheel,
             WheelFrontR = bike.FrontRadius,
             WheelRearR = bike.RearRadius,
-            SteeringRotationSensitivity = SaddleView.Lean,
             SteeringRotationLimit = SaddleView.SlideLimit(bike),
             CameraRelativePosition = SaddleView.Position(bike),
             CameraRelativeRotation = SaddleView.Rotation,

@@ -18,9 +18,6 @@ internal static class RiderRig
     /// <summary>A drag across a quarter of the screen is full lock.</summary>
     private const float DragSensitivity = 0.00025f;
 
-    /// <summary>Full lock takes a third of a second, so that a tap shifts the line by a lane.</summary>
-    private const float KeySteeringRate = 9f;
-
     private static readonly Vector3 FrontWheel = new(0f, SphereRadius, 0.6f);
 
     /// <summary>Wider than the bar: a near miss should still feel like a hit.</summary>
@@ -51,7 +48,7 @@ internal static class RiderRig
         {
             SceneManager = loader,
             Touch = input.Add(new InputHandlerMobile { SceneManager = loader, Sensitivity = DragSensitivity }),
-            Keyboard = input.Add(new InputHandler { SceneManager = loader, SteeringRate = KeySteeringRate }),
+            Keyboard = input.Add(new InputHandler { SceneManager = loader }),
         });
     }
 
@@ -85,17 +82,6 @@ internal static class RiderRig
             RearWheelSphereTransform = rear,
             SceneManager = loader,
             FinishConfettiFX = Celebrations.FinishConfetti,
-
-            // The orbit already runs behind the loading screen; from here the first lobby opens on the bicycle's side.
-            TutorialAngle = 35f,
-            TutorialCameraAngle = -16f,
-            TutorialCameraDistance = 3.65f,
-            TutorialCameraPitchedAngle = 8f,
-            FinishOrbitDistance = 3.5f,
-
-            // Going on would put the camera inside whatever was hit, and the lose screen's ribbon covers the top of the view.
-            CrashOvershoot = -3.2f,
-            CrashPitch = -2f,
         });
         CameraEffects.Add(camera);
         var arrow = camera.Child("Finish arrow", ArrowInView);

@@ -11,6 +11,9 @@ namespace Cranksprint.Gameplay.Race.Bicycles;
 /// </summary>
 public sealed class Bicycle : Component, IBicycle, IHandsSkinSelector, IHelmetSkinSelector
 {
+    /// <summary>Degrees of lean for each degree of the handlebar.</summary>
+    public const float SteeringRotationSensitivity = 2f;
+
     private const float HandlebarDegrees = 12f;
     private const float BossBicycleIdleWheelRotationSpeed = 1.5f;
     private const float FlashSeconds = 0.3f;
@@ -59,9 +62,6 @@ public sealed class Bicycle : Component, IBicycle, IHandsSkinSelector, IHelmetSk
 
     /// <summary>Handlebar degrees for each metre that the model slides sideways.</summary>
     public float SteeringRotationLimit { get; init; } = 10f;
-
-    /// <summary>Degrees of lean for each degree of the handlebar.</summary>
-    public float SteeringRotationSensitivity { get; init; } = 2f;
 
     public bool IsHideFasteners { get; init; }
 

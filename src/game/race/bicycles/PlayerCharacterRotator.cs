@@ -5,12 +5,13 @@ namespace Cranksprint.Gameplay.Race.Bicycles;
 /// <summary>Leans a part of the rider into the bend, by an angle of its own.</summary>
 public sealed class PlayerCharacterRotator : Component
 {
+    /// <summary>Degrees of lean for each degree of the handlebar, as the bicycle's own.</summary>
+    private const float SteeringRotationSensitivity = 2f;
+
     private IPlayer _player = null!;
     private Quaternion _rotationOnRider;
 
     public required IBicycle BicycleObject { get; init; }
-
-    public float SteeringRotationSensitivity { get; init; } = 2f;
 
     protected override void OnCreate()
     {

@@ -11,7 +11,23 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
 {
     private const float FarCull = 300f;
     private const float NearCull = 100f;
+    private const float TutorialRotationSpeed = 30f;
+    private const float TutorialCameraDistance = 2.6f;
+
+    /// <summary>Degrees about the world's right axis; for a bicycle heading along z that is below its hubs.</summary>
+    private const float TutorialCameraAngle = 20f;
+
+    private const float TutorialCameraPitchedAngle = 20f;
+    private const float CrashMove = 3f;
+
+    /// <summary>Degrees by which the camera looks below the thrown rider.</summary>
+    private const float CrashPitch = 30f;
+
+    /// <summary>How far the camera keeps from what the rider hit, so that the view does not start inside it.</summary>
+    private const float CrashClearance = 0.5f;
+
     private const float FinishOrbitDelay = 1f;
+    private const float FinishOrbitDistance = 2.5f;
     private const float FinishOrbitHeight = 1.25f;
     private const float FinishTurnsPerSecond = 0.13f;
     private const float ConfettiOffset = 3f;
@@ -43,24 +59,7 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     public required Template FinishConfettiFX { get; init; }
 
     /// <summary>Degrees round the bicycle. Each lobby's orbit goes on where the last one stopped.</summary>
-    public float TutorialAngle { get; set; } = 140f;
-
-    public float TutorialRotationSpeed { get; init; } = 30f;
-
-    public float TutorialCameraDistance { get; init; } = 2.6f;
-
-    /// <summary>Degrees below the hubs; a negative angle looks from above.</summary>
-    public float TutorialCameraAngle { get; init; } = 20f;
-
-    public float TutorialCameraPitchedAngle { get; init; } = 20f;
-
-    public float FinishOrbitDistance { get; init; } = 2.5f;
-
-    /// <summary>Metres that a crash moves the camera along the rider's way; a negative value steps back from it.</summary>
-    public float CrashOvershoot { get; init; } = 3f;
-
-    /// <summary>Degrees by which the camera looks below the thrown rider.</summary>
-    public float CrashPitch { get; init; } = 30f;
+    public float TutorialAngle { get; private set; } = 140f;
 
     public CameraState State
     {
@@ -155,8 +154,7 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
         TutorialAngle += TutorialRotationSpeed * Time.Delta;
         var model = Bicycle.Transform;
 
-        // The tilt is about the bicycle's own right axis, so that the orbit is the same whichever way the track runs.
-        var arm = Turn.About(model.Right, TutorialCameraAngle).Apply(model.Forward * TutorialCameraDistance);
+        var arm = Turn.About(Vector3.UnitX, TutorialCameraAngle).Apply(model.Forward * TutorialCameraDistance);
         MoveAboveGround(Bicycle.Center + Turn.About(model.Up, TutorialAngle).Apply(arm));
         LookAt(Bicycle.Center + model.Up, model.Up, TutorialCameraPitchedAngle);
     }
@@ -209,7 +207,12 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     private void OnDie(object? sender, PlayerDieArgs e)
     {
         State = CameraState.Die;
-        MoveAboveGround(Transform.Position + (e.Velocity.Unit() * CrashOvershoot));
+
+        // What was hit stands right ahead of the front wheel, so the whole way would often take the camera into it.
+        // The camera goes as far as a ball round it can before it meets a tree or a danger, and stays above the ground.
+        var way = e.Velocity.Unit() * CrashMove;
+        var clear = World.Physics.Reach(Transform.Position, way, CrashClearance, Layers.Obstacle);
+        MoveAboveGround(Transform.Position + (way * (clear / CrashMove)));
 
         // A crash happens in a physics step. Blended like any move made there, the jump would be cut short by the next look.
         Transform.Snap();

@@ -3,7 +3,8 @@ namespace Cranksprint.Gameplay.Race.Steering;
 /// <summary>The arrow keys. Letting go of either key of a pair ends that axis, even while the other is held.</summary>
 public sealed class InputHandler : InputSource
 {
-    public float SteeringRate { get; init; } = 30f;
+    /// <summary>A held arrow steers by this much of a frame's time, taken in the frame that it went down.</summary>
+    private const float SteeringRate = 30f;
 
     protected override void OnFrame()
     {

@@ -25,9 +25,14 @@ internal readonly record struct Contact(Vector3 Point, Vector3 Normal, float Gap
 
     /// <summary>Finds where <paramref name="mover"/> first comes against <paramref name="obstacle"/> on its way.</summary>
     /// <param name="margin">A gap up to this at the start counts as met.</param>
-    public static bool TrySweep(in Hull mover, Vector3 travel, in Hull obstacle, float margin, out Contact contact)
+    public static bool TrySweep(in Hull mover, Vector3 travel, in Hull obstacle, float margin, out Contact contact) =>
+        TrySweep(mover, travel, obstacle, margin, out contact, out _);
+
+    /// <inheritdoc cref="TrySweep(in Hull, Vector3, in Hull, float, out Contact)"/>
+    /// <param name="covered">The share of the way that it goes before they meet; never more than it can.</param>
+    public static bool TrySweep(in Hull mover, Vector3 travel, in Hull obstacle, float margin, out Contact contact, out float covered)
     {
-        var covered = 0f;
+        covered = 0f;
         contact = Between(mover, obstacle);
         if (contact.Gap <= margin)
         {
@@ -40,6 +45,7 @@ internal readonly record struct Contact(Vector3 Point, Vector3 Normal, float Gap
             var closing = -Vector3.Dot(travel, contact.Normal);
             if (closing * (1f - covered) < contact.Gap)
             {
+                covered = 1f;
                 return false;
             }
 

@@ -24,6 +24,8 @@ internal sealed class ShapeIndex(LayerMatrix layers)
     private readonly List<Shape> _queue = [];
     private readonly List<IDynamicTreeProxy> _hits = [];
     private readonly List<Shape> _neighbours = [];
+    private readonly List<IDynamicTreeProxy> _askedHits = [];
+    private readonly List<Shape> _asked = [];
     private int _lastId;
 
     /// <summary>The shapes that have moved or changed in this step.</summary>
@@ -124,6 +126,23 @@ internal sealed class ShapeIndex(LayerMatrix layers)
         // The tree's own order depends on its history, and a run must repeat exactly.
         _neighbours.Sort(static (a, b) => a.Id - b.Id);
         return _neighbours;
+    }
+
+    /// <summary>The solid shapes on a layer that reach into some bounds, for a question asked between steps or in a callback.</summary>
+    public List<Shape> Solids(Bounds reach, int layer)
+    {
+        _askedHits.Clear();
+        _asked.Clear();
+        _solids.Query(_askedHits, new JBoundingBox(reach.Min, reach.Max));
+        foreach (var hit in _askedHits)
+        {
+            if (hit is Shape shape && shape.Owner.Layer == layer && shape.Collider.IsRunning && shape.Bounds.Overlaps(reach))
+            {
+                _asked.Add(shape);
+            }
+        }
+
+        return _asked;
     }
 
     private DynamicTree TreeOf(Shape shape) => shape.IsFiledAsTrigger ? _triggers : _solids;

@@ -11,6 +11,9 @@ public static class InGameTemplate
 {
     private const float NeedleSweep = 130f;
     private const float FirstRowY = -95f;
+
+    /// <summary>The middle of the gap between the edge buttons and the coins.</summary>
+    private const float TrackX = -100f;
     private const float ButtonStep = 140f;
 
     /// <summary>From first place down; the last serves all the rest.</summary>
@@ -42,7 +45,8 @@ public static class InGameTemplate
         var boost = Mounted(top, "Boost", Side.TopRight, -130f, -500f, width: 260);
         boost.Pill(190, 80).Icon("bolt", 64, x: -54f, tint: Theme.Gold);
 
-        var track = top.Text(Theme.Heading, width: 520).Pin(Side.Top, y: -215f);
+        // In the first row, between the gear and the coins: the lobby's orbit shows the rider's head right below it.
+        var track = top.Text(Theme.Heading, width: 300).Pin(Side.Top, x: TrackX, y: FirstRowY);
         var bonusReward = top.Coins(Theme.Prize with { Size = 64f }, width: 260).Pin(Side.Top, y: FirstRowY);
         var gift = top.Group("Gift").Pin(Side.TopLeft, 226f, FirstRowY);
         gift.Glow(170);

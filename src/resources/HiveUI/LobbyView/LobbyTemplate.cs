@@ -14,6 +14,11 @@ internal static class LobbyTemplate
     private const float ShopButtonInset = 102f;
     private const float ShopButtonY = -500f;
 
+    /// <summary>Small and high, under the track's name, so that the orbit's view of the rider's head stays clear.</summary>
+    private const float ProgressX = -100f;
+    private const float ProgressY = -190f;
+    private const float ProgressScale = 0.8f;
+
     public static void Build(SceneObject root)
     {
         var view = root.View(Depths.Lobby);
@@ -34,7 +39,7 @@ internal static class LobbyTemplate
             TopRef = top,
             BottomRef = bottom,
             BtnPlayRef = play,
-            ProgressBarRef = ProgressBar(top.Group("Progress").Pin(Side.Top, y: -328)),
+            ProgressBarRef = ProgressBar(top.Group("Progress").Pin(Side.Top, x: ProgressX, y: ProgressY)),
             BtnShop = new SlidingButton(shopButton, outsideX: -220),
             ShopHint = Hints.ShopHint(shop, glow),
             BtnBicycleShop = top.IconButton(Theme.Orange, "bicycle", size: ShopButtonSize)
@@ -52,12 +57,16 @@ internal static class LobbyTemplate
         });
     }
 
-    private static ProgressBarView ProgressBar(Widget bar) => bar.Owner.Add(new ProgressBarView
+    private static ProgressBarView ProgressBar(Widget bar)
     {
-        Background = bar.Pill(100, 84),
-        Line = bar.Pill(100, 14, color: Theme.Green),
-        ItemPrefab = new Template<ProgressBarItemView>("Slot", ProgressSlot),
-    });
+        bar.Transform.LocalScale = new Vector3(ProgressScale);
+        return bar.Owner.Add(new ProgressBarView
+        {
+            Background = bar.Pill(100, 84),
+            Line = bar.Pill(100, 14, color: Theme.Green),
+            ItemPrefab = new Template<ProgressBarItemView>("Slot", ProgressSlot),
+        });
+    }
 
     private static ProgressBarItemView ProgressSlot(SceneObject root)
     {

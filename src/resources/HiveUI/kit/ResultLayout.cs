@@ -29,12 +29,13 @@ public sealed class ResultLayout
     /// <param name="color">The ribbon's.</param>
     /// <param name="emblem">A sprite that looks out from behind the ribbon.</param>
     /// <param name="dimming">How much the scene is darkened.</param>
-    public ResultLayout(SceneObject root, Color color, string emblem, float dimming = 0.42f)
+    /// <param name="topHeight">The top panel's; what it holds hangs from its middle, so a taller one lowers the title.</param>
+    public ResultLayout(SceneObject root, Color color, string emblem, float dimming = 0.42f, int topHeight = 600)
     {
         View = root.View(Depths.Screen);
         _dimmer = View.Dimmer(dimming);
         Middle = View.Group("Middle");
-        Top = View.TopPanel(600);
+        Top = View.TopPanel(topHeight);
         Top.Glow(460, y: RibbonY + 150f, color: Color.White with { A = 0.45f });
         Top.Icon(emblem, 220, y: RibbonY + 172f);
         Title = Top.Ribbon(color, RibbonY).Label;

@@ -12,9 +12,6 @@ internal static class PlayerBodies
 {
     private const float CrashTorsoMass = 4f;
 
-    /// <summary>The rider hangs a little further into a bend than the bicycle does.</summary>
-    private const float BodyLean = SaddleView.Lean * 1.15f;
-
     private static readonly MeshCache<Bone> Bones = new((mesh, bone) => BodyParts.Draw(mesh, bone, Outfit.Player, Detail.Hero));
     private static readonly MeshCache<(BicycleDesign Bike, Color? Skin)> CloseHands = new((mesh, key) =>
         mesh.DrawOnGrips(key.Bike, () => Hands.Gripping(mesh, key.Skin)));
@@ -47,7 +44,7 @@ internal static class PlayerBodies
     public static Transform AddLiving(Bicycle bicycle, BicycleRig rig, BicycleDesign bike)
     {
         var rider = bicycle.Owner.Child("Rider");
-        rider.Add(new PlayerCharacterRotator { BicycleObject = bicycle, SteeringRotationSensitivity = BodyLean });
+        rider.Add(new PlayerCharacterRotator { BicycleObject = bicycle });
         Transform[] pieces = [.. Seating.Bones(bike).Select(placed => Dress(rider.Child($"{placed.Bone}", placed.Pose), placed.Bone))];
         var (head, hands) = (pieces[(int)Bone.Head], rider.Child("Hands"));
         rider.Add(new SeatedRider

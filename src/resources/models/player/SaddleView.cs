@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Race.Bicycles;
 using Cranksprint.Resources.Models.Bicycles;
 
 namespace Cranksprint.Resources.Models.Player;
@@ -8,9 +9,6 @@ namespace Cranksprint.Resources.Models.Player;
 public static class SaddleView
 {
     public const float FieldOfView = 64f;
-
-    /// <summary>Degrees that the bicycle leans for each degree of its bar.</summary>
-    public const float Lean = 1.1f;
 
     private const float Pitch = 6f;
     private const float FullLock = 12f;
@@ -31,7 +29,7 @@ public static class SaddleView
     /// <summary>Bar degrees for each metre of the sideways slide that keeps the bar under the leaning camera.</summary>
     public static float SlideLimit(BicycleDesign bike)
     {
-        var barShift = bike.RightGrip.Y * MathF.Sin(FullLock * Lean * Scalar.ToRadians);
+        var barShift = bike.RightGrip.Y * MathF.Sin(FullLock * Bicycle.SteeringRotationSensitivity * Scalar.ToRadians);
         var eyeShift = (Position(bike).Y - LeanAxisHeight) * MathF.Sin(FullLock * Scalar.ToRadians);
         return FullLock / (barShift - eyeShift - BarDrift);
     }

@@ -1,0 +1,43 @@
+using static Cranksprint.Tests.Platform.Physics.PhysicsKit;
+
+namespace Cranksprint.Tests.Platform.Physics;
+
+public sealed class ReachTests : IDisposable
+{
+    private const int Walls = 8;
+
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(0f, 0f, 5f, 3.5f)]
+    [InlineData(0f, 0f, 2f, 2f)]
+    [InlineData(1.6f, 0f, 5f, 5f)]
+    [InlineData(0f, 3f, 5f, 5f)]
+    [InlineData(0f, 0f, -5f, 5f)]
+    public void A_ball_goes_along_its_way_until_it_meets_a_post_of_the_layer(float aside, float above, float way, float expected)
+    {
+        // A post of radius 0.5 stands at z = 5, from the ground to a height of 2; the ball has a radius of 1.
+        var post = Place("Post", new Vector3(0f, 1f, 5f), new CapsuleCollider { Radius = 0.5f, Height = 2f });
+        post.Owner.Layer = Walls;
+        _world.RunSteps(1);
+
+        var reach = _world.World.Physics.Reach(new Vector3(aside, 1f + above, 0f), Vector3.UnitZ * way, radius: 1f, Walls);
+
+        Assert.Equal(expected, reach, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Colliders_of_other_layers_and_triggers_do_not_stop_it_and_one_that_it_starts_in_stops_it_at_once()
+    {
+        Place("Wall", new Vector3(0f, 0f, 3f), new BoxCollider { Size = new Vector3(4f, 4f, 0.2f) });
+        Place("Gate", new Vector3(0f, 0f, 3f), new BoxCollider { Size = new Vector3(4f, 4f, 0.2f), IsTrigger = true }).Owner.Layer = Walls;
+        Place("Rock", Vector3.Zero, new SphereCollider()).Owner.Layer = Walls + 1;
+        _world.RunSteps(1);
+        var physics = _world.World.Physics;
+
+        Assert.Equal(6f, physics.Reach(Vector3.Zero, Vector3.UnitZ * 6f, radius: 0.5f, Walls), tolerance: 0.01f);
+        Assert.Equal(0f, physics.Reach(Vector3.Zero, Vector3.UnitZ * 6f, radius: 0.5f, Walls + 1));
+    }
+}
