@@ -27,7 +27,7 @@ public sealed class BonusDebreifingController : ClaimScreen<BonusDebreifingContr
     public BonusDebreifingController RunCoinAnimation(float aFactor, Action? onComplete)
     {
         MultiplyReward(aFactor);
-        FlyCoins(ClaimedCollectDelay, Exit + onComplete);
+        Collect(ClaimedCollectDelay, onComplete);
         return this;
     }
 
@@ -42,18 +42,18 @@ public sealed class BonusDebreifingController : ClaimScreen<BonusDebreifingContr
     protected override void ClaimHandler(float aFactor)
     {
         SafeDebug.Log($"ClaimHandler, _view.btnClaimRef.IsLoading:{View.BtnClaimRef.Trigger.IsLoading}");
-        Choice.Watch(YALTAdsManager.double_mfzs, () => Claim(new ClaimFactorArgs(aFactor)), NoThanksHandler);
+        Choice.Watch(YALTAdsManager.double_mfzs, () => RequestClaimRewarded(new ClaimFactorArgs(aFactor)), NoThanksHandler);
     }
 
     protected override void NoThanksHandler()
     {
         base.NoThanksHandler();
-        FlyCoins(delay: 0f, Exit);
+        Collect(delay: 0f, payExtra: null);
     }
 
-    private void Claim(ClaimFactorArgs e) => RequestClaimRewarded(e, payExtra => RunCoinAnimation(e.ClaimFactor, payExtra));
+    protected override void CollectClaim(int claimFactor, Action payExtra) => RunCoinAnimation(claimFactor, payExtra);
 
-    private void Exit()
+    protected override void HandOver()
     {
         Level.SetLevelComplete();
         Menu.Screen<BonusTrackController>().Show();

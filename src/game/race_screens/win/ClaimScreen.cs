@@ -6,8 +6,13 @@ using Cranksprint.Gameplay.Services.Ads;
 namespace Cranksprint.Gameplay.RaceScreens.Win;
 
 /// <summary>
-/// A finish screen. The reward is credited as it opens, so that nothing the player does next can lose it; a watched
-/// video multiplies it, and the rest is credited when the coins have flown.
+/// A finish screen, and the one place that says what it credits when:
+/// <list type="number">
+/// <item>as it opens, the base reward, so that nothing the player does next can lose it;</item>
+/// <item>after a watched video, what the multiplier adds: owed from that moment, and credited when the coins have flown, just
+/// after the next screen has been called for, or on the way out of the game if that comes first;</item>
+/// <item>after No thanks or a failed video, nothing more.</item>
+/// </list>
 /// </summary>
 public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
     where TSelf : ClaimScreen<TSelf, TView>
@@ -46,17 +51,30 @@ public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
         YALTAdsManager.instance.OnInGame(false);
     }
 
-    /// <summary>
-    /// The video has been watched, and what the claim adds to the base reward is owed from now on. <paramref name="collect"/>
-    /// is handed the payment of it through <see cref="CreditClaim"/>, to make when the coins have flown.
-    /// </summary>
-    protected void RequestClaimRewarded(ClaimFactorArgs e, Action<Action> collect)
+    /// <summary>The video has been watched: what the claim adds is owed, and shortly the claimed coins fly.</summary>
+    protected void RequestClaimRewarded(ClaimFactorArgs e)
     {
         StopOffering();
         var payExtra = Owed.Owe(Times(BaseReward, e.ClaimFactor - 1), CreditClaim);
-        HiveDelayed.Call(ClaimDelay, () => collect(payExtra));
+        HiveDelayed.Call(ClaimDelay, () => CollectClaim(e.ClaimFactor, payExtra));
         YALTAdsManager.instance.OnInGame(true);
     }
+
+    /// <summary>Flies the claimed reward; <paramref name="payExtra"/> goes to <see cref="Collect"/>.</summary>
+    protected abstract void CollectClaim(int claimFactor, Action payExtra);
+
+    /// <summary>
+    /// After <paramref name="delay"/>, flies the reward into the HUD; then calls for the next screen, and only then pays what a
+    /// claim still owes, if anything.
+    /// </summary>
+    protected void Collect(float delay, Action? payExtra) => FlyCoins(delay, () =>
+    {
+        HandOver();
+        payExtra?.Invoke();
+    });
+
+    /// <summary>The coins have flown: the next screen takes over.</summary>
+    protected abstract void HandOver();
 
     /// <summary>Credits what a claim adds to the base reward.</summary>
     protected virtual void CreditClaim(int extra) => Wallet.AddMoney(extra);

@@ -54,7 +54,7 @@ public sealed class DebreifingController : ClaimScreen<DebreifingController, Deb
     public void CollectCoins(Action? onComplete)
     {
         Trace("CollectCoins");
-        FlyCoins(CollectDelay, NextLevel + onComplete);
+        Collect(CollectDelay, onComplete);
     }
 
     protected override void OnOpened()
@@ -110,14 +110,16 @@ public sealed class DebreifingController : ClaimScreen<DebreifingController, Deb
     {
         View.ShowNoThanksButton(false);
         Trace("RequestClaimRewarded");
-        RequestClaimRewarded(new ClaimFactorArgs(_factorUserClaim), payExtra =>
-        {
-            Trace("RequestClaimRewarded -> DelayedCall 0.1f");
-            ShowCoinAnimation(payExtra);
-        });
+        RequestClaimRewarded(new ClaimFactorArgs(_factorUserClaim));
     }
 
-    private void NextLevel()
+    protected override void CollectClaim(int claimFactor, Action payExtra)
+    {
+        Trace("RequestClaimRewarded -> DelayedCall 0.1f");
+        ShowCoinAnimation(payExtra);
+    }
+
+    protected override void HandOver()
     {
         Trace("NextLevel");
         Trace($"NextLevel -> IsFinishInterstitialEnabled = {(FinishInter.Instance.Config == FinishInter.Mode.NewOn ? "true" : "false")}");
