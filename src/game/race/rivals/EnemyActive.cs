@@ -4,8 +4,11 @@ using Cranksprint.Gameplay.Race.Rivals.Paths;
 
 namespace Cranksprint.Gameplay.Race.Rivals;
 
-/// <summary>Rides one rival along its path. Far from the rider only its place is kept up; its object stays where it was.</summary>
-public sealed class EnemyActive
+/// <summary>
+/// Rides one rival along its path, from point to point at a steady speed. Far from the rider only its place is kept up;
+/// its object stays where it was. The boss rides by distance instead: see <see cref="BossActive"/>.
+/// </summary>
+public class EnemyActive
 {
     /// <summary>The target of a rival that has reached the end of its path.</summary>
     public const int NoTarget = -1;
@@ -20,19 +23,22 @@ public sealed class EnemyActive
     private const float WheelRange = 30f;
 
     private readonly Transform _cameraMain;
-    private readonly BossPace? _boss;
 
-    /// <param name="boss">None for an ordinary rival.</param>
-    public EnemyActive(Transform camera, IPlayer player, INewEnemy enemy, PathPoint start, BossPace? boss = null)
+    public EnemyActive(Transform camera, IPlayer player, INewEnemy enemy, PathPoint start)
+        : this(camera, player, enemy, start, new Pose(start.Position, start.Path.Rotations[start.Index]), bossDistance: 0f)
     {
-        (_cameraMain, Player, Enemy, _boss) = (camera, player, enemy, boss);
+    }
+
+    /// <param name="pose">Where the rider starts.</param>
+    /// <param name="bossDistance">For the log: how far along its path a boss starts.</param>
+    protected EnemyActive(Transform camera, IPlayer player, INewEnemy enemy, PathPoint start, Pose pose, float bossDistance)
+    {
+        (_cameraMain, Player, Enemy) = (camera, player, enemy);
         (Path, GlobalShift) = (start.Path, start.GlobalShift);
         CurrentTargetIndex = start.Index < Path.Positions.Length - 1 ? start.Index + 1 : NoTarget;
-
-        var pose = boss is null ? new Pose(start.Position, Path.Rotations[start.Index]) : Path.PoseAt(boss.Distance, out _);
         Position = pose.Position;
         Place(pose.Rotation);
-        SafeDebug.Log($"EnemyActive: _bossDistance={BossDistance}");
+        SafeDebug.Log($"EnemyActive: _bossDistance={bossDistance}");
     }
 
     public IPlayer Player { get; }
@@ -55,12 +61,11 @@ public sealed class EnemyActive
     /// <summary>Squared.</summary>
     public float PlayerDistance { get; private set; } = PlacingRange * PlacingRange;
 
-    public bool IsBoss => _boss is not null;
+    /// <summary>Along the path from its first point; only the boss keeps it.</summary>
+    public virtual float BossDistance => 0f;
 
-    public float BossDistance => _boss?.Distance ?? 0f;
-
-    /// <summary>One physics step of an ordinary rival.</summary>
-    public void Move()
+    /// <summary>One physics step.</summary>
+    public virtual void Move()
     {
         if (CurrentTargetIndex == NoTarget)
         {
@@ -83,37 +88,19 @@ public sealed class EnemyActive
         }
     }
 
-    /// <summary>One physics step of the boss.</summary>
-    public void MoveBoss(Transform finishZone)
-    {
-        if (CurrentTargetIndex == NoTarget || _boss is null)
-        {
-            return;
-        }
-
-        var finish = finishZone.Position;
-        _boss.Step(Vector3.Distance(Enemy.Transform.Position, finish), Vector3.Distance(Player.Transform.Position, finish));
-        var pose = Path.PoseAt(_boss.Distance, out var isNearEnd);
-        MoveTo(pose.Position);
-        if (!isNearEnd && IsInRange())
-        {
-            Show(pose.Rotation);
-        }
-    }
-
-    private void MoveTo(Vector3 position)
+    protected void MoveTo(Vector3 position)
     {
         Position = position;
         PlayerDistance = Vector3.DistanceSquared(Player.Transform.Position, position);
     }
 
-    private bool IsInRange() =>
+    protected bool IsInRange() =>
         PlayerDistance < PlacingRange * PlacingRange
         || Vector3.DistanceSquared(Player.Transform.Position, Enemy.Transform.Position) < PlacingRange * PlacingRange;
 
     private void Place(Quaternion rotation) => Enemy.Transform.Place(Position - (Vector3.UnitY * Lowering), rotation);
 
-    private void Show(Quaternion rotation)
+    protected void Show(Quaternion rotation)
     {
         Place(rotation);
         if (PlayerDistance < WheelRange * WheelRange)

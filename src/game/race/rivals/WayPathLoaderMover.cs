@@ -103,11 +103,7 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
 
         foreach (var rival in _enemiesWithActive)
         {
-            if (rival.IsActive && _isBossMode)
-            {
-                rival.MoveBoss(_finishTransform);
-            }
-            else if (rival.IsActive)
+            if (rival.IsActive)
             {
                 rival.Move();
             }
@@ -133,8 +129,9 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
         {
             var enemy = (_isBossMode ? PrefabBossBicycle : World.Random.Pick(PrefabsBicycle)).Create(bicyclesContainer);
             enemy.Contact += OnContact;
-            var pace = _isBossMode ? new BossPace(_savedBossDistance) : null;
-            _enemiesWithActive.Add(new EnemyActive(camera, _player, enemy, point, pace));
+            _enemiesWithActive.Add(_isBossMode
+                ? new BossActive(camera, _player, enemy, point, new BossPace(_savedBossDistance), _finishTransform)
+                : new EnemyActive(camera, _player, enemy, point));
             if (_isBossMode)
             {
                 BossSystem.Instance.StartTrackingPlayerPlacement(enemy);
