@@ -186,9 +186,8 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
 
     private void MoveAboveGround(Vector3 position)
     {
-        var lowest = SceneConfig.Instance.Terrain is { IsDestroyed: false } terrain
-            ? terrain.HeightAt(position) + GroundClearance
-            : position.Y;
+        // Between tracks there is no ground to keep above.
+        var lowest = SceneConfig.Instance.Terrain is { } terrain ? terrain.HeightAt(position) + GroundClearance : position.Y;
         Transform.Position = position with { Y = Math.Max(position.Y, lowest) };
     }
 
