@@ -2,7 +2,9 @@ namespace Cranksprint.Gameplay.Race.Steering;
 
 /// <summary>
 /// Lets the finger and the keys drive together: either pedals, and whichever moved last steers. It must be created
-/// after both sources and before the sphere.
+/// after both sources and before the sphere. It reads the sources' own axes, which stay the one record of what the
+/// finger and the keys are doing; their events are for a scene that holds one source alone, which the sphere then hears
+/// straight (see <see cref="InputHandlerSystem"/>), and nothing listens to them here.
 /// </summary>
 public sealed class MergedInputHandler : InputSource
 {
