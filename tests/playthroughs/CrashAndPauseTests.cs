@@ -33,6 +33,22 @@ public sealed class CrashAndPauseTests
     }
 
     [Fact]
+    public void A_Restart_that_no_longer_counts_does_nothing_at_all()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = Level, Video = VideoResult.NotReady });
+        game.RideIntoObstacle();
+        var (ads, loads, view) = (new AdRequests(game), new TrackLoads(), game.WaitFor<FailView>());
+        game.WaitUntil(() => game.CanReach(view.BtnRestartRef.Widget), "Restart to come");
+
+        // As once the player has chosen, while the panels are still in.
+        view.Choice.Close();
+        game.Tap(view.BtnRestartRef);
+        game.Run(1f);
+
+        Assert.Equal((0, 0, false), (ads.Count("level_fail"), loads.Count, game.IsLoading));
+    }
+
+    [Fact]
     public void A_revive_goes_on_from_the_crash_without_the_lobby_and_reaches_the_finish()
     {
         using var game = Playtest.Start(Level);

@@ -74,7 +74,7 @@ public sealed class WinScreenTests
     }
 
     [Fact]
-    public void A_second_No_thanks_only_asks_for_its_ad_again_and_one_burst_of_coins_reaches_the_counter()
+    public void A_second_No_thanks_does_nothing_and_one_burst_of_coins_reaches_the_counter()
     {
         using var game = Playtest.Start(level: 2);
         var reward = game.RideToResults();
@@ -86,7 +86,7 @@ public sealed class WinScreenTests
         game.Tap(view.BtnNoThanksRef.Trigger);
         game.WaitFor<BonusTrackView>();
 
-        Assert.Equal((2, 40), (ads.Count("level_win"), arrived));
+        Assert.Equal((1, 40), (ads.Count("level_win"), arrived));
         Assert.Equal((reward, reward), (Menu.Screen<InGameController>().Coins, game.Wallet.Money));
     }
 

@@ -8,15 +8,13 @@ namespace Cranksprint.Gameplay.Lobby.BicycleShop;
 /// <summary>The bicycle shop: choose any bicycle, try a locked one for a video, or watch videos toward owning one.</summary>
 public sealed class ShopBicycleController : ScreenController<ShopBicycleView>
 {
-    private readonly ChoiceGate _gate = new();
-
     protected override string TemplatePath => "HiveUI/ShopView/ShopBicycleView";
 
     private static BicyclesDictionary Catalogue => World.Require<BicyclesDictionary>();
 
     public override void ShowView()
     {
-        _gate.Open();
+        View.Choice.Open();
         View.Show();
     }
 
@@ -29,15 +27,15 @@ public sealed class ShopBicycleController : ScreenController<ShopBicycleView>
 
     protected override void OnViewCreated()
     {
-        View.EventHideShop += _gate.Guard(HideView);
-        View.EventSelect += _gate.Guard<BicycleUnlock>(Select);
-        View.EventTry += _gate.Guard(() => _gate.Watch(YALTAdsManager.dj_mfzs, StartTrial));
-        View.EventRV += _gate.Guard<BicycleUnlock>(bicycle => _gate.Watch(YALTAdsManager.rvUnlock, () => CountVideo(bicycle)));
+        View.EventHideShop += HideView;
+        View.EventSelect += Select;
+        View.EventTry += () => View.Choice.Watch(YALTAdsManager.dj_mfzs, StartTrial);
+        View.EventRV += bicycle => View.Choice.Watch(YALTAdsManager.rvUnlock, () => CountVideo(bicycle));
     }
 
     private void Leave()
     {
-        _gate.Close();
+        View.Choice.Close();
         View.Hide();
     }
 

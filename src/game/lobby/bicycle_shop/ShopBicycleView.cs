@@ -75,7 +75,7 @@ public sealed class ShopBicycleView : ScreenView
         while (_tiles.Count < bicycles.Count)
         {
             var tile = ObjectFactory.Create<ShopItem>(TilePath, Grid.Transform);
-            tile.ClickEvent += tapped => EventSelect?.Invoke(tapped.Data);
+            tile.ClickEvent += Choice.Guard<ShopItem>(tapped => EventSelect?.Invoke(tapped.Data));
             _tiles.Add(tile);
         }
 
@@ -113,9 +113,9 @@ public sealed class ShopBicycleView : ScreenView
     protected override void OnCreate()
     {
         base.OnCreate();
-        BtnClose.EventClick += () => EventHideShop?.Invoke();
-        BtnTry.EventClick += () => EventTry?.Invoke();
-        BtnRVUnlock.EventClick += () => EventRV?.Invoke(_current?.Data ?? default);
+        OnClick(BtnClose, () => EventHideShop?.Invoke());
+        OnClick(BtnTry, () => EventTry?.Invoke());
+        OnClick(BtnRVUnlock, () => EventRV?.Invoke(_current?.Data ?? default));
     }
 
     protected override void OnFrame()

@@ -103,6 +103,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
         SafeDebug.Log("LobbyView show");
         View.ShowShopButton(!IsFirstLevel);
         View.ShowBicycleShopButton(!IsFirstLevel);
+        View.Choice.Resume();
         View.Show();
         View.OnComplete(FinishShowing);
     }
@@ -111,6 +112,9 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
     {
         FollowServices(false);
         Hud.ShowVibroButton(false).ShowSoundsButton(false).ShowTrack(false);
+
+        // Paused, not closed: a video that answers after the lobby has gone still pays what it promised.
+        View.Choice.Pause();
         View.Hide();
         View.OnComplete(_completeCallback.Run);
         if (!IsFirstLevel)
@@ -159,8 +163,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
     {
         SafeDebug.Log(View);
 
-        // Never closed: a video that answers after the lobby has gone still pays what it promised.
-        Services.Gate.Open();
+        Services.Gate = View.Choice;
         _upgrades = new LobbyUpgrades(View.UpgradePanelRef, Services);
         _unlocks = new LobbyUnlocks(View, Services, TryPlay);
         _shopTutorial = new LobbyShopTutorial(View, Services);
@@ -170,7 +173,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
         View.EventTryNow += () => Press(_unlocks.TryForCoins);
         View.EventTryNowAd += () => Press(_unlocks.TryForVideo);
         View.EventShop += () => Press(OpenShop);
-        View.UpgradePanelRef.EventUpgrade += kind => Press(() => _upgrades.Buy(kind, _dictionarySelectedBicycleType));
+        View.EventUpgrade += kind => Press(() => _upgrades.Buy(kind, _dictionarySelectedBicycleType));
         View.EventRVUnlock += () => Press(_unlocks.CountVideo, endsShopTutorial: false);
         View.EventBicycleShop += () => Press(OpenBicycleShop, endsShopTutorial: false);
         View.EventStartLimitedEvent += () => Press(_unlocks.ClaimBossAward, endsShopTutorial: false);
@@ -186,13 +189,9 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
         Menu.Screen<SpecialOfferController>().Hide();
     }
 
+    /// <summary>A press that counted. Most of them end the shop tutorial.</summary>
     private void Press(Action action, bool endsShopTutorial = true)
     {
-        if (!View.IsOpen || !Services.Gate.IsOffering)
-        {
-            return;
-        }
-
         if (endsShopTutorial)
         {
             _shopTutorial.Hide();
@@ -233,6 +232,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
     /// <summary>Only the view goes: the controller still mounts the parts on each bicycle that the shop selects.</summary>
     private void OpenBicycleShop()
     {
+        View.Choice.Pause();
         View.Hide();
         Menu.Screen<ShopBicycleController>().ShowView();
         Hud.HideView();

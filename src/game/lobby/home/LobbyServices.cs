@@ -24,7 +24,8 @@ internal sealed class LobbyServices
     public IUserConfig UserConfig = null!;
     public PromoManager Promos = null!;
 
-    public ChoiceGate Gate { get; } = new();
+    /// <summary>The gate of the controller's view, through which its helpers show their videos.</summary>
+    public ChoiceGate Gate = null!;
 
     /// <summary>Bonus tracks are numbered apart from the levels.</summary>
     public int TrackNumber => Level.IsBonusTrack ? Level.BonusTrackId : Level.CurrentLevelId;

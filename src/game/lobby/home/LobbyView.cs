@@ -42,6 +42,8 @@ public sealed class LobbyView : SlidingView
 
     public event Action? EventStartLimitedEvent;
 
+    public event Action<UpgradeButtonKind>? EventUpgrade;
+
     [Inject]
     public TextLoader TextLoader { get; set; } = null!;
 
@@ -125,7 +127,7 @@ public sealed class LobbyView : SlidingView
         base.OnCreate();
         ButtonsNotifier.Owner.SetActive(World.Store.GetInt(ButtonsNotifierStoreKey) != 1);
         LblVersionRef.Text = string.Format(VersionFormat, GetType().Assembly.GetName().Version?.ToString(3), BuildStateRef.BuildVersion);
-        BtnPlayRef.EventDown += PressPlay;
+        BtnPlayRef.EventDown += Choice.Guard(PressPlay).Invoke;
         OnClick(BtnScrollLeft.Trigger, () => Scroll(EventScrollLeft));
         OnClick(BtnScrollRight.Trigger, () => Scroll(EventScrollRight));
         OnClick(Lock.TryNowAd.Trigger, () => EventTryNowAd?.Invoke());
@@ -134,6 +136,7 @@ public sealed class LobbyView : SlidingView
         OnClick(BtnShop.Trigger, () => EventShop?.Invoke());
         OnClick(BtnBicycleShop, () => EventBicycleShop?.Invoke());
         OnClick(BtnLimitedEventButton.Trigger, () => EventStartLimitedEvent?.Invoke());
+        UpgradePanelRef.EventUpgrade += Choice.Guard<UpgradeButtonKind>(kind => EventUpgrade?.Invoke(kind));
     }
 
     protected override void OnShow()
@@ -156,11 +159,8 @@ public sealed class LobbyView : SlidingView
 
     private void PressPlay()
     {
-        if (IsOpen)
-        {
-            EventPlay?.Invoke();
-            LobbySignals.Current.PlayPressed?.Invoke();
-        }
+        EventPlay?.Invoke();
+        LobbySignals.Current.PlayPressed?.Invoke();
     }
 
     private void Scroll(Action? scrolled)

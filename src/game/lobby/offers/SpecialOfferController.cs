@@ -79,7 +79,7 @@ public sealed class SpecialOfferController : RaceStartingController<SpecialOffer
 
     public override void ShowView()
     {
-        Services.Gate.Open();
+        View.Choice.Open();
         View.Show();
         _speedometer ??= Services.Speedometers.CurrentSpeedometer;
         Services.Player.CurrentBicycle.SetSpeedometer(_speedometer);
@@ -98,14 +98,15 @@ public sealed class SpecialOfferController : RaceStartingController<SpecialOffer
     public override void HideView()
     {
         _noThanksTimer?.Kill();
-        Services.Gate.Close();
+        View.Choice.Close();
         View.Hide();
     }
 
     protected override void OnViewCreated()
     {
-        View.EventClaim += Services.Gate.Guard(Claim);
-        View.EventNoThanks += Services.Gate.Guard(Decline);
+        Services.Gate = View.Choice;
+        View.EventClaim += Claim;
+        View.EventNoThanks += Decline;
     }
 
     private static void Note(string step) => SafeDebug.Log($"SpecialOfferController -> {step}");
@@ -136,7 +137,7 @@ public sealed class SpecialOfferController : RaceStartingController<SpecialOffer
             BicycleAnalytics.Track(TrackID.BicyclePromoForeverButton, Level, Bicycles);
         }
 
-        Services.Gate.Watch(YALTAdsManager.dj_mfzs, () => Grant(isPermanent));
+        View.Choice.Watch(YALTAdsManager.dj_mfzs, () => Grant(isPermanent));
     }
 
     private void Grant(bool isPermanent)

@@ -32,10 +32,15 @@ public sealed class SettingsController : ScreenController<SettingsView>
     {
         View.ToggleSound.SetValue(_userConfig.SoundIsActive, isSetupImmediately: true);
         View.ToggleVibro.SetValue(_userConfig.TapticIsActive, isSetupImmediately: true);
+        View.Choice.Open();
         View.Show();
     }
 
-    public override void HideView() => View.Hide();
+    public override void HideView()
+    {
+        View.Choice.Close();
+        View.Hide();
+    }
 
     protected override void OnViewCreated()
     {

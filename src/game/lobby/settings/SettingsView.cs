@@ -29,8 +29,8 @@ public sealed class SettingsView : LobbyPopupView
     {
         base.OnCreate();
         OnClick(ButtonClose, () => ClickButtonClose?.Invoke());
-        ToggleSound.Click += () => Report(ClickToggleSound, ToggleSound);
-        ToggleVibro.Click += () => Report(ClickToggleVibro, ToggleVibro);
+        ToggleSound.Click += Choice.Guard(() => ClickToggleSound?.Invoke(ToggleSound));
+        ToggleVibro.Click += Choice.Guard(() => ClickToggleVibro?.Invoke(ToggleVibro));
         OnClick(ButtonPrivacyPolicy, () => OpenPage(CoreManager.Instance.OpenPrivacyPolicy));
         OnClick(ButtonUser, () => OpenPage(CoreManager.Instance.OpenUserAgreementByWeb));
     }
@@ -55,13 +55,5 @@ public sealed class SettingsView : LobbyPopupView
     {
         BottomRef.Owner.SetActive(false);
         open();
-    }
-
-    private void Report(Action<SettingsToggle>? clicked, SettingsToggle toggle)
-    {
-        if (IsOpen)
-        {
-            clicked?.Invoke(toggle);
-        }
     }
 }

@@ -14,7 +14,6 @@ namespace Cranksprint.Gameplay.Lobby.Shop;
 /// <summary>The cosmetic shop: wear any owned item, or unlock a random one of the open tab for a video.</summary>
 public sealed class ShopController : ScreenController<ShopView>
 {
-    private readonly ChoiceGate _gate = new();
     private ShopManager _shopManager = null!;
     private ILevelController _levelController = null!;
     private ShopScrollListView.ItemData[] _items = [];
@@ -74,7 +73,7 @@ public sealed class ShopController : ScreenController<ShopView>
     {
         Menu.Screen<InGameController>().HideAllControllers();
         _hasWatchedVideo = false;
-        _gate.Open();
+        View.Choice.Open();
         View.Show();
         OpenTab(_shopManager.GetFirstUnselledCategory(out var category) ? category : PresentedItemsCategories.Helmets);
         StatsWrapper.Track(TrackID.ShopWindowOpened, "level", LevelName);
@@ -82,16 +81,16 @@ public sealed class ShopController : ScreenController<ShopView>
 
     public override void HideView()
     {
-        _gate.Close();
+        View.Choice.Close();
         View.Hide();
     }
 
     protected override void OnViewCreated()
     {
-        View.EventBack += _gate.Guard(GoBack);
+        View.EventBack += GoBack;
         View.EventUnlockRandom += () => A.Log("Not implemented!");
-        View.EventUnlockRandomAd += _gate.Guard(UnlockRandom);
-        View.EventTabSelected += _gate.Guard<PresentedItemsCategories>(ChooseTab);
+        View.EventUnlockRandomAd += UnlockRandom;
+        View.EventTabSelected += ChooseTab;
         View.EventSelectItem += cell => Wear(_items[cell.ItemIndex]);
     }
 
@@ -139,7 +138,7 @@ public sealed class ShopController : ScreenController<ShopView>
         var locked = Array.FindAll(_items, item => item.isLocked);
         if (locked.Length > 0)
         {
-            _gate.Watch(YALTAdsManager.rotary_mfzs, () => Grant(World.Current.Random.Pick(locked)), Restock);
+            View.Choice.Watch(YALTAdsManager.rotary_mfzs, () => Grant(World.Current.Random.Pick(locked)), Restock);
         }
     }
 

@@ -89,13 +89,7 @@ public sealed class ShopView : LobbyPopupView
             OnClick(tab.Button, () => EventTabSelected?.Invoke(tab.Kind));
         }
 
-        ScrollList.EventTapItem += cell =>
-        {
-            if (IsOpen)
-            {
-                EventSelectItem?.Invoke(cell);
-            }
-        };
+        ScrollList.EventTapItem += Choice.Guard<ShopScrollListRow>(cell => EventSelectItem?.Invoke(cell));
     }
 
     protected override void OnShow()

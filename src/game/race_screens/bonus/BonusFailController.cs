@@ -43,8 +43,8 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
 
     protected override void OnViewCreated()
     {
-        View.EventRevive += Choice.Guard(ReviveHandler);
-        View.EventContinue += Choice.Guard(ContinueHandler);
+        View.EventRevive += ReviveHandler;
+        View.EventContinue += ContinueHandler;
     }
 
     protected override void OnOpened()

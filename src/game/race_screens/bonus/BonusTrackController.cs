@@ -56,13 +56,13 @@ public sealed class BonusTrackController : RaceScreen<BonusTrackController, Bonu
 
     protected override void OnViewCreated()
     {
-        View.EventPlay += Choice.Guard(PlayHandler);
-        View.EventAddProgress += Choice.Guard(AddProgressByReward);
+        View.EventPlay += PlayHandler;
+        View.EventAddProgress += AddProgressByReward;
     }
 
     protected override void OnOpened()
     {
-        View.OnContinue(Choice.Guard(ContinueHandler));
+        View.OnContinue(ContinueHandler);
         var atStart = _bonusTrackCounter.ProgressAtTrackStart01;
         var shown = _levelController.IsBonusTrack ? 0f : atStart == PutOff ? Full : atStart;
 

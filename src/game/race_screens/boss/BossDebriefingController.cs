@@ -30,8 +30,8 @@ public sealed class BossDebriefingController : RaceScreen<BossDebriefingControll
 
     protected override void OnViewCreated()
     {
-        View.EventClaim += Choice.Guard(ClaimHandler);
-        View.EventNoThanks += Choice.Guard(NoThanksHandler);
+        View.EventClaim += ClaimHandler;
+        View.EventNoThanks += NoThanksHandler;
     }
 
     protected override void OnOpened()

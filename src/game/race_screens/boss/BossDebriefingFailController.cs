@@ -25,8 +25,8 @@ public sealed class BossDebriefingFailController : RaceScreen<BossDebriefingFail
 
     protected override void OnViewCreated()
     {
-        View.ClickRestart += Choice.Guard(RestartHandler);
-        View.ClickSkip += Choice.Guard(SkipHandler);
+        View.ClickRestart += RestartHandler;
+        View.ClickSkip += SkipHandler;
     }
 
     protected override void OnOpened() => BossSystem.Instance.FinishRace();

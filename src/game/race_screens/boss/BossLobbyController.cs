@@ -31,8 +31,8 @@ public sealed class BossLobbyController : RaceScreen<BossLobbyController, BossLo
 
     protected override void OnViewCreated()
     {
-        View.StartRaceEvent += Choice.Guard(StartRaceHandler);
-        View.NoThanksEvent += Choice.Guard(NoThanksHandler);
+        View.StartRaceEvent += StartRaceHandler;
+        View.NoThanksEvent += NoThanksHandler;
     }
 
     protected override void OnOpened()

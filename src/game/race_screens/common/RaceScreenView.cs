@@ -1,6 +1,5 @@
 using Cranksprint.Framework;
 using Cranksprint.Framework.Injection;
-using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 
@@ -13,11 +12,6 @@ public abstract class RaceScreenView : SlidingView
 
     [Inject]
     public TextLoader TextLoader { get; set; } = null!;
-
-    /// <summary>The controller opens and closes it; the view only keeps its buttons quiet while a video is pending.</summary>
-    public ChoiceGate Choice { get; } = new();
-
-    protected override bool TakesClicks => base.TakesClicks && !Choice.IsWatching;
 
     /// <summary>Runs once, when the view has next finished hiding.</summary>
     public void OnHide(Action aCallback) => _hideCallback.Set(aCallback);

@@ -32,12 +32,12 @@ public sealed class GiftController : RaceScreen<GiftController, GiftView>
         base.HideView();
     }
 
-    protected override void OnViewCreated() => View.EventClaim += Choice.Guard(ClaimHandler);
+    protected override void OnViewCreated() => View.EventClaim += ClaimHandler;
 
     protected override void OnOpened()
     {
-        View.OnNoThanks(Choice.Guard(NoThanksHandler));
-        View.OnComplete(Choice.Guard(CompleteHandler));
+        View.OnNoThanks(NoThanksHandler);
+        View.OnComplete(CompleteHandler);
         View.ShowClaimButton(true);
         Later(LateButtonDelay, () => View.ShowNoThanksButton(true));
         GiftWindowShow?.Invoke();

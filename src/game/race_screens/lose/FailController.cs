@@ -36,9 +36,9 @@ public sealed class FailController : RaceScreen<FailController, FailView>
 
     protected override void OnViewCreated()
     {
-        View.EventRevive += Choice.Guard(ReviveHandler);
-        View.EventRestart += Choice.Guard(RestartHandler);
-        View.ClickSkip += Choice.Guard(SkipHandler);
+        View.EventRevive += ReviveHandler;
+        View.EventRestart += RestartHandler;
+        View.ClickSkip += SkipHandler;
     }
 
     protected override void OnOpened()

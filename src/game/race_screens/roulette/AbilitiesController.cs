@@ -27,9 +27,9 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
 
     protected override void OnViewCreated()
     {
-        View.EventContinue += Choice.Guard(ContinueHandler);
-        View.EventAddCoins += Choice.Guard(AddCoinsHandler);
-        View.Roulette.EventSelect += Choice.Guard<AbilityType>(SelectAbilityHandler).Invoke;
+        View.EventContinue += ContinueHandler;
+        View.EventAddCoins += AddCoinsHandler;
+        View.EventSelect += SelectAbilityHandler;
     }
 
     protected override void OnOpened()

@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Race.Abilities;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
@@ -10,6 +11,9 @@ public sealed class AbilitiesView : RaceScreenView
     public event Action? EventContinue;
 
     public event Action? EventAddCoins;
+
+    /// <summary>A reel has been tapped.</summary>
+    public event Action<AbilityType>? EventSelect;
 
     public required RouletteView Roulette { get; init; }
 
@@ -30,6 +34,7 @@ public sealed class AbilitiesView : RaceScreenView
         base.OnCreate();
         OnClick(BtnAddCoins.Trigger, () => EventAddCoins?.Invoke());
         OnClick(BtnContinue.Trigger, () => EventContinue?.Invoke());
+        Roulette.EventSelect += Choice.Guard<AbilityType>(kind => EventSelect?.Invoke(kind)).Invoke;
     }
 
     protected override void OnShow()

@@ -31,11 +31,11 @@ public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
 
     public TSelf ShowNoThanksButton(bool aVisible) => Then(() => View.ShowNoThanksButton(aVisible));
 
-    protected override void OnViewCreated() => View.EventClaim += Choice.Guard<float>(ClaimHandler);
+    protected override void OnViewCreated() => View.EventClaim += ClaimHandler;
 
     protected override void OnOpened()
     {
-        View.OnNoThanks(Choice.Guard(NoThanksHandler)).OnComplete(() => Load?.Invoke());
+        View.OnNoThanks(NoThanksHandler).OnComplete(() => Load?.Invoke());
         View.SetReward(BaseReward);
         Later(LateButtonDelay, OfferNoThanks);
         Wallet.AddMoney(BaseReward);

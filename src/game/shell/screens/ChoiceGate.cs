@@ -3,8 +3,10 @@ using Cranksprint.Gameplay.Services.Ads;
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 /// <summary>
-/// Decides whether a screen's buttons count. They do from <see cref="Open"/> to <see cref="Close"/>, except while a video
-/// is pending: so a screen shows one video at a time, and pays out and leaves once.
+/// Decides whether a press on a screen counts. Presses count from <see cref="Open"/> to <see cref="Close"/>, except while a
+/// video is pending: so a screen shows one video at a time, and pays out and leaves once. A press that does not count does
+/// nothing at all. Each screen's view holds one, hooks its buttons through <see cref="Guard"/>, and its controller opens and
+/// closes it.
 /// </summary>
 public sealed class ChoiceGate
 {
@@ -20,21 +22,27 @@ public sealed class ChoiceGate
 
     public void Close() => (IsOpen, _pendingVideo) = (false, null);
 
-    /// <summary>A handler that runs only while the screen is offering its choices.</summary>
-    public Action Guard(Action handler) => () =>
+    /// <summary>Presses count again, and a video asked for before still answers: for a screen whose offers outlast its visits.</summary>
+    public void Resume() => IsOpen = true;
+
+    /// <summary>Presses stop counting, but a pending video still answers.</summary>
+    public void Pause() => IsOpen = false;
+
+    /// <summary>A press that runs only while the screen is offering its choices.</summary>
+    public Action Guard(Action pressed) => () =>
     {
         if (IsOffering)
         {
-            handler();
+            pressed();
         }
     };
 
     /// <inheritdoc cref="Guard(Action)"/>
-    public Action<T> Guard<T>(Action<T> handler) => argument =>
+    public Action<T> Guard<T>(Action<T> pressed) => argument =>
     {
         if (IsOffering)
         {
-            handler(argument);
+            pressed(argument);
         }
     };
 

@@ -1,4 +1,5 @@
 using Cranksprint.Framework.Injection;
+using Cranksprint.Gameplay.Shell.Screens;
 
 namespace Cranksprint.Gameplay.Shell.Views;
 
@@ -7,6 +8,9 @@ public abstract class ScreenView : UIElement
 {
     [Inject]
     public ResizeScreenHandler ResizeScreenHandler { get; set; } = null!;
+
+    /// <summary>The one place that decides whether a press on this screen counts. The controller opens and closes it.</summary>
+    public ChoiceGate Choice { get; } = new();
 
     protected override void OnCreate()
     {
@@ -18,4 +22,7 @@ public abstract class ScreenView : UIElement
     protected virtual void OnResize()
     {
     }
+
+    /// <summary>Hooks a button once and for all; its clicks count only while <see cref="Choice"/> offers. Call it from <c>OnCreate</c>.</summary>
+    protected void OnClick(UIButtonTrigger button, Action clicked) => button.EventClick += Choice.Guard(clicked).Invoke;
 }

@@ -16,10 +16,8 @@ public abstract class SlidingView : ScreenView
 
     public required Widget BottomRef { get; init; }
 
-    /// <summary>True from <see cref="Show"/> to <see cref="Hide"/>: the time in which the buttons answer.</summary>
+    /// <summary>True from <see cref="Show"/> to <see cref="Hide"/>. Whether a press counts is for <see cref="ScreenView.Choice"/> to say.</summary>
     public bool IsOpen { get; private set; }
-
-    protected virtual bool TakesClicks => IsOpen;
 
     protected virtual Ease FadeOutEase => Ease.OutCubic;
 
@@ -81,13 +79,4 @@ public abstract class SlidingView : ScreenView
         TopRef.Transform.LocalPosition = TopInside;
         BottomRef.Transform.LocalPosition = BottomInside;
     }
-
-    /// <summary>Hooks a button once and for all; it answers only while the view is open. Call it from <c>OnCreate</c>.</summary>
-    protected void OnClick(UIButtonTrigger button, Action clicked) => button.EventClick += () =>
-    {
-        if (TakesClicks)
-        {
-            clicked();
-        }
-    };
 }

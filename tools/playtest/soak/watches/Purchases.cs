@@ -27,7 +27,7 @@ internal sealed class Purchases
         World.Require<IImprovementsStore>().SaleImprovement += (_, sale) => _sold.Add(Describe(sale));
         Playtest.View<LobbyView>().EventTryNow += () =>
             ledger.Allow(Trial, -World.Require<IBicyclesDictionary>().GetCurrentBicycle().CoinsUnlockCost);
-        _roulette.Roulette.EventSelect += ability =>
+        _roulette.EventSelect += ability =>
             ledger.Allow(Ability, -AbilityManager.Instance.GetAbilitySequenceWithPrice().Find(offer => offer.Type == ability).Cost);
     }
 
