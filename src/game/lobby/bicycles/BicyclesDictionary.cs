@@ -15,6 +15,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     private ILevelController _levelController = null!;
     private IUserConfig _userConfig = null!;
     private IPlayController _playController = null!;
+    private SelectionList _list = null!;
     private int _currentIndex;
     private BicycleUnlock _current;
     private bool _isOnTrial;
@@ -35,32 +36,11 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
 
     public static void UnlockCheatsCurrentBicycle() => World.Find<BicyclesDictionary>()?.UnlockCurrentBicycle(false);
 
-    public List<BicycleUnlock> GetBicyclesList()
-    {
-        var hasBossAward = BossSystem.Instance is { IsAwardActive: true, WinStatus: WinStatus.WonAndReceivedAnAward };
-        var permanent = BicycleRecords.Permanent();
-        var list = BicyclesConfig.List;
-        list.RemoveAll(entry => entry.IsBossBicycle && !hasBossAward);
-        for (var i = 0; i < list.Count; i++)
-        {
-            var isPermanent = permanent.Contains(list[i].BicycleType);
-            if (isPermanent)
-            {
-                Trace($"IsUnlockPermanently = true, {list[i].BicycleType}");
-            }
-
-            if (isPermanent || list[i].IsBossBicycle)
-            {
-                list[i] = list[i] with { IsUnlockPermanently = true };
-            }
-        }
-
-        return list;
-    }
+    public List<BicycleUnlock> GetBicyclesList() => [.. _list.Entries];
 
     public BicycleUnlock GetCurrentBicycle()
     {
-        var list = GetBicyclesList();
+        var list = _list.Entries;
         if (_currentIndex < 0 || _currentIndex >= list.Count)
         {
             _currentIndex = 0;
@@ -87,7 +67,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     public void SelectBicycleByType(CycleId type)
     {
         Trace("BicyclesDictionary -> SelectBicycleByType");
-        var index = GetBicyclesList().FindIndex(entry => entry.BicycleType == type);
+        var index = _list.IndexOf(type);
         if (index >= 0)
         {
             _currentIndex = index;
@@ -126,7 +106,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         WithdrawFromOffers(nameof(UnlockCurrentBicycle));
         if (isPermanently)
         {
-            BicycleRecords.AddPermanent(_current.BicycleType);
+            _list.GiveForGood(_current.BicycleType);
         }
 
         _isOnTrial = true;
@@ -156,7 +136,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     {
         var offered = GetTypesUnlockedByRV();
         offered.ForEach(type => Trace($"unlockedByRV:{type}"));
-        foreach (var entry in GetBicyclesList())
+        foreach (var entry in _list.Entries)
         {
             if (!offered.Contains(entry.BicycleType) && !entry.IsUnlockPermanently && entry.TrackToUnlock > _userConfig.LevelFinishedId)
             {
@@ -189,6 +169,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         _playController = World.Require<IPlayController>();
         _levelController = World.Require<ILevelController>();
         _userConfig = World.Require<IUserConfig>();
+        _list = new SelectionList(BicyclesConfig, BossSystem.Instance.BicycleAward, Trace);
         _currentIndex = World.Store.GetInt(CurrentIndexKey);
 
         // A save that has lost its level still names a later bicycle, and the first lobby has no way to choose another.
@@ -199,7 +180,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
 
         _current = GetCurrentBicycle();
         SafeDebug.Log($"BicyclesDictionary -> currentIndex={_currentIndex}");
-        if (GetBicyclesList().Count == 0)
+        if (_list.Entries.Count == 0)
         {
             SafeDebug.LogError("BicyclesConfig пуст", this);
         }
@@ -215,7 +196,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
 
     private void Scroll(int step)
     {
-        if (!IsSelectionFixed && GetBicyclesList().Count is > 0 and var count)
+        if (!IsSelectionFixed && _list.Entries.Count is > 0 and var count)
         {
             _currentIndex = (_currentIndex + step + count) % count;
         }
@@ -229,8 +210,8 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         Trace($"{reason}, save -> key: {BicycleRecords.OfferedKey(_current.BicycleType)} = 1");
     }
 
-    private List<BicycleUnlock> OfferCandidates() => GetBicyclesList().FindAll(entry =>
-        entry.bicycleUnlockType == BicycleUnlockType.LevelUnlock && !BicycleRecords.WasOffered(entry.BicycleType) && !IsOwned(entry));
+    private List<BicycleUnlock> OfferCandidates() => [.. _list.Entries.Where(entry =>
+        entry.bicycleUnlockType == BicycleUnlockType.LevelUnlock && !BicycleRecords.WasOffered(entry.BicycleType) && !IsOwned(entry))];
 
     private void RestartOffersIfExhausted()
     {
