@@ -18,8 +18,8 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     private SelectionList _list = null!;
     private int _currentIndex;
     private BicycleUnlock _current;
+    private bool _hasAnnounced;
     private bool _isOnTrial;
-    private CycleId? _lastAnnounced;
 
     public event EventHandler<BicycleProviderArgs>? SelectBicycle;
 
@@ -36,18 +36,16 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
 
     public static void UnlockCheatsCurrentBicycle() => World.Find<BicyclesDictionary>()?.UnlockCurrentBicycle(false);
 
+    /// <summary>
+    /// The bicycle of the last announcement, or of the stored index before the first: the one ridden, and the one whose grades
+    /// the lobby shows. Only an announcement moves it; see <see cref="RefreshBicycle"/> for a list that changes under it.
+    /// </summary>
+    public BicycleUnlock GetCurrentBicycle() => _current;
+
+    /// <summary>The selected bicycle, but <see cref="CycleId.Default"/> until the first announcement.</summary>
+    public CycleId AnnouncedBicycleType => _hasAnnounced ? _current.BicycleType : CycleId.Default;
+
     public List<BicycleUnlock> GetBicyclesList() => [.. _list.Entries];
-
-    public BicycleUnlock GetCurrentBicycle()
-    {
-        var list = _list.Entries;
-        if (_currentIndex < 0 || _currentIndex >= list.Count)
-        {
-            _currentIndex = 0;
-        }
-
-        return list.ElementAtOrDefault(_currentIndex);
-    }
 
     /// <summary>Whether the entry's own rule is met. It may be owned without that: see <see cref="IsOwned"/>.</summary>
     public bool IsBicycleUnlock(BicycleUnlock entry) => CheatOptions.IsUnlockAllBicycles_ || entry.bicycleUnlockType switch
@@ -83,11 +81,14 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         }
     }
 
-    /// <summary>Announces the selection again.</summary>
+    /// <summary>
+    /// Announces the bicycle at the selection's place in the list. That is the selected one, unless the list has lost the
+    /// boss's lent bicycle since: then it stays selected, and ridden, until this brings up whichever now stands in its place.
+    /// </summary>
     public void RefreshBicycle()
     {
-        _current = GetCurrentBicycle();
-        _lastAnnounced = _current.BicycleType;
+        _current = EntryAtIndex();
+        _hasAnnounced = true;
         Trace($"OnBicycleChanged -> current: {_current.BicycleType}, IsUnlockPermanently: {_current.IsUnlockPermanently}");
         SelectBicycle?.Invoke(this, new BicycleProviderArgs(_current, IsUnlockedByReward: false, IsOwned(_current)));
     }
@@ -96,8 +97,8 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     {
         _isOnTrial = false;
         SafeDebug.Log(
-            $"Reinitialize -> isBicycleSelectedInLobby={_lastAnnounced.HasValue}, " +
-            $"bicycleTypeSelectedInLobby={_lastAnnounced.GetValueOrDefault()}, userConfig.BicycleType={_userConfig.BicycleType}");
+            $"Reinitialize -> isBicycleSelectedInLobby={_hasAnnounced}, " +
+            $"bicycleTypeSelectedInLobby={AnnouncedBicycleType}, userConfig.BicycleType={_userConfig.BicycleType}");
         RefreshBicycle();
     }
 
@@ -173,12 +174,12 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         _currentIndex = World.Store.GetInt(CurrentIndexKey);
 
         // A save that has lost its level still names a later bicycle, and the first lobby has no way to choose another.
-        if (_userConfig.LevelFinishedId == 0 && !IsOwned(GetCurrentBicycle()))
+        if (_userConfig.LevelFinishedId == 0 && !IsOwned(EntryAtIndex()))
         {
             _currentIndex = 0;
         }
 
-        _current = GetCurrentBicycle();
+        _current = EntryAtIndex();
         SafeDebug.Log($"BicyclesDictionary -> currentIndex={_currentIndex}");
         if (_list.Entries.Count == 0)
         {
@@ -193,6 +194,18 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     protected override void OnDisable() => _playController.StartPlaying -= RememberSelection;
 
     private bool IsPastItsTrack(BicycleUnlock entry) => entry.TrackToUnlock < _levelController.CurrentLevelId;
+
+    /// <summary>The entry that the index names, once an index that the list has outgrown is put back to the first.</summary>
+    private BicycleUnlock EntryAtIndex()
+    {
+        var list = _list.Entries;
+        if (_currentIndex < 0 || _currentIndex >= list.Count)
+        {
+            _currentIndex = 0;
+        }
+
+        return list.ElementAtOrDefault(_currentIndex);
+    }
 
     private void Scroll(int step)
     {
@@ -228,10 +241,13 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         }
     }
 
+    /// <summary>
+    /// What the index names is kept for the next start, when it may be ridden without a trial. The race goes on the selected
+    /// bicycle even when the index has come to name another.
+    /// </summary>
     private void RememberSelection(object? sender, LevelArgs level)
     {
-        _current = GetCurrentBicycle();
-        if (IsCurrentBicycleUnlockedByTrack || _current.IsUnlockPermanently)
+        if (EntryAtIndex() is var named && (IsPastItsTrack(named) || named.IsUnlockPermanently))
         {
             Trace($"BicyclesDictionary -> save index: {_currentIndex}");
             World.Store.SetInt(CurrentIndexKey, _currentIndex);

@@ -63,7 +63,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
     public LobbyController Show()
     {
         SafeDebug.Log("LobbyControllerLobbyController -> Show");
-        Services.Bicycles.SelectBicycleByType(Services.Bicycles.GetCurrentBicycle().BicycleType);
+        Services.Bicycles.RefreshBicycle();
         if (!Services.Promos.TryShow())
         {
             ShowView();
