@@ -71,6 +71,24 @@ public sealed class BossEventTests
         Assert.NotEqual("Boss", game.World.Scenes.Active.Name);
     }
 
+    [Fact]
+    public void The_lent_bicycle_leaves_the_list_when_its_day_ends_and_is_back_if_the_clock_is_put_back()
+    {
+        using var game = Playtest.Start(level: 2);
+        game.WaitFor<LobbyView>();
+        var claimed = game.Clock.Now;
+        Assert.False(HasBossBicycle);
+        Boss.SetWinStatus(WinStatus.WonAndReceivedAnAward);
+
+        Assert.Equal([true, true, false, true], new[] { 0, 23.9, 24.1, 12 }.Select(HasBossBicycleAfter));
+
+        bool HasBossBicycleAfter(double hours)
+        {
+            game.Clock.Now = claimed.AddHours(hours);
+            return HasBossBicycle;
+        }
+    }
+
     [Theory]
     [InlineData("soon")]
     [InlineData("9223372036854775807")]

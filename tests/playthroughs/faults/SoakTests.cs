@@ -5,6 +5,7 @@ using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Boss;
+using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Playtesting;
@@ -51,8 +52,10 @@ public sealed class SoakTests
         Assert.Contains(run.Diary.Findings, found => $"{found}".StartsWith(finding, StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_finish_is_entered_at_the_ridden_bicycle_s_bonus_when_its_loan_ends_during_the_race()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finish_is_entered_at_the_ridden_bicycle_s_bonus_when_its_loan_ends_during_the_race(bool isRevived)
     {
         using var game = Playtest.Start(new PlaytestSetup { Level = 2, Coins = 100_000 });
         var diary = SoakWatches.Over(game);
@@ -63,6 +66,13 @@ public sealed class SoakTests
         game.StartRide();
 
         game.Clock.Now += TimeSpan.FromDays(1.1);
+        if (isRevived)
+        {
+            game.RideIntoObstacle();
+            game.Tap<FailView>(view => view.BtnReviveRef);
+            game.WaitForTrack();
+        }
+
         var reward = game.RideToResults();
         game.Tap<DebreifingView>(view => view.BtnNoThanksRef);
         game.Tap<BonusTrackView>(view => view.BtnContinueRef);

@@ -15,10 +15,11 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     private ILevelController _levelController = null!;
     private IUserConfig _userConfig = null!;
     private IPlayController _playController = null!;
+    private SelectionList _list = null!;
     private int _currentIndex;
     private BicycleUnlock _current;
+    private bool _hasAnnounced;
     private bool _isOnTrial;
-    private CycleId? _lastAnnounced;
 
     public event EventHandler<BicycleProviderArgs>? SelectBicycle;
 
@@ -35,39 +36,16 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
 
     public static void UnlockCheatsCurrentBicycle() => World.Find<BicyclesDictionary>()?.UnlockCurrentBicycle(false);
 
-    public List<BicycleUnlock> GetBicyclesList()
-    {
-        var hasBossAward = BossSystem.Instance is { IsAwardActive: true, WinStatus: WinStatus.WonAndReceivedAnAward };
-        var permanent = BicycleRecords.Permanent();
-        var list = BicyclesConfig.List;
-        list.RemoveAll(entry => entry.IsBossBicycle && !hasBossAward);
-        for (var i = 0; i < list.Count; i++)
-        {
-            var isPermanent = permanent.Contains(list[i].BicycleType);
-            if (isPermanent)
-            {
-                Trace($"IsUnlockPermanently = true, {list[i].BicycleType}");
-            }
+    /// <summary>
+    /// The bicycle of the last announcement, or of the stored index before the first: the one ridden, and the one whose grades
+    /// the lobby shows. Only an announcement moves it; see <see cref="RefreshBicycle"/> for a list that changes under it.
+    /// </summary>
+    public BicycleUnlock GetCurrentBicycle() => _current;
 
-            if (isPermanent || list[i].IsBossBicycle)
-            {
-                list[i] = list[i] with { IsUnlockPermanently = true };
-            }
-        }
+    /// <summary>The selected bicycle, but <see cref="CycleId.Default"/> until the first announcement.</summary>
+    public CycleId AnnouncedBicycleType => _hasAnnounced ? _current.BicycleType : CycleId.Default;
 
-        return list;
-    }
-
-    public BicycleUnlock GetCurrentBicycle()
-    {
-        var list = GetBicyclesList();
-        if (_currentIndex < 0 || _currentIndex >= list.Count)
-        {
-            _currentIndex = 0;
-        }
-
-        return list.ElementAtOrDefault(_currentIndex);
-    }
+    public List<BicycleUnlock> GetBicyclesList() => [.. _list.Entries];
 
     /// <summary>Whether the entry's own rule is met. It may be owned without that: see <see cref="IsOwned"/>.</summary>
     public bool IsBicycleUnlock(BicycleUnlock entry) => CheatOptions.IsUnlockAllBicycles_ || entry.bicycleUnlockType switch
@@ -87,7 +65,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     public void SelectBicycleByType(CycleId type)
     {
         Trace("BicyclesDictionary -> SelectBicycleByType");
-        var index = GetBicyclesList().FindIndex(entry => entry.BicycleType == type);
+        var index = _list.IndexOf(type);
         if (index >= 0)
         {
             _currentIndex = index;
@@ -103,11 +81,14 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         }
     }
 
-    /// <summary>Announces the selection again.</summary>
+    /// <summary>
+    /// Announces the bicycle at the selection's place in the list. That is the selected one, unless the list has lost the
+    /// boss's lent bicycle since: then it stays selected, and ridden, until this brings up whichever now stands in its place.
+    /// </summary>
     public void RefreshBicycle()
     {
-        _current = GetCurrentBicycle();
-        _lastAnnounced = _current.BicycleType;
+        _current = EntryAtIndex();
+        _hasAnnounced = true;
         Trace($"OnBicycleChanged -> current: {_current.BicycleType}, IsUnlockPermanently: {_current.IsUnlockPermanently}");
         SelectBicycle?.Invoke(this, new BicycleProviderArgs(_current, IsUnlockedByReward: false, IsOwned(_current)));
     }
@@ -116,8 +97,8 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     {
         _isOnTrial = false;
         SafeDebug.Log(
-            $"Reinitialize -> isBicycleSelectedInLobby={_lastAnnounced.HasValue}, " +
-            $"bicycleTypeSelectedInLobby={_lastAnnounced.GetValueOrDefault()}, userConfig.BicycleType={_userConfig.BicycleType}");
+            $"Reinitialize -> isBicycleSelectedInLobby={_hasAnnounced}, " +
+            $"bicycleTypeSelectedInLobby={AnnouncedBicycleType}, userConfig.BicycleType={_userConfig.BicycleType}");
         RefreshBicycle();
     }
 
@@ -126,7 +107,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         WithdrawFromOffers(nameof(UnlockCurrentBicycle));
         if (isPermanently)
         {
-            BicycleRecords.AddPermanent(_current.BicycleType);
+            _list.GiveForGood(_current.BicycleType);
         }
 
         _isOnTrial = true;
@@ -156,7 +137,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     {
         var offered = GetTypesUnlockedByRV();
         offered.ForEach(type => Trace($"unlockedByRV:{type}"));
-        foreach (var entry in GetBicyclesList())
+        foreach (var entry in _list.Entries)
         {
             if (!offered.Contains(entry.BicycleType) && !entry.IsUnlockPermanently && entry.TrackToUnlock > _userConfig.LevelFinishedId)
             {
@@ -189,17 +170,18 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         _playController = World.Require<IPlayController>();
         _levelController = World.Require<ILevelController>();
         _userConfig = World.Require<IUserConfig>();
+        _list = new SelectionList(BicyclesConfig, BossSystem.Instance.BicycleAward, Trace);
         _currentIndex = World.Store.GetInt(CurrentIndexKey);
 
         // A save that has lost its level still names a later bicycle, and the first lobby has no way to choose another.
-        if (_userConfig.LevelFinishedId == 0 && !IsOwned(GetCurrentBicycle()))
+        if (_userConfig.LevelFinishedId == 0 && !IsOwned(EntryAtIndex()))
         {
             _currentIndex = 0;
         }
 
-        _current = GetCurrentBicycle();
+        _current = EntryAtIndex();
         SafeDebug.Log($"BicyclesDictionary -> currentIndex={_currentIndex}");
-        if (GetBicyclesList().Count == 0)
+        if (_list.Entries.Count == 0)
         {
             SafeDebug.LogError("BicyclesConfig пуст", this);
         }
@@ -213,9 +195,21 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
 
     private bool IsPastItsTrack(BicycleUnlock entry) => entry.TrackToUnlock < _levelController.CurrentLevelId;
 
+    /// <summary>The entry that the index names, once an index that the list has outgrown is put back to the first.</summary>
+    private BicycleUnlock EntryAtIndex()
+    {
+        var list = _list.Entries;
+        if (_currentIndex < 0 || _currentIndex >= list.Count)
+        {
+            _currentIndex = 0;
+        }
+
+        return list.ElementAtOrDefault(_currentIndex);
+    }
+
     private void Scroll(int step)
     {
-        if (!IsSelectionFixed && GetBicyclesList().Count is > 0 and var count)
+        if (!IsSelectionFixed && _list.Entries.Count is > 0 and var count)
         {
             _currentIndex = (_currentIndex + step + count) % count;
         }
@@ -229,8 +223,8 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         Trace($"{reason}, save -> key: {BicycleRecords.OfferedKey(_current.BicycleType)} = 1");
     }
 
-    private List<BicycleUnlock> OfferCandidates() => GetBicyclesList().FindAll(entry =>
-        entry.bicycleUnlockType == BicycleUnlockType.LevelUnlock && !BicycleRecords.WasOffered(entry.BicycleType) && !IsOwned(entry));
+    private List<BicycleUnlock> OfferCandidates() => [.. _list.Entries.Where(entry =>
+        entry.bicycleUnlockType == BicycleUnlockType.LevelUnlock && !BicycleRecords.WasOffered(entry.BicycleType) && !IsOwned(entry))];
 
     private void RestartOffersIfExhausted()
     {
@@ -247,10 +241,13 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         }
     }
 
+    /// <summary>
+    /// What the index names is kept for the next start, when it may be ridden without a trial. The race goes on the selected
+    /// bicycle even when the index has come to name another.
+    /// </summary>
     private void RememberSelection(object? sender, LevelArgs level)
     {
-        _current = GetCurrentBicycle();
-        if (IsCurrentBicycleUnlockedByTrack || _current.IsUnlockPermanently)
+        if (EntryAtIndex() is var named && (IsPastItsTrack(named) || named.IsUnlockPermanently))
         {
             Trace($"BicyclesDictionary -> save index: {_currentIndex}");
             World.Store.SetInt(CurrentIndexKey, _currentIndex);

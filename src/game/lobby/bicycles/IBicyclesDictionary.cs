@@ -23,7 +23,7 @@ public interface IBicyclesDictionary
     /// <summary>The bicycle to go back to when an offer is declined.</summary>
     CycleId BicycleTypeAtTrackStart { get; set; }
 
-    /// <summary>What the lobby scrolls through, as of this moment: the boss bicycle comes and goes.</summary>
+    /// <summary>A copy of what the lobby scrolls through, as of this moment: the boss bicycle comes and goes.</summary>
     List<BicycleUnlock> GetBicyclesList();
 
     /// <summary>The bicycles that were tried, taken or declined, and so are not offered again.</summary>

@@ -15,11 +15,19 @@ public sealed class BicycleAward() : BossTimer("Cranksprint_Boss_BicycleAward_La
     private static readonly TimeSpan TestLimit = TimeSpan.FromMinutes(3);
     private static readonly StoredEnum<WinStatus> StoredStatus = new("Cranksprint_Boss_BicycleAward_WinStatus");
 
+    /// <summary>Raised when the result changes, and with it whether the bicycle is lent and until when.</summary>
+    public event Action? Changed;
+
     public bool IsTestValues { get; init; }
 
     public WinStatus WinStatus => StoredStatus.Read() ?? WinStatus.DidNotWin;
 
-    public bool CheckAwardActive() => Traced("CheckDayLimit", GetLastDate() + (IsTestValues ? TestLimit : Limit) >= Time.UtcNow);
+    /// <summary>In UTC: the end of the day for which the boss's bicycle is lent; null unless it was claimed.</summary>
+    public DateTime? BicycleLentUntil => WinStatus == WinStatus.WonAndReceivedAnAward ? AwardEnds : null;
+
+    private DateTime AwardEnds => GetLastDate() + (IsTestValues ? TestLimit : Limit);
+
+    public bool CheckAwardActive() => Traced("CheckDayLimit", AwardEnds >= Time.UtcNow);
 
     public void SetWinStatus(WinStatus status)
     {
@@ -28,5 +36,7 @@ public sealed class BicycleAward() : BossTimer("Cranksprint_Boss_BicycleAward_La
         {
             StoreNow("ResetDate");
         }
+
+        Changed?.Invoke();
     }
 }

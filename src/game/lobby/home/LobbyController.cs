@@ -34,9 +34,6 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
     private bool _isFollowingServices;
     private DateTime _offerEndingDateTime;
 
-    /// <summary>The bicycle that was last announced, whose grades the cards show.</summary>
-    private CycleId _dictionarySelectedBicycleType;
-
     /// <summary>A grade of top speed has been bought, with coins or a video.</summary>
     public static event Action? OnUpgradeSuccess
     {
@@ -66,7 +63,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
     public LobbyController Show()
     {
         SafeDebug.Log("LobbyControllerLobbyController -> Show");
-        Services.Bicycles.SelectBicycleByType(Services.Bicycles.GetCurrentBicycle().BicycleType);
+        Services.Bicycles.RefreshBicycle();
         if (!Services.Promos.TryShow())
         {
             ShowView();
@@ -91,7 +88,8 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
         View.ShowScrollButtons(!IsFirstLevel);
         View.SetTutorial(IsFirstLevel ? TutorialKind.TutorialOnly : TutorialKind.TutorialAndUpgrades);
 
-        // Its announcement describes the bicycle, mounts its parts and has the store refill the upgrade cards.
+        // Its announcement describes the bicycle and mounts its parts; the store, which follows the catalogue from the start,
+        // refills its showcase for it and announces that, and the cards are filled from there.
         Services.Bicycles.Reinitialize();
 
         var isBossRace = BossSystem.Instance.IsActive;
@@ -173,7 +171,7 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
         View.EventTryNow += () => Press(_unlocks.TryForCoins);
         View.EventTryNowAd += () => Press(_unlocks.TryForVideo);
         View.EventShop += () => Press(OpenShop);
-        View.EventUpgrade += kind => Press(() => _upgrades.Buy(kind, _dictionarySelectedBicycleType));
+        View.EventUpgrade += kind => Press(() => _upgrades.Buy(kind));
         View.EventRVUnlock += () => Press(_unlocks.CountVideo, endsShopTutorial: false);
         View.EventBicycleShop += () => Press(OpenBicycleShop, endsShopTutorial: false);
         View.EventStartLimitedEvent += () => Press(_unlocks.ClaimBossAward, endsShopTutorial: false);
@@ -261,13 +259,9 @@ public sealed class LobbyController : RaceStartingController<LobbyController, Lo
         }
     }
 
-    private void RefillUpgrades(object? sender, ShowcaseImprovementArgs showcase) => _upgrades.Fill();
+    private void RefillUpgrades(object? sender, ShowcaseImprovementArgs showcase) => _upgrades.Fill(showcase.ShowCase);
 
-    private void DescribeBicycle(object? sender, BicycleProviderArgs selection)
-    {
-        _dictionarySelectedBicycleType = selection.BicycleType;
-        _unlocks.Describe(selection);
-    }
+    private void DescribeBicycle(object? sender, BicycleProviderArgs selection) => _unlocks.Describe(selection);
 
     private void ShowBalance(object? sender, WalletArgs balance) => Hud.SetCoins(balance.Amount);
 }

@@ -1,5 +1,4 @@
 using Cranksprint.Framework;
-using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Upgrades;
 using Cranksprint.Gameplay.Services.Analytics;
 using Cranksprint.Gameplay.Shell.Texts;
@@ -16,11 +15,11 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
         panel.GetButton(UpgradeButtonKind.ExtraBonus).SetTitle(texts.Get(TextId.AbilityCoinsBonus)).SetValue("+10%");
     }
 
-    public void Fill()
+    public void Fill(ImprovementsStoreShowCase showcase)
     {
         foreach (var kind in Enum.GetValues<UpgradeButtonKind>())
         {
-            var (offer, _) = Stall(kind);
+            var offer = Offer(showcase, kind);
             panel.GetButton(kind)
                 .SetCost(offer.RewardedRequired ? 0 : offer.Price)
                 .SetLevel(offer.GradeLevel)
@@ -29,12 +28,8 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
         }
     }
 
-    /// <param name="kind">The card that was pressed.</param>
-    /// <param name="bicycle">
-    /// The bicycle whose grades the cards show, for which the store sells. The selection itself may have moved unannounced,
-    /// when the boss's bicycle left the list.
-    /// </param>
-    public void Buy(UpgradeButtonKind kind, CycleId bicycle)
+    /// <summary>A grade costs what its card says: the store has priced it for the bicycle that it sells for.</summary>
+    public void Buy(UpgradeButtonKind kind)
     {
         A.Log($"Upgrade `{kind}`!");
         var (offer, deliver) = Stall(kind);
@@ -46,11 +41,10 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
                 Announce(kind);
             });
         }
-        else if (ImprovementController.TryGetNextImprovementsGradePrice(bicycle, offer, out var price, out _)
-            && services.Wallet.SpendMoney(price))
+        else if (offer.GradeLevel >= 0 && services.Wallet.SpendMoney(offer.Price))
         {
             deliver();
-            StatsWrapper.CoinsSpent(price, "upgrade", kind.ToString());
+            StatsWrapper.CoinsSpent(offer.Price, "upgrade", kind.ToString());
             Announce(kind);
         }
     }
@@ -63,14 +57,22 @@ internal sealed class LobbyUpgrades(UpgradePanelView panel, LobbyServices servic
         }
     }
 
+    private static Improvement Offer(ImprovementsStoreShowCase showcase, UpgradeButtonKind kind) => kind switch
+    {
+        UpgradeButtonKind.MaxSpeed => showcase.ImprovementSpeed,
+        UpgradeButtonKind.Steering => showcase.ImprovementHandling,
+        _ => showcase.ImprovementFinishBonus,
+    };
+
     private (Improvement Offer, Action Deliver) Stall(UpgradeButtonKind kind)
     {
         var store = services.Improvements;
-        return kind switch
+        Action deliver = kind switch
         {
-            UpgradeButtonKind.MaxSpeed => (store.Showcase.ImprovementSpeed, store.GetSpeedImprovement),
-            UpgradeButtonKind.Steering => (store.Showcase.ImprovementHandling, store.GetHandlingImprovement),
-            _ => (store.Showcase.ImprovementFinishBonus, store.GetFinishBonusImprovement),
+            UpgradeButtonKind.MaxSpeed => store.GetSpeedImprovement,
+            UpgradeButtonKind.Steering => store.GetHandlingImprovement,
+            _ => store.GetFinishBonusImprovement,
         };
+        return (Offer(store.Showcase, kind), deliver);
     }
 }

@@ -32,7 +32,6 @@ public sealed class ImprovementsStore : Component, IImprovementsStore
     private readonly HashSet<Improvement> _soldSinceSelection = [];
     private IWallet _wallet = null!;
     private BicyclesDictionary _bicycles = null!;
-    private CycleId _bicycleId;
 
     public event EventHandler<ShowcaseImprovementArgs>? UpdateSaledImprovements;
 
@@ -52,10 +51,13 @@ public sealed class ImprovementsStore : Component, IImprovementsStore
         ReloadShowCaseButtons();
     }
 
-    public CycleId GetCurrentBicycleId() => _bicycleId;
+    public CycleId GetCurrentBicycleId() => BicycleId;
 
     /// <inheritdoc cref="BicyclesDictionary.HasNewLockedBicycle"/>
     public BicycleUnlock HasNewUnlockBicycleWithCurrentLevel() => _bicycles.HasNewLockedBicycle();
+
+    /// <summary>The catalogue's, as it last announced it: the showcase is refilled on each announcement.</summary>
+    private CycleId BicycleId => _bicycles.AnnouncedBicycleType;
 
     protected override void OnCreate()
     {
@@ -67,19 +69,15 @@ public sealed class ImprovementsStore : Component, IImprovementsStore
 
     protected override void OnDisable() => _bicycles.SelectBicycle -= FollowSelection;
 
-    private void FollowSelection(object? sender, BicycleProviderArgs selection)
-    {
-        _bicycleId = selection.BicycleType;
-        ResetShowcase();
-    }
+    private void FollowSelection(object? sender, BicycleProviderArgs selection) => ResetShowcase();
 
     private void Sell(Improvement improvement)
     {
         _soldSinceSelection.Add(improvement);
-        SaleImprovement?.Invoke(this, new SaledImprovementsArgs(improvement, _bicycleId));
+        SaleImprovement?.Invoke(this, new SaledImprovementsArgs(improvement, BicycleId));
         ReloadShowCaseButtons();
         AudioMrg.instance.PlaySound(AudioClipPath.upgrade, false);
-        YALTAdsManager.OnBicycleUpgrade($"Bicycle{_bicycleId}", improvement.Attribute, improvement.GradeOf(CycleDB.LoadCycle(_bicycleId)));
+        YALTAdsManager.OnBicycleUpgrade($"Bicycle{BicycleId}", improvement.Attribute, improvement.GradeOf(CycleDB.LoadCycle(BicycleId)));
     }
 
     private void ReloadShowCaseButtons()
@@ -94,7 +92,7 @@ public sealed class ImprovementsStore : Component, IImprovementsStore
     /// <param name="isRationed">Coins buy one grade for each selection; further grades cost a video.</param>
     private void Refill(Improvement offer, bool isRationed)
     {
-        var isOffered = ImprovementController.TryGetNextImprovementsGradePrice(_bicycleId, offer, out var price, out var grade);
+        var isOffered = ImprovementController.TryGetNextImprovementsGradePrice(BicycleId, offer, out var price, out var grade);
         var isTooDear = _wallet.Money < price;
         offer.IsAvailable = isOffered && _bicycles.IsCurrentBicycleCanPlay;
         offer.GradeLevel = isOffered ? grade : -1;

@@ -53,8 +53,8 @@ internal sealed class Earnings
             return WithoutPlate;
         }
 
-        // The bonus is the ridden bicycle's. The catalogue's selection may name another one by now: a lent
-        // boss bicycle leaves the list when its day runs out, and nothing tells the plates or the rider.
+        // The bonus is the ridden bicycle's, taken from the rider and not from the catalogue: a lent boss bicycle
+        // that leaves the list when its day runs out is still ridden, and must still be paid for, until the next lobby.
         var bicycle = _game.RiddenBicycle;
         var bonus = BicycleCatalogue.Upgrades[bicycle].GetFinishBonus(CycleDB.LoadCycle(bicycle).finishBonus).value;
         return (int)(_plate.AwardAmount + (_plate.AwardAmount * bonus)) * (_isTripled ? RewardPlateFactor : 1);
