@@ -39,6 +39,9 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     private GpuTexture? _texture;
     private Pass _pass;
 
+    /// <summary>Times the particles apart from what they are drawn among, while it is set.</summary>
+    public PassClock? Clock { get; set; }
+
     /// <summary>Counts up until someone sets it back.</summary>
     public int Triangles { get; set; }
 
@@ -101,7 +104,18 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         var flushedAt = Triangles;
         for (var i = first; i < end; i++)
         {
+            var isTimedApart = Clock is not null && list[i].Particles is not null;
+            if (isTimedApart)
+            {
+                Clock?.End(FramePass.Blended);
+            }
+
             Draw(list[i], alpha);
+            if (isTimedApart)
+            {
+                Clock?.End(FramePass.Particles);
+            }
+
             var endsNearGround = i + 1 < end && list[i].IsNearGround && !list[i + 1].IsNearGround;
             if (endsNearGround || Triangles - flushedAt > TrianglesPerFlush)
             {

@@ -13,8 +13,14 @@ public static class Benchmark
     public static readonly WindowSize Size = new(484, 860);
 
     /// <returns>Whether every figure was reached.</returns>
-    public static bool Run()
+    public static bool Run(bool isByPass = false)
     {
+        if (isByPass)
+        {
+            TimePasses();
+            return true;
+        }
+
         using var screen = new VirtualScreen();
         var verdict = new Verdict();
 
@@ -42,6 +48,20 @@ public static class Benchmark
         Results.Write(run);
         run.Judge(verdict);
         return verdict.IsGood;
+    }
+
+    /// <summary>Writes a line of <see cref="PassFigures"/> for each terrain, after a ride that warms everything up.</summary>
+    private static void TimePasses()
+    {
+        using var screen = new VirtualScreen();
+        using var session = new WatchedGame(screen);
+        var terrains = BusiestOfEachTerrain().ToList();
+        RaceFigures.RideThroughPack(session.Game.LoadTrack(terrains[0].ToSceneTrack()));
+        foreach (var recipe in terrains)
+        {
+            Results.Progress(recipe.Name);
+            Results.Write(PassFigures.Measure(session, recipe));
+        }
     }
 
     private static IEnumerable<TrackRecipe> BusiestOfEachTerrain() => TrackCatalogue.Recipes
