@@ -101,21 +101,31 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     {
         (_pass, _program, _texture) = (pass, null, null);
         Array.Clear(_knowsPass);
+        if (Clock is { } clock)
+        {
+            // Timed one by one, the particles would be charged a wait for each system. Out of order, they cost the same.
+            Draw(list, first, end, alpha, isParticles: false);
+            clock.End(FramePass.Blended);
+            Draw(list, first, end, alpha, isParticles: true);
+            clock.End(FramePass.Particles);
+            return;
+        }
+
+        Draw(list, first, end, alpha, isParticles: null);
+    }
+
+    /// <param name="isParticles">Null draws all items; otherwise only the particles, or only the rest.</param>
+    private void Draw(DrawList list, int first, int end, float alpha, bool? isParticles)
+    {
         var flushedAt = Triangles;
         for (var i = first; i < end; i++)
         {
-            var isTimedApart = Clock is not null && list[i].Particles is not null;
-            if (isTimedApart)
+            if (isParticles is { } wanted && wanted != (list[i].Particles is not null))
             {
-                Clock?.End(FramePass.Blended);
+                continue;
             }
 
             Draw(list[i], alpha);
-            if (isTimedApart)
-            {
-                Clock?.End(FramePass.Particles);
-            }
-
             var endsNearGround = i + 1 < end && list[i].IsNearGround && !list[i + 1].IsNearGround;
             if (endsNearGround || Triangles - flushedAt > TrianglesPerFlush)
             {
