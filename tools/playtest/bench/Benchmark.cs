@@ -30,12 +30,14 @@ public static class Benchmark
         using (var session = new WatchedGame(screen))
         {
             // Nothing is warmed up: the first of these is the first race of a run, as a player gets it.
+            var isFirstRace = true;
             foreach (var recipe in BusiestOfEachTerrain())
             {
                 Results.Progress(recipe.Name);
                 var race = RaceFigures.Measure(session, recipe);
                 Results.Write(race);
-                race.Judge(verdict);
+                race.Judge(verdict, isFirstRace);
+                isFirstRace = false;
             }
 
             Results.Progress($"Changing the track {TrackChanges.Count} times");

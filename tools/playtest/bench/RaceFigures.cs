@@ -23,6 +23,9 @@ public sealed record RaceFigures(
     private const int MostFrames = 10_000;
     private const float CappedSeconds = 10f;
 
+    /// <summary>Longer than this, a frame is a visible hitch: three frames of the game's own rate.</summary>
+    private const double HitchMs = 50;
+
     public static RaceFigures Measure(WatchedGame session, TrackRecipe recipe)
     {
         var loadMs = TrackChanges.MeasureMs(session, recipe);
@@ -62,10 +65,17 @@ public sealed record RaceFigures(
         game.Release();
     }
 
-    public void Judge(Verdict verdict)
+    /// <param name="verdict">What the figures are held against.</param>
+    /// <param name="isFirstRace">Whether this was the first race of the run, when nothing is warm yet.</param>
+    public void Judge(Verdict verdict, bool isFirstRace)
     {
-        verdict.AtMost(12, MedianMs, $"{Terrain}'s median_ms");
-        verdict.AtMost(20, P99Ms, $"{Terrain}'s p99_ms");
+        verdict.AtMost(8, MedianMs, $"{Terrain}'s median_ms");
+        verdict.AtMost(12, P99Ms, $"{Terrain}'s p99_ms");
+        if (isFirstRace)
+        {
+            verdict.AtMost(HitchMs, WorstMs, $"{Terrain}'s worst_ms in the first race");
+        }
+
         verdict.AtMost(1, SimMs, $"{Terrain}'s sim_ms");
         verdict.AtMost(2048, AllocBytesPerFrame, $"{Terrain}'s alloc_bytes_per_frame");
         verdict.AtMost(500, TrackLoadMs, $"{Terrain}'s track_load_ms");
