@@ -125,6 +125,7 @@ internal sealed class SceneRenderer : IDisposable
         var fog = new Vector4(fogPerMetre, 0f, -atmosphere.FogStart * fogPerMetre, 0f);
         var pass = new Pass(view.Projection(camera.Near, camera.Far), view.Rotation, _sceneLight, fog);
         OpenGl.DepthRange(SceneFront, BackdropFront);
+        _painter.RehearseOneWay(pass);
         _painter.DrawSolid(_culler.Scene, pass);
         Clock?.End(FramePass.Solid);
         _painter.Clock = Clock;
