@@ -33,8 +33,9 @@ static Command TourCommand()
 
 static Command Bench()
 {
-    var command = new Command("bench", "Times frames, loads and the start, and weighs the memory, in the real window.");
-    command.SetAction(_ => ExitCode(Benchmark.Run()));
+    var passes = new Option<bool>("--passes") { Description = "Instead, times each pass of the drawing on every terrain." };
+    var command = new Command("bench", "Times frames, loads and the start, and weighs the memory, in the real window.") { passes };
+    command.SetAction(given => ExitCode(Benchmark.Run(given.GetValue(passes))));
     return command;
 }
 

@@ -47,6 +47,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public int ShadowTriangles { get; private set; }
 
+    /// <summary>Set only to measure: it slows every frame down.</summary>
+    public PassClock? Clock { get; set; }
+
     public void ReleaseUnusedAssets() => _assets.ReleaseUnused();
 
     /// <summary>Clears the window and draws the scene, if a camera shows it.</summary>
@@ -70,10 +73,14 @@ internal sealed class SceneRenderer : IDisposable
         SurfacePainter.TakeOver(viewport);
         _sky.Draw(atmosphere, _sceneLight, view);
         OpenGl.Flush();
+        Clock?.End(FramePass.Sky);
         _shadows.Aim(view, _sceneLight.ToSun);
         _culler.Gather(camera, view);
+        Clock?.End(FramePass.Culling);
         DrawBackdrops(view);
+        Clock?.End(FramePass.Backdrops);
         ShadowTriangles = _shadows.Draw(_assets);
+        Clock?.End(FramePass.Shadows);
         SurfacePainter.TakeOver(viewport);
         DrawScene(camera, atmosphere, view);
         SurfacePainter.HandBack(viewport);
@@ -118,8 +125,13 @@ internal sealed class SceneRenderer : IDisposable
         var fog = new Vector4(fogPerMetre, 0f, -atmosphere.FogStart * fogPerMetre, 0f);
         var pass = new Pass(view.Projection(camera.Near, camera.Far), view.Rotation, _sceneLight, fog);
         OpenGl.DepthRange(SceneFront, BackdropFront);
+        _painter.RehearseOneWay(pass);
         _painter.DrawSolid(_culler.Scene, pass);
+        Clock?.End(FramePass.Solid);
+        _painter.Clock = Clock;
         _painter.DrawBlended(_culler.Scene, pass);
+        _painter.Clock = null;
+        Clock?.End(FramePass.Blended);
     }
 
     private void GatherModel(Transform node)

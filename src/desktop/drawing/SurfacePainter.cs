@@ -35,9 +35,20 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, Mixes).Select(mix => Compile((SurfaceFeatures)mix))];
     private readonly bool[] _knowsPass = new bool[Mixes];
     private readonly ParticleQuads _particles = new();
+    private readonly GpuMesh _speck = new([default, default, default], [0, 1, 2]);
+
+    /// <summary>
+    /// What the textures differ in, as far as a shader is concerned: whether they repeat, and whether their sides are
+    /// powers of two.
+    /// </summary>
+    private readonly GpuTexture[] _samples = [Sample(4, repeats: true), Sample(4, repeats: false), Sample(3, repeats: false)];
+    private Queue<(SurfaceFeatures Features, GpuTexture? Texture, bool IsBlended)>? _unusedWays;
     private ShaderProgram? _program;
     private GpuTexture? _texture;
     private Pass _pass;
+
+    /// <summary>Times the particles apart from what they are drawn among, while it is set.</summary>
+    public PassClock? Clock { get; set; }
 
     /// <summary>Counts up until someone sets it back.</summary>
     public int Triangles { get; set; }
@@ -64,6 +75,42 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         Rlgl.SetCullFace(GpuMesh.CullBack);
     }
 
+    /// <summary>
+    /// A software renderer compiles a shader anew for each way in which it is used, when it first is, which can hold up
+    /// a frame by tens of milliseconds. Each call uses one more way, with a triangle of no size, until none is left: the
+    /// first race then finds them all ready.
+    /// </summary>
+    public void RehearseOneWay(in Pass pass)
+    {
+        _unusedWays ??= new(
+            from mix in Enumerable.Range(0, Mixes).Select(mix => (SurfaceFeatures)mix)
+            from texture in SamplesFor(mix)
+            from isBlended in new[] { false, true }
+            select (mix, texture, isBlended));
+        if (!_unusedWays.TryDequeue(out var way))
+        {
+            return;
+        }
+
+        (_pass, _program, _texture) = (pass, null, null);
+        Array.Clear(_knowsPass);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (way.IsBlended)
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableColorBlend();
+        }
+
+        Use(way.Features);
+        way.Texture?.Bind();
+        _speck.Draw(pass.Projection, Facing.Both);
+    }
+
     public void DrawSolid(DrawList list, in Pass pass, float alpha = 1f)
     {
         Rlgl.EnableDepthMask();
@@ -86,6 +133,8 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     public void Dispose()
     {
         Array.ForEach(_programs, program => program.Dispose());
+        Array.ForEach(_samples, sample => sample.Dispose());
+        _speck.Dispose();
         _particles.Dispose();
     }
 
@@ -94,13 +143,36 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 
     private static float Flag(bool isSet) => isSet ? 1f : 0f;
 
+    private static GpuTexture Sample(int size, bool repeats) => new(size, size, new uint[size * size], repeats);
+
     private void Draw(DrawList list, int first, int end, in Pass pass, float alpha)
     {
         (_pass, _program, _texture) = (pass, null, null);
         Array.Clear(_knowsPass);
+        if (Clock is { } clock)
+        {
+            // Timed one by one, the particles would be charged a wait for each system. Out of order, they cost the same.
+            Draw(list, first, end, alpha, isParticles: false);
+            clock.End(FramePass.Blended);
+            Draw(list, first, end, alpha, isParticles: true);
+            clock.End(FramePass.Particles);
+            return;
+        }
+
+        Draw(list, first, end, alpha, isParticles: null);
+    }
+
+    /// <param name="isParticles">Null draws all items; otherwise only the particles, or only the rest.</param>
+    private void Draw(DrawList list, int first, int end, float alpha, bool? isParticles)
+    {
         var flushedAt = Triangles;
         for (var i = first; i < end; i++)
         {
+            if (isParticles is { } wanted && wanted != (list[i].Particles is not null))
+            {
+                continue;
+            }
+
             Draw(list[i], alpha);
             var endsNearGround = i + 1 < end && list[i].IsNearGround && !list[i + 1].IsNearGround;
             if (endsNearGround || Triangles - flushedAt > TrianglesPerFlush)
@@ -132,6 +204,8 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
             new Vector4(Flag(material.IsLit), Flag(material.IsTwoSided), isMirrored ? -1f : 1f, Flag(material.Blend == Blend.Opaque)));
         Triangles += geometry.Draw(model * _pass.Projection, GpuMesh.FacingOf(material, model));
     }
+
+    private GpuTexture?[] SamplesFor(SurfaceFeatures features) => features.HasFlag(SurfaceFeatures.Textured) ? [.. _samples] : [null];
 
     private ShaderProgram Use(SurfaceFeatures features)
     {

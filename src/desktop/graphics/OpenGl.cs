@@ -32,6 +32,7 @@ internal static unsafe class OpenGl
     private static readonly nint GlGetString = NativeLibrary.GetExport(Library, "glGetString");
     private static readonly nint GlClear = NativeLibrary.GetExport(Library, "glClear");
     private static readonly nint GlFlush = NativeLibrary.GetExport(Library, "glFlush");
+    private static readonly nint GlFinish = NativeLibrary.GetExport(Library, "glFinish");
     private static readonly nint GlCopyTexSubImage = NativeLibrary.GetExport(Library, "glCopyTexSubImage2D");
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
@@ -43,6 +44,9 @@ internal static unsafe class OpenGl
 
     /// <summary>Lets the driver start on what it has been given.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
+
+    /// <summary>Waits until the driver has drawn all that it has been given.</summary>
+    public static void Finish() => ((delegate* unmanaged<void>)GlFinish)();
 
     /// <summary>Lets the driver drop its shader compiler's tables, several megabytes. This one call is newer, and may be missing.</summary>
     public static void ReleaseShaderCompiler()

@@ -23,7 +23,6 @@ public sealed class GameWindow : IDisposable
     private readonly WidgetRenderer _widgets;
     private readonly InputFeed _input;
     private readonly Housekeeper _housekeeper = new();
-    private readonly bool _isFrameCapped;
     private World? _world;
     private Viewport _viewport;
     private long _lastFrame = Stopwatch.GetTimestamp();
@@ -39,7 +38,7 @@ public sealed class GameWindow : IDisposable
             throw new NoDisplayException(obstacle);
         }
 
-        _isFrameCapped = isFrameCapped;
+        IsFrameCapped = isFrameCapped;
         NativeHeap.KeepFreedMemory();
         Open(size, isFrameCapped ? ConfigFlags.VSyncHint : 0);
         _input = new InputFeed();
@@ -56,11 +55,21 @@ public sealed class GameWindow : IDisposable
 
     public bool IsCloseRequested { get; private set; }
 
+    /// <summary>Whether <see cref="WaitForFrame"/> holds frames to the game's rate.</summary>
+    public bool IsFrameCapped { get; set; }
+
     /// <summary>Drawn in the last frame, not counting the widgets and the shadows.</summary>
     public int Triangles => _scene.Triangles;
 
     /// <summary>Drawn into the shadow map in the last frame.</summary>
     public int ShadowTriangles => _scene.ShadowTriangles;
+
+    /// <summary>Times each pass of the frames drawn while it is set, at some cost to them. Null leaves frames untimed.</summary>
+    public PassClock? Clock
+    {
+        get => _scene.Clock;
+        set => _scene.Clock = value;
+    }
 
     /// <summary>Plays one frame in real time: waits until it is due, feeds the world, advances it and draws it.</summary>
     public void RunFrame(World world)
@@ -90,6 +99,7 @@ public sealed class GameWindow : IDisposable
         {
             Paint(world);
             Raylib.SwapScreenBuffer();
+            Clock?.End(FramePass.Swap);
         }
 
         _housekeeper.AfterFrame(world);
@@ -106,6 +116,26 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Draws the world as it stands into a PNG file.</summary>
     public void SaveScreenshot(World world, string path) => Capture(world).SavePng(path);
+
+    /// <summary>Waits until the next frame is due, passing on input meanwhile.</summary>
+    public void WaitForFrame(World world)
+    {
+        if (!IsFrameCapped)
+        {
+            return;
+        }
+
+        // Waking a little early leaves the last word to the monitor's own beat, where there is one.
+        var margin = Stopwatch.Frequency / 500;
+        while (Stopwatch.GetTimestamp() < _nextFrame - margin)
+        {
+            Thread.Sleep(1);
+            Feed(world);
+        }
+
+        var frameRate = Raylib.IsWindowMinimized() ? MinimisedFrameRate : Math.Max(world.Clock.TargetFrameRate, 1);
+        _nextFrame = Math.Max(_nextFrame, Stopwatch.GetTimestamp() - margin) + (Stopwatch.Frequency / frameRate);
+    }
 
     public void Dispose()
     {
@@ -154,31 +184,14 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    private void WaitForFrame(World world)
-    {
-        if (!_isFrameCapped)
-        {
-            return;
-        }
-
-        // Waking a little early leaves the last word to the monitor's own beat, where there is one.
-        var margin = Stopwatch.Frequency / 500;
-        while (Stopwatch.GetTimestamp() < _nextFrame - margin)
-        {
-            Thread.Sleep(1);
-            Feed(world);
-        }
-
-        var frameRate = Raylib.IsWindowMinimized() ? MinimisedFrameRate : Math.Max(world.Clock.TargetFrameRate, 1);
-        _nextFrame = Math.Max(_nextFrame, Stopwatch.GetTimestamp() - margin) + (Stopwatch.Frequency / frameRate);
-    }
-
     private void Paint(World world)
     {
         Show(world);
+        Clock?.Begin();
         Raylib.BeginDrawing();
         _scene.Draw(_viewport);
         _widgets.Draw(world, new Rectangle(0f, _viewport.Bar, _viewport.Width, _viewport.Height));
         Rlgl.DrawRenderBatchActive();
+        Clock?.End(FramePass.Widgets);
     }
 }

@@ -13,8 +13,14 @@ public static class Benchmark
     public static readonly WindowSize Size = new(484, 860);
 
     /// <returns>Whether every figure was reached.</returns>
-    public static bool Run()
+    public static bool Run(bool isByPass = false)
     {
+        if (isByPass)
+        {
+            TimePasses();
+            return true;
+        }
+
         using var screen = new VirtualScreen();
         var verdict = new Verdict();
 
@@ -24,12 +30,14 @@ public static class Benchmark
         using (var session = new WatchedGame(screen))
         {
             // Nothing is warmed up: the first of these is the first race of a run, as a player gets it.
+            var isFirstRace = true;
             foreach (var recipe in BusiestOfEachTerrain())
             {
                 Results.Progress(recipe.Name);
                 var race = RaceFigures.Measure(session, recipe);
                 Results.Write(race);
-                race.Judge(verdict);
+                race.Judge(verdict, isFirstRace);
+                isFirstRace = false;
             }
 
             Results.Progress($"Changing the track {TrackChanges.Count} times");
@@ -42,6 +50,20 @@ public static class Benchmark
         Results.Write(run);
         run.Judge(verdict);
         return verdict.IsGood;
+    }
+
+    /// <summary>Writes a line of <see cref="PassFigures"/> for each terrain, after a ride that warms everything up.</summary>
+    private static void TimePasses()
+    {
+        using var screen = new VirtualScreen();
+        using var session = new WatchedGame(screen);
+        var terrains = BusiestOfEachTerrain().ToList();
+        RaceFigures.RideThroughPack(session.Game.LoadTrack(terrains[0].ToSceneTrack()));
+        foreach (var recipe in terrains)
+        {
+            Results.Progress(recipe.Name);
+            Results.Write(PassFigures.Measure(session, recipe));
+        }
     }
 
     private static IEnumerable<TrackRecipe> BusiestOfEachTerrain() => TrackCatalogue.Recipes

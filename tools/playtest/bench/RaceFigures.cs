@@ -8,10 +8,23 @@ namespace Cranksprint.Playtesting.Bench;
 /// <param name="SimMs">The mean, since some frames have no physics step.</param>
 /// <param name="Triangles">The mean, those drawn for shadows included.</param>
 /// <param name="AllocBytesPerFrame">On all threads.</param>
+/// <param name="Cores">Kept busy by the whole process at the game's own frame rate, in the first seconds of another ride.</param>
 public sealed record RaceFigures(
-    string Terrain, double MedianMs, double P99Ms, double SimMs, int Triangles, long AllocBytesPerFrame, double TrackLoadMs, double WorstMs)
+    string Terrain,
+    double MedianMs,
+    double P99Ms,
+    double SimMs,
+    int Triangles,
+    long AllocBytesPerFrame,
+    double TrackLoadMs,
+    double WorstMs,
+    double Cores)
 {
     private const int MostFrames = 10_000;
+    private const float CappedSeconds = 10f;
+
+    /// <summary>Longer than this, a frame is a visible hitch: three frames of the game's own rate.</summary>
+    private const double HitchMs = 50;
 
     public static RaceFigures Measure(WatchedGame session, TrackRecipe recipe)
     {
@@ -20,6 +33,10 @@ public sealed record RaceFigures(
         var allocated = -GC.GetTotalAllocatedBytes(precise: true);
         session.Watch(() => RideThroughPack(session.Game), frames.Add);
         allocated += GC.GetTotalAllocatedBytes(precise: true);
+
+        session.Game.LoadTrack(recipe.ToSceneTrack());
+        var cores = session.CoresWhileCapped(() => session.Game.StartRide().For(CappedSeconds));
+        session.Game.Release();
 
         var sorted = frames.Select(frame => Math.Round(frame.Ms, 1)).Order().ToList();
         return new RaceFigures(
@@ -30,7 +47,8 @@ public sealed record RaceFigures(
             Triangles: (int)frames.Average(frame => frame.Triangles),
             AllocBytesPerFrame: allocated / frames.Count,
             TrackLoadMs: Math.Round(loadMs),
-            WorstMs: sorted[^1]);
+            WorstMs: sorted[^1],
+            Cores: cores);
     }
 
     /// <summary>Stops once the rider leads, as the empty trail beyond would flatter the figures. A duel is ridden to the gate.</summary>
@@ -47,12 +65,20 @@ public sealed record RaceFigures(
         game.Release();
     }
 
-    public void Judge(Verdict verdict)
+    /// <param name="verdict">What the figures are held against.</param>
+    /// <param name="isFirstRace">Whether this was the first race of the run, when nothing is warm yet.</param>
+    public void Judge(Verdict verdict, bool isFirstRace)
     {
-        verdict.AtMost(12, MedianMs, $"{Terrain}'s median_ms");
-        verdict.AtMost(20, P99Ms, $"{Terrain}'s p99_ms");
+        verdict.AtMost(8, MedianMs, $"{Terrain}'s median_ms");
+        verdict.AtMost(12, P99Ms, $"{Terrain}'s p99_ms");
+        if (isFirstRace)
+        {
+            verdict.AtMost(HitchMs, WorstMs, $"{Terrain}'s worst_ms in the first race");
+        }
+
         verdict.AtMost(1, SimMs, $"{Terrain}'s sim_ms");
         verdict.AtMost(2048, AllocBytesPerFrame, $"{Terrain}'s alloc_bytes_per_frame");
         verdict.AtMost(500, TrackLoadMs, $"{Terrain}'s track_load_ms");
+        verdict.AtMost(2, Cores, $"{Terrain}'s cores");
     }
 }

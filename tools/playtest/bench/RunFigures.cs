@@ -15,7 +15,7 @@ public sealed record RunFigures(double LobbyS, double PeakRssMb, double RssGrowt
     public void Judge(Verdict verdict)
     {
         verdict.AtMost(3, LobbyS, "lobby_s");
-        verdict.AtMost(350, PeakRssMb, "peak_rss_mb");
+        verdict.AtMost(250, PeakRssMb, "peak_rss_mb");
         verdict.AtMost(FlatMb, RssGrowthMb, "rss_growth_mb");
 
         var usualMs = SimMsByRivals[PackCost.UsualRivals];

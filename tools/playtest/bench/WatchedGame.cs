@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cranksprint.Desktop;
+using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Sound;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Gameplay.Lobby.Home;
@@ -47,6 +48,29 @@ public sealed class WatchedGame : IDisposable
         FrameShown -= watcher;
     }
 
+    /// <summary>Plays at the game's own frame rate, as a player gets it.</summary>
+    /// <returns>How many cores the process kept busy meanwhile: its processor time over the time that passed.</returns>
+    public double CoresWhileCapped(Action play)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (busy, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        _window.IsFrameCapped = true;
+        play();
+        _window.IsFrameCapped = false;
+        process.Refresh();
+        return Math.Round((process.TotalProcessorTime - busy) / clock.Elapsed, 2);
+    }
+
+    /// <summary>Times each pass of the frames of some play. The frames are slower for it.</summary>
+    public Dictionary<FramePass, double> TimePasses(Action play)
+    {
+        var clock = new PassClock();
+        _window.Clock = clock;
+        play();
+        _window.Clock = null;
+        return clock.MeanMs();
+    }
+
     public void Dispose()
     {
         _sound.Dispose();
@@ -58,6 +82,7 @@ public sealed class WatchedGame : IDisposable
 
     private void Draw()
     {
+        _window.WaitForFrame(Game.World);
         var simulated = Stopwatch.GetElapsedTime(_lastSwap);
         _window.Draw(Game.World);
         _window.Feed(Game.World);
