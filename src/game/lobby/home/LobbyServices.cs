@@ -24,7 +24,7 @@ internal sealed class LobbyServices
     public IUserConfig UserConfig = null!;
     public PromoManager Promos = null!;
 
-    /// <summary>The gate of the controller's view, through which its helpers show their videos.</summary>
+    /// <summary>The gate of the controller's view, through which the lobby's unlocks and upgrades show their videos.</summary>
     public ChoiceGate Gate = null!;
 
     /// <summary>Bonus tracks are numbered apart from the levels.</summary>
