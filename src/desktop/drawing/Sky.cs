@@ -37,6 +37,9 @@ internal sealed class Sky(GpuAssets assets, SurfacePainter painter) : IDisposabl
 
         GatherStarsAndClouds(atmosphere, view);
         painter.DrawBlended(_list, new Pass(view.Projection(0.1f, 10f), view.Rotation, lighting, CloudHaze));
+
+        // The skylines come next, nearest first: without the test, each farther ridge would paint over the nearer.
+        Rlgl.EnableDepthTest();
     }
 
     public void Dispose() => _program.Dispose();

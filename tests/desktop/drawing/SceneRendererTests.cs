@@ -92,9 +92,21 @@ public sealed class SceneRendererTests : IDisposable
         Assert.InRange(ColorAt(Vector3.UnitZ).R, 0.45f, 0.55f);
     }
 
-    private static MeshRenderer AddCube(Vector3 at, Vector3 size, Color color) =>
+    [Fact]
+    public void A_nearer_skyline_hides_a_farther_one_behind_it()
+    {
+        var middle = Vector3.UnitZ * 300f;
+        AddCube(middle, new Vector3(200f), Red, isBackdrop: true);
+        var alone = ColorAt(middle);
+
+        AddCube(middle * 2f, new Vector3(600f), Color.Black, isBackdrop: true);
+
+        Assert.Equal(alone, ColorAt(middle));
+    }
+
+    private static MeshRenderer AddCube(Vector3 at, Vector3 size, Color color, bool isBackdrop = false) =>
         new SceneObject("Cube") { Transform = { Position = at, LocalScale = size } }
-            .Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = color } });
+            .Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = color }, IsBackdrop = isBackdrop });
 
     private Color ColorAt(Vector3 point)
     {
