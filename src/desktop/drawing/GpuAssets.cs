@@ -28,13 +28,15 @@ internal sealed class GpuAssets : IDisposable
     private readonly GpuCache<Texture, GpuTexture> _textures = new(Upload);
     private readonly GpuCache<string, GpuTexture> _sprites = new(name => UploadSprite(name, SpritePixels, SpritePixels));
     private readonly GpuCache<Lettering, GpuTexture> _texts = new(Upload);
+    private readonly IndexStream? _sifted;
     private int _frame;
 
     public GpuAssets()
     {
         var isSoftware = OpenGl.IsSoftware;
-        _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, mesh.Indices, isSifted: isSoftware));
-        _casters = new GpuCache<Mesh, GpuMesh>(mesh => UploadWithoutSlivers(mesh, isSifted: isSoftware));
+        _sifted = isSoftware ? IndexStream.TryOpen() : null;
+        _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, mesh.Indices, isSoftware, _sifted));
+        _casters = new GpuCache<Mesh, GpuMesh>(mesh => UploadWithoutSlivers(mesh, isSoftware, _sifted));
     }
 
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
@@ -81,6 +83,7 @@ internal sealed class GpuAssets : IDisposable
         _texts.Dispose();
         _textures.Dispose();
         _sprites.Dispose();
+        _sifted?.Dispose();
     }
 
     private void SweepTextures()
@@ -90,7 +93,7 @@ internal sealed class GpuAssets : IDisposable
         _sprites.Sweep();
     }
 
-    private static GpuMesh UploadWithoutSlivers(Mesh mesh, bool isSifted)
+    private static GpuMesh UploadWithoutSlivers(Mesh mesh, bool isSifted, IndexStream? stream)
     {
         var kept = ArrayPool<ushort>.Shared.Rent(mesh.Indices.Length);
         var count = 0;
@@ -106,7 +109,7 @@ internal sealed class GpuAssets : IDisposable
             }
         }
 
-        var uploaded = GpuMesh.Upload(mesh, kept.AsSpan(0, count), isSifted);
+        var uploaded = GpuMesh.Upload(mesh, kept.AsSpan(0, count), isSifted, stream);
         ArrayPool<ushort>.Shared.Return(kept);
         return uploaded;
     }

@@ -37,10 +37,14 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private TriangleSieve? Sieve { get; init; }
 
+    /// <summary>Where the sifted indices go for each draw; without it, they replace the mesh's own.</summary>
+    private IndexStream? Stream { get; init; }
+
     /// <param name="mesh">What to upload.</param>
     /// <param name="indices">The triangles of it that are wanted.</param>
     /// <param name="isSifted">Pays only without a graphics card, which culls faster than it could take new indices.</param>
-    public static GpuMesh Upload(Mesh mesh, ReadOnlySpan<ushort> indices, bool isSifted)
+    /// <param name="stream">Where the sifted indices are written, if the driver can have one.</param>
+    public static GpuMesh Upload(Mesh mesh, ReadOnlySpan<ushort> indices, bool isSifted, IndexStream? stream)
     {
         var count = mesh.Positions.Length;
         var vertices = ArrayPool<Vertex>.Shared.Rent(count);
@@ -50,7 +54,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         var sieve = isSifted ? new TriangleSieve(mesh.Positions, indices) : null;
-        var uploaded = new GpuMesh(vertices.AsSpan(0, count), indices) { Sieve = sieve };
+        var streamed = isSifted && indices.Length <= IndexStream.MostIndices ? stream : null;
+        var uploaded = new GpuMesh(vertices.AsSpan(0, count), indices) { Sieve = sieve, Stream = streamed };
+        if (streamed is not null)
+        {
+            Rlgl.EnableVertexArray(uploaded._layout);
+            Rlgl.EnableVertexBufferElement(streamed.Buffer);
+            Rlgl.DisableVertexArray();
+        }
+
         ArrayPool<Vertex>.Shared.Return(vertices);
         return uploaded;
     }
@@ -120,6 +132,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         if (indices.IsEmpty)
         {
+            return;
+        }
+
+        if (Stream is { } stream)
+        {
+            Rlgl.DrawVertexArrayElements(stream.Write(indices), indices.Length, null);
             return;
         }
 

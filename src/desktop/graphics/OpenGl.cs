@@ -16,7 +16,8 @@ internal static unsafe class OpenGl
     private const int TextureCompareMode = 0x884C;
     private const int CompareToTexture = 0x884E;
 
-    private static readonly nint Library = NativeLibrary.Load(
+    /// <summary>The system's OpenGL library, which may export newer calls too.</summary>
+    public static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");

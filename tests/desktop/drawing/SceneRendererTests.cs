@@ -104,6 +104,27 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(alone, ColorAt(middle));
     }
 
+    [Fact]
+    public void A_mesh_whose_triangles_are_picked_anew_each_frame_looks_the_same_after_a_hundred_frames()
+    {
+        // Some 45,000 indices a frame: the stream that takes them goes round twice.
+        var wall = new MeshBuilder();
+        for (var i = 0; i < 2500; i++)
+        {
+            wall.Box(new Vector3((i % 50 * 0.02f) - 0.5f, (i / 50 * 0.02f) - 0.5f, 0f), new Vector3(0.012f), Color.White);
+        }
+
+        new SceneObject("Wall") { Transform = { Position = Vector3.UnitZ * 2f } }
+            .Add(new MeshRenderer { Mesh = wall.Build(), Material = Material.Unlit with { Color = Red } });
+        var first = _window.Capture(_test.World).Pixels;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            _window.Draw(_test.World);
+        }
+
+        Assert.Equal(first, _window.Capture(_test.World).Pixels);
+    }
+
     private static MeshRenderer AddCube(Vector3 at, Vector3 size, Color color, bool isBackdrop = false) =>
         new SceneObject("Cube") { Transform = { Position = at, LocalScale = size } }
             .Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = color }, IsBackdrop = isBackdrop });
