@@ -46,6 +46,13 @@ internal sealed class Launcher(Options options, TextWriter errors)
         return Failure;
     }
 
+    /// <summary>For when the process is about to end without unwinding: the profile is told, and saves.</summary>
+    private static void SayLastWords(Profile profile, string line)
+    {
+        profile.Tell(line);
+        profile.Dispose();
+    }
+
     private int Play(Profile profile, StopSignals signals)
     {
         if (options.Language is { } language)
@@ -55,12 +62,8 @@ internal sealed class Launcher(Options options, TextWriter errors)
 
         var content = GameContent.Create();
         Rehearsal.Begin(content);
-        using var window = new GameWindow(options.Size);
-        window.DisplayLost += () =>
-        {
-            profile.Tell("The display has gone away.");
-            profile.Dispose();
-        };
+        using var window = new GameWindow(options.Size, lastWords: line => SayLastWords(profile, line));
+        window.DisplayLost += () => SayLastWords(profile, "The display has gone away.");
 
         using var world = new World(new WorldSetup
         {

@@ -38,6 +38,16 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
     }
 
     [Fact]
+    public void A_display_that_refuses_the_window_is_told_in_one_line()
+    {
+        // The game's first connection takes the last place, and the window's own is turned away.
+        using var crowded = VirtualScreen.Crowded(room: 1);
+        _games.Add(crowded.StartGame("--profile", _profile.Path));
+
+        Assert.Equal(RefusalWatch.Refusal, Assert.Single(ErrorsAtExit(_games[0], exitCode: 1)));
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_and_the_first_saves_quietly_when_told_to_stop()
     {
         var first = Start("--language", "thai");

@@ -8,7 +8,7 @@ namespace Cranksprint.Desktop.Drawing;
 /// What the sun sees of two squares ahead of the eye: a wide one for trees and rivals, and a fine one in which a
 /// bicycle's shadow still has a frame. Both lie in one texture, so a pixel costs a single lookup.
 /// </summary>
-internal sealed class ShadowMap : IDisposable
+internal sealed class ShadowMap : NativeOwner
 {
     private const int TextureSlot = 1;
     private const float HalfDepth = 150f;
@@ -81,6 +81,7 @@ internal sealed class ShadowMap : IDisposable
     /// <returns>The number of triangles drawn.</returns>
     public int Draw(GpuAssets assets)
     {
+        ThrowIfDisposed();
         Bind(0);
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.EnableDepthTest();
@@ -108,7 +109,7 @@ internal sealed class ShadowMap : IDisposable
         program.Set("patches", _wide.PatchIn(MapSize), _fine.PatchIn(MapSize));
     }
 
-    public void Dispose()
+    protected override void Release()
     {
         _program.Dispose();
         Rlgl.UnloadFramebuffer(_framebuffer);

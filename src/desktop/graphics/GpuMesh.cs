@@ -7,7 +7,7 @@ namespace Cranksprint.Desktop.Graphics;
 internal readonly record struct Vertex(Vector3 Position, PackedNormal Normal, Vector2 Uv, uint Color);
 
 /// <summary>Vertices and indices in the graphics driver's hands.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : NativeOwner
 {
     public const int CullBack = 1;
     private const int CullFront = 0;
@@ -73,6 +73,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Replaces the first vertices; from now on only the first <paramref name="triangles"/> are drawn.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> vertices, int triangles)
     {
+        ThrowIfDisposed();
         _indexCount = triangles * 3;
         fixed (void* data = vertices)
         {
@@ -85,6 +86,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <returns>How many triangles went to the driver.</returns>
     public int Draw(in Matrix4x4 toClip, Facing facing)
     {
+        ThrowIfDisposed();
         Rlgl.EnableVertexArray(_layout);
         Cull(Sieve is null ? facing : Facing.Both);
         if (Sieve is null)
@@ -101,7 +103,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return (inside + onEdge) / 3;
     }
 
-    public void Dispose()
+    protected override void Release()
     {
         Sieve?.Dispose();
         Rlgl.UnloadVertexArray(_layout);

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Cranksprint.Desktop.Graphics;
 
 /// <summary>A mipmapped picture in the graphics driver's hands.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : NativeOwner
 {
     private readonly uint _id;
 
@@ -35,7 +35,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
     }
 
-    public void Bind() => Rlgl.EnableTexture(_id);
+    public void Bind()
+    {
+        ThrowIfDisposed();
+        Rlgl.EnableTexture(_id);
+    }
 
-    public void Dispose() => Rlgl.UnloadTexture(_id);
+    protected override void Release() => Rlgl.UnloadTexture(_id);
 }

@@ -7,7 +7,7 @@ namespace Cranksprint.Desktop.Graphics;
 /// renderer takes every write to a buffer as a sign that a texture may have changed, and copies some 33 kB of state
 /// for the next draw; through memory that stays mapped, the indices reach it unannounced.
 /// </summary>
-internal sealed unsafe class IndexStream : IDisposable
+internal sealed unsafe class IndexStream : NativeOwner
 {
     /// <summary>A draw may take at most this many indices from it.</summary>
     public const int MostIndices = SegmentIndices * (Segments / 2);
@@ -69,6 +69,7 @@ internal sealed unsafe class IndexStream : IDisposable
     /// <returns>Where they start in the buffer, counted in indices.</returns>
     public int Write(ReadOnlySpan<ushort> indices)
     {
+        ThrowIfDisposed();
         if (indices.Length > MostIndices)
         {
             throw new ArgumentOutOfRangeException(nameof(indices), indices.Length, $"A draw takes at most {MostIndices} indices.");
@@ -86,7 +87,7 @@ internal sealed unsafe class IndexStream : IDisposable
         return start;
     }
 
-    public void Dispose()
+    protected override void Release()
     {
         foreach (var fence in _fences)
         {

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Cranksprint.Desktop.Graphics;
 
 /// <summary>A compiled pair of shaders from the "shaders" folder. Values are set while it is in use.</summary>
-internal sealed unsafe class ShaderProgram : IDisposable
+internal sealed unsafe class ShaderProgram : NativeOwner
 {
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];
@@ -20,7 +20,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
-    public void Use() => Rlgl.EnableShader(_shader.Id);
+    public void Use()
+    {
+        ThrowIfDisposed();
+        Rlgl.EnableShader(_shader.Id);
+    }
 
     public void Set(string name, int value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Int, 1);
 
@@ -36,7 +40,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Find(name), Matrix4x4.Transpose(value));
 
-    public void Dispose() => Raylib.UnloadShader(_shader);
+    protected override void Release() => Raylib.UnloadShader(_shader);
 
     private static string Source(string file)
     {

@@ -8,7 +8,7 @@ namespace Cranksprint.Desktop.Graphics;
 /// Sorts out the triangles of a mesh that face away or lie outside the picture. A software renderer spends some hundred
 /// nanoseconds of its one geometry thread on each triangle, seen or not; this spends about two.
 /// </summary>
-internal sealed unsafe class TriangleSieve : IDisposable
+internal sealed unsafe class TriangleSieve : NativeOwner
 {
     // Scenery comes into view all through a race, so these are kept away from the garbage collector.
     private readonly Group* _groups;
@@ -46,6 +46,7 @@ internal sealed unsafe class TriangleSieve : IDisposable
     /// <returns>How many indices there are of each kind.</returns>
     public (int Inside, int OnEdge) Sift(in Matrix4x4 toClip, Facing facing, Span<ushort> indices)
     {
+        ThrowIfDisposed();
         var columns = Matrix4x4.Transpose(toClip);
         var (x, y, z, w) = (columns.X, columns.Y, columns.Z, columns.W);
         var viewer = Viewer(x, y, w) * (int)facing;
@@ -76,7 +77,7 @@ internal sealed unsafe class TriangleSieve : IDisposable
         return (inside, onEdge);
     }
 
-    public void Dispose()
+    protected override void Release()
     {
         NativeMemory.Free(_groups);
         NativeMemory.Free(_indices);

@@ -5,10 +5,15 @@ using Raylib_cs;
 namespace Cranksprint.Desktop.Sound;
 
 /// <summary>The open sound device. Its own thread asks the listener for each few milliseconds of the mix, whatever the frames do.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+internal sealed unsafe class SoundDevice : NativeOwner
 {
     // Raylib calls back with no room for a context, and there is only ever one device.
     private static AudioListener? _listener;
+
+    // Raylib's sound device is one for the process, opened and closed on the thread of the output that plays it. An output
+    // that gave up waiting for its thread leaves that thread to finish alone, and the next output must not open the device
+    // while it does.
+    private static readonly SemaphoreSlim OneAtATime = new(1, 1);
 
     private readonly AudioStream _stream;
 
@@ -20,20 +25,29 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.PlayAudioStream(_stream);
     }
 
+    /// <summary>Waits while another output still has the device open.</summary>
     /// <returns>Null when Raylib opens none. With no sound card it mostly opens one that plays into nothing.</returns>
     public static SoundDevice? Open(AudioListener listener)
     {
+        OneAtATime.Wait();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Alsa.Hush();
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new SoundDevice(listener) : null;
+        if (Raylib.IsAudioDeviceReady())
+        {
+            return new SoundDevice(listener);
+        }
+
+        OneAtATime.Release();
+        return null;
     }
 
-    public void Dispose()
+    protected override void Release()
     {
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         _listener = null;
+        OneAtATime.Release();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -14,7 +14,7 @@ public sealed class NoDisplayException(string message) : Exception(message);
 /// The native window: it feeds a world input, focus and its size, and draws it. A process has at most one at a time,
 /// used only by the thread that opened it.
 /// </summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : NativeOwner
 {
     public const string Title = "Cranksprint";
     private const int MinimisedFrameRate = 10;
@@ -30,17 +30,29 @@ public sealed class GameWindow : IDisposable
 
     /// <param name="size">In pixels. Null opens a portrait window that fits the monitor.</param>
     /// <param name="isFrameCapped">When false, frames run as fast as they can.</param>
+    /// <param name="lastWords">
+    /// Hears the one line to show the player when the display refuses the window; the process ends with status 1 right
+    /// after it, and nothing is disposed. Without it, the line goes to the standard error.
+    /// </param>
     /// <exception cref="NoDisplayException">There is nothing to open it on.</exception>
-    public GameWindow(WindowSize? size = null, bool isFrameCapped = true)
+    public GameWindow(WindowSize? size = null, bool isFrameCapped = true, Action<string>? lastWords = null)
     {
-        if (OperatingSystem.IsLinux() && X11.FindObstacle() is { } obstacle)
+        if (OperatingSystem.IsLinux() && !X11.TryHoldDisplay(out var obstacle))
         {
             throw new NoDisplayException(obstacle);
         }
 
         IsFrameCapped = isFrameCapped;
         NativeHeap.KeepFreedMemory();
-        Open(size, isFrameCapped ? ConfigFlags.VSyncHint : 0);
+        try
+        {
+            Open(size, isFrameCapped ? ConfigFlags.VSyncHint : 0, lastWords ?? Console.Error.WriteLine);
+        }
+        finally
+        {
+            X11.LetGo();
+        }
+
         _input = new InputFeed();
         _scene = new SceneRenderer();
         _widgets = new WidgetRenderer(shown => _scene.DrawModel(shown, _viewport));
@@ -137,20 +149,20 @@ public sealed class GameWindow : IDisposable
         _nextFrame = Math.Max(_nextFrame, Stopwatch.GetTimestamp() - margin) + (Stopwatch.Frequency / frameRate);
     }
 
-    public void Dispose()
+    protected override void Release()
     {
+        Forget(_world);
         _widgets.Dispose();
         _scene.Dispose();
         Raylib.CloseWindow();
     }
 
-    private static void Open(WindowSize? size, ConfigFlags flags)
+    private static void Open(WindowSize? size, ConfigFlags flags, Action<string> lastWords)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(
             flags | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var (width, height) = size ?? WindowSize.Preferred;
-        Raylib.InitWindow(width, height, Title);
+        RefusalWatch.Open(() => Raylib.InitWindow(width, height, Title), lastWords);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         // The monitor can only be asked about once there is a window.
@@ -166,9 +178,11 @@ public sealed class GameWindow : IDisposable
 
     private void Show(World world)
     {
+        ThrowIfDisposed();
         world.MakeCurrent();
         if (world != _world)
         {
+            Forget(_world);
             _world = world;
             WindowIcon.Set(world.Content);
             world.Scenes.ReleasingUnusedAssets += _scene.ReleaseUnusedAssets;
@@ -181,6 +195,16 @@ public sealed class GameWindow : IDisposable
         {
             world.Screen.Fit(width, height);
             _viewport = Viewport.Fit(world.Screen, width, height);
+        }
+    }
+
+    /// <summary>A world that is shown no more, or outlives the window, must not call back into it.</summary>
+    private void Forget(World? world)
+    {
+        if (world is not null)
+        {
+            world.Scenes.ReleasingUnusedAssets -= _scene.ReleaseUnusedAssets;
+            world.Scenes.ReleasingUnusedAssets -= _housekeeper.ExpectTrack;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Cranksprint.Desktop.Windowing;
@@ -15,24 +16,54 @@ internal static unsafe class X11
     private static readonly Queue<Click> Clicks = [];
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decode;
     private static Action? _lastWords;
+    private static nint _held;
 
-    /// <summary>Why no window can be opened, or null. Raylib would crash instead of saying so.</summary>
-    public static string? FindObstacle()
+    /// <summary>
+    /// Connects to the display and keeps the connection until <see cref="LetGo"/>, once the window has its own. Were it
+    /// the display's only client, closing it would reset the server just as the window connects, and the window would be
+    /// refused.
+    /// </summary>
+    /// <param name="obstacle">Why no window can be opened. Raylib would crash instead of saying so.</param>
+    public static bool TryHoldDisplay([NotNullWhen(false)] out string? obstacle)
     {
         if (!NativeLibrary.TryLoad(Xlib, out _) || !NativeLibrary.TryLoad(Glx, out _))
         {
-            return "The window needs the X11 and OpenGL libraries (on Debian: libx11-6, libgl1, libgl1-mesa-dri).";
+            obstacle = "The window needs the X11 and OpenGL libraries (on Debian: libx11-6, libgl1, libgl1-mesa-dri).";
+            return false;
         }
 
-        var display = XOpenDisplay(0);
+        nint display;
+        using (NativeErrors.Hush())
+        {
+            display = XOpenDisplay(0);
+        }
+
         if (display == 0)
         {
-            return "There is no display to open the window on: check the DISPLAY variable.";
+            obstacle = "There is no display to open the window on: check the DISPLAY variable.";
+            return false;
         }
 
-        var hasOpenGl = glXQueryExtension(display, out _, out _) != 0;
-        _ = XCloseDisplay(display);
-        return hasOpenGl ? null : "The display has no OpenGL (on Debian: libgl1-mesa-dri).";
+        if (glXQueryExtension(display, out _, out _) == 0)
+        {
+            _ = XCloseDisplay(display);
+            obstacle = "The display has no OpenGL (on Debian: libgl1-mesa-dri).";
+            return false;
+        }
+
+        LetGo();
+        _held = display;
+        obstacle = null;
+        return true;
+    }
+
+    /// <summary>Closes the connection that <see cref="TryHoldDisplay"/> kept, if it is still open.</summary>
+    public static void LetGo()
+    {
+        if (Interlocked.Exchange(ref _held, 0) is var display and not 0)
+        {
+            _ = XCloseDisplay(display);
+        }
     }
 
     /// <summary>

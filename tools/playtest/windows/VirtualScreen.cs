@@ -9,19 +9,56 @@ public sealed class VirtualScreen : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly Process _server;
-    private readonly nint _connection;
+    // The most that Xvfb allows to be set: 63 clients.
+    private const int FewestClients = 64;
 
+    private readonly Process _server;
+    private readonly List<nint> _connections = [];
+
+    /// <summary>A server that this process holds as a client, so that it cannot outlive the process, however that ends.</summary>
     public VirtualScreen()
+        : this(["-terminate"])
     {
-        // The server ends with its last client. We stay one, so it cannot outlive this process, however that ends.
-        _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "2560x1600x24", "-nolisten", "tcp", "-terminate"]);
+        Hold();
+    }
+
+    private VirtualScreen(string[] options)
+    {
+        _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "2560x1600x24", "-nolisten", "tcp", .. options]);
         _server.BeginErrorReadLine();
         Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
-        _connection = XOpenDisplay(Display);
     }
 
     public string Display { get; } = "";
+
+    /// <summary>The main assembly of the game's executable as it was built with these instruments.</summary>
+    public static string GameAssembly => typeof(GameWindow).Assembly.Location;
+
+    /// <summary>
+    /// A server as a test harness starts one: with no client, and resetting whenever its last client goes. Nothing stops it
+    /// but <see cref="Dispose"/>.
+    /// </summary>
+    public static VirtualScreen Bare() => new([]);
+
+    /// <summary>A held server that has room for only this many more clients, as when a desktop has too many programs open.</summary>
+    public static VirtualScreen Crowded(int room)
+    {
+        var screen = new VirtualScreen(["-terminate", "-maxclients", $"{FewestClients}"]);
+        using (NativeErrors.Hush())
+        {
+            while (screen.TryConnect())
+            {
+            }
+        }
+
+        for (; room > 0 && screen._connections.Count > 1; room--)
+        {
+            _ = XCloseDisplay(screen._connections[^1]);
+            screen._connections.RemoveAt(screen._connections.Count - 1);
+        }
+
+        return screen;
+    }
 
     /// <summary>Opens this process's window here, drawn by the software renderer, without a frame cap.</summary>
     public GameWindow OpenWindow(WindowSize size)
@@ -32,7 +69,10 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts the game's executable here. Its output and errors are redirected.</summary>
-    public Process StartGame(params string[] arguments) => Start("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
+    public Process StartGame(params string[] arguments) => StartBuild(GameAssembly, arguments);
+
+    /// <summary>Starts a build of the game here, from its main assembly. Its output and errors are redirected.</summary>
+    public Process StartBuild(string assembly, params string[] arguments) => Start("dotnet", [assembly, .. arguments]);
 
     /// <summary>Waits for the game's window to appear, and gives its id.</summary>
     public string FindWindow() => Xdotool("search", "--sync", "--onlyvisible", "--limit", "1", "--name", GameWindow.Title);
@@ -68,7 +108,12 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Close any window of this process first.</summary>
     public void Dispose()
     {
-        _ = XCloseDisplay(_connection);
+        _connections.ForEach(connection => XCloseDisplay(connection));
+        if (_connections.Count == 0)
+        {
+            _server.Kill();
+        }
+
         if (!_server.WaitForExit(TimeSpan.FromSeconds(2)))
         {
             _server.Kill();
@@ -85,6 +130,26 @@ public sealed class VirtualScreen : IDisposable
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);
+
+    private void Hold()
+    {
+        if (!TryConnect())
+        {
+            _server.Kill();
+            throw new InvalidOperationException($"Xvfb started on {Display}, but refused to be connected to.");
+        }
+    }
+
+    private bool TryConnect()
+    {
+        var connection = XOpenDisplay(Display);
+        if (connection != 0)
+        {
+            _connections.Add(connection);
+        }
+
+        return connection != 0;
+    }
 
     private Process Start(string program, string[] arguments)
     {

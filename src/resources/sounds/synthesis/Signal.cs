@@ -19,8 +19,14 @@ internal sealed class Signal : IDisposable
     public static int Count(float seconds) => (int)(seconds * Rate);
 
     /// <summary>Mixes a layer in, and grows if the layer runs past the end. The layer is used up.</summary>
+    /// <exception cref="ArgumentException">The layer is this signal, which growing would move under the mixing.</exception>
     public Signal Add(Signal layer, float level = 1f, float at = 0f)
     {
+        if (layer == this)
+        {
+            throw new ArgumentException("A signal cannot be mixed into itself; mix in a copy.", nameof(layer));
+        }
+
         var added = layer.Samples;
         _buffer.GrowTo(Count(at) + added.Length);
         var samples = Samples[Count(at)..];
