@@ -9,7 +9,7 @@ public sealed class VirtualScreen : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    // The most that Xvfb allows to be set: 63 clients.
+    // The fewest that Xvfb can be told to take, which leaves room for 63 clients.
     private const int FewestClients = 64;
 
     private readonly Process _server;
