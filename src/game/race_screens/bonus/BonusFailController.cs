@@ -54,6 +54,16 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
         Later(LateButtonDelay, () => View.ShowContinueButton(true));
     }
 
+    protected override void HandOver()
+    {
+        BehindLoading(() =>
+        {
+            Level.SetLevelComplete();
+            _sceneManager.LoadNextLevel(false);
+        });
+        HideView();
+    }
+
     private void ReviveHandler()
     {
         SafeDebug.Log($"ReviveHandler, _view.btnReviveRef:{View.BtnReviveRef.Trigger.Owner}");
@@ -86,19 +96,16 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
         StopOffering();
         View.ShowReviveButton(false);
         View.ShowContinueButton(false);
-        var payCoins = Owed.Owe(View.Reward, Wallet.AddMoney);
-        FlyCoins(delay: 0f, () =>
-        {
-            payCoins();
-            BehindLoading(SkipLevel);
-            HideView();
-        });
+        Collect(delay: 0f, Owed.Owe(View.Reward, TakeEarnings));
     }
 
-    private void SkipLevel()
+    /// <summary>
+    /// What Continue earns comes as one: the coins, and the bonus track counted as done. Paid together, the next start can
+    /// neither lose the coins nor load the same bonus track to pay them again.
+    /// </summary>
+    private void TakeEarnings(int coins)
     {
+        Wallet.AddMoney(coins);
         _bonusTrackCounter.SkipBonusTrack();
-        Level.SetLevelComplete();
-        _sceneManager.LoadNextLevel(false);
     }
 }
