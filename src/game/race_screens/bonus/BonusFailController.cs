@@ -5,7 +5,6 @@ using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Loading;
-using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Settings;
 
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
@@ -15,7 +14,7 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
 {
     private IBonusTrackCounter _bonusTrackCounter = null!;
     private AsyncScenesManager _sceneManager = null!;
-    private IPlayController _playController = null!;
+    private IPlayController? _playController;
     private IUserConfig? _userConfig;
     private IFinishPlateContainer? _finishPlateContainer;
 
@@ -80,15 +79,11 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
         });
     }
 
+    /// <summary>The level flow starts the ride again and uncovers it; this screen only has to go.</summary>
     private void ResumeRide(object? sender, SceneLoadArgs e)
     {
         _sceneManager.SceneLoadComplete -= ResumeRide;
         HideView();
-        Menu.Screen<LoadingController>().Hide().OnComplete(_ =>
-        {
-            Hud.ShowForRide(Level.IsBonusTrack);
-            _playController.Play();
-        });
     }
 
     private void ContinueHandler()
