@@ -1,4 +1,3 @@
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Lobby.Coins;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.RaceScreens.FlyingCoins;
@@ -52,7 +51,7 @@ public abstract class RewardScreen<TSelf, TView> : RaceScreen<TSelf, TView>
     private void FlyCoins(float delay, Action onComplete)
     {
         var amount = View.Reward;
-        var steps = delay > 0f ? HiveTaskManager.Do().Delay(delay) : HiveTaskManager.Do();
+        var steps = delay > 0f ? View.Waits.Steps().Delay(delay) : View.Waits.Steps();
         steps
             .InstantTask(TakeOff)
             .Delay(FlightSeconds)

@@ -1,4 +1,3 @@
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
@@ -56,7 +55,7 @@ public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
     {
         StopOffering();
         var payExtra = Owed.Owe(Times(BaseReward, e.ClaimFactor - 1), CreditClaim);
-        HiveDelayed.Call(ClaimDelay, () => CollectClaim(e.ClaimFactor, payExtra));
+        After(ClaimDelay, () => CollectClaim(e.ClaimFactor, payExtra));
         YALTAdsManager.instance.OnInGame(true);
     }
 
