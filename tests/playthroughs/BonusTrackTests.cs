@@ -81,14 +81,16 @@ public sealed class BonusTrackTests
     }
 
     [Fact]
-    public void A_crash_and_a_revive_pay_nothing_until_the_finish()
+    public void A_crash_and_a_revive_start_the_ride_once_and_pay_nothing_until_the_finish()
     {
         using var game = StartOnBonusTrack();
         game.RideIntoObstacle(after: 0.2f);
+        var starts = 0;
+        game.Services.Events.Written += heard => starts += heard.Name.StartsWith("Riding_start") ? 1 : 0;
 
         game.Tap<BonusFailView>(view => view.BtnReviveRef);
         game.WaitForTrack().StartRide().For(1f);
-        Assert.Equal((true, 0), (game.Level.IsBonusTrack, game.Wallet.Money));
+        Assert.Equal((true, 0, 1), (game.Level.IsBonusTrack, game.Wallet.Money, starts));
         Assert.NotNull(World.Find<DistanceProgressView>());
 
         var reward = game.RideToFinish() + (int)BonusRide.RewardAmount;

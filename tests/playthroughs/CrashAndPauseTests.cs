@@ -106,4 +106,21 @@ public sealed class CrashAndPauseTests
         game.LeaveRace().WaitFor<LobbyView>();
         Assert.Equal((Level, 1f), (game.Level.CurrentLevelId, Time.Scale));
     }
+
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(1.6f, 1)]
+    public void On_an_oppo_channel_only_a_pause_that_lasts_brings_its_ad(float pausedSeconds, int pauseAds)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = Level, Services = new() { Channel = "oppo" } });
+        var ads = new AdRequests(game);
+        game.StartRide().For(1f);
+
+        game.Tap<InGameView>(hud => hud.BtnRestart);
+        game.Run(pausedSeconds);
+        game.Tap(PauseView.instance.CancelBtn);
+        game.Run(2f);
+
+        Assert.Equal((pauseAds, 1f), (ads.Count("pause"), Time.Scale));
+    }
 }

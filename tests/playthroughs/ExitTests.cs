@@ -65,7 +65,7 @@ public sealed class ExitTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void What_the_bonus_track_earned_is_paid_when_the_window_closes_during_the_coins_flight(bool isFinished)
+    public void What_the_bonus_track_earned_is_paid_once_when_the_window_closes_during_the_coins_flight(bool isFinished)
     {
         using var game = Playtest.Start(level: 6).LoadTrack(TrackCatalogue.Bonus);
         var distanceCoins = () => (int)World.Require<IBonusBonusTrackRewardCounter>().RewardAmount;
@@ -85,6 +85,7 @@ public sealed class ExitTests
         game.Run(1f);
 
         Assert.True(earned > 0);
-        Assert.Equal(earned, game.Restart().Wallet.Money);
+        game.Restart();
+        Assert.Equal((earned, false), (game.Wallet.Money, game.Level.IsBonusTrack));
     }
 }

@@ -7,6 +7,7 @@ using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Gift;
 using Cranksprint.Gameplay.RaceScreens.Roulette;
 using Cranksprint.Gameplay.RaceScreens.Win;
+using Cranksprint.Gameplay.Services.Exit;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Playtesting;
 
@@ -61,6 +62,22 @@ public sealed class NewcomerTests
 
         game.World.Input.MovePointer(game.World.Input.Pointer + (Vector2.UnitX * 60f));
         game.Run(1f);
+
+        Assert.Equal((1f, false), (Time.Scale, game.Shows<TutorialView_Swipe>()));
+    }
+
+    [Fact]
+    public void Steering_closes_the_swipe_tutorial_after_the_exit_popup_was_cancelled_over_it()
+    {
+        using var game = Playtest.Start(new PlaytestSetup { IsNewcomer = true });
+        game.StartRide();
+        game.WaitFor<TutorialView_Swipe>();
+        game.Run(1f);
+        game.Press(Key.Escape);
+        game.Tap<ExitView>(view => view.CancelBtn);
+        Assert.True(game.Shows<TutorialView_Swipe>());
+
+        game.Press(Key.Right, seconds: 0.2f);
 
         Assert.Equal((1f, false), (Time.Scale, game.Shows<TutorialView_Swipe>()));
     }

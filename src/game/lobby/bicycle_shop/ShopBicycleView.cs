@@ -64,6 +64,7 @@ public sealed class ShopBicycleView : ScreenView
 
     public void Hide()
     {
+        Waits.End();
         Active = false;
         _pushItem.IsHeld = false;
     }

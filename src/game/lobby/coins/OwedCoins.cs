@@ -2,7 +2,8 @@ namespace Cranksprint.Gameplay.Lobby.Coins;
 
 /// <summary>
 /// Coins that a result screen has earned for the player and credits only when its coins have flown: what a watched video
-/// adds on the win and bonus finish screens, and the bonus crash screen's reward after Continue.
+/// adds on the win and bonus finish screens, and the bonus crash screen's reward after Continue, which comes with the bonus
+/// track counted as done.
 /// A way out of the game pays them at once, so that the next start has them; a kill loses them. Nothing is stored here.
 /// </summary>
 public sealed class OwedCoins : Component
@@ -14,7 +15,8 @@ public sealed class OwedCoins : Component
 
     /// <summary>
     /// Owes <paramref name="coins"/> from now on. The action returned pays them through <paramref name="pay"/>, once: when the
-    /// screen calls it, or on the way out of the game, whichever comes first.
+    /// screen calls it, or on the way out of the game, whichever comes first. Whatever else the coins were earned with belongs
+    /// in <paramref name="pay"/> too, so that it is settled with them.
     /// </summary>
     public Action Owe(int coins, Action<int> pay)
     {

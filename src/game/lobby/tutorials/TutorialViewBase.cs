@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Race.Levels;
+using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
@@ -6,6 +7,8 @@ namespace Cranksprint.Gameplay.Lobby.Tutorials;
 /// <summary>An overlay for a new player. It stays active, so that it hears its cue, and is hidden by its alpha.</summary>
 public abstract class TutorialViewBase : Component
 {
+    private ScreenWaits? _waits;
+
     public required Widget Widget { get; init; }
 
     /// <summary>Closes the overlay as soon as it is pressed.</summary>
@@ -16,11 +19,18 @@ public abstract class TutorialViewBase : Component
 
     public bool IsShown => Widget.Alpha > 0f;
 
+    /// <summary>The overlay's later steps; they end as it hides.</summary>
+    public ScreenWaits Waits => _waits ??= new ScreenWaits(this);
+
     protected static ILevelController Level => World.Require<ILevelController>();
 
     public virtual void Show() => SetShown(true);
 
-    public virtual void Hide() => SetShown(false);
+    public virtual void Hide()
+    {
+        Waits.End();
+        SetShown(false);
+    }
 
     protected override void OnCreate()
     {

@@ -93,10 +93,14 @@ public sealed class TutorialView_Swipe : TutorialViewBase
         yield return Wait.RealSeconds(ReadingSeconds);
         var input = World.Input;
         var from = input.Pointer.X;
-        while (Time.Scale == CreepingTimeScale)
+        while (IsShown)
         {
-            var isDragged = input.IsPointerHeld && MathF.Abs(input.Pointer.X - from) > ClosingDrag;
-            if (isDragged || input.IsHeld(Key.Left) || input.IsHeld(Key.Right))
+            if (Time.Scale != CreepingTimeScale)
+            {
+                // A popup has stopped the game over the overlay: what the player does there is not steering.
+                from = input.Pointer.X;
+            }
+            else if (IsSteering(input, from))
             {
                 Hide();
             }
@@ -104,4 +108,7 @@ public sealed class TutorialView_Swipe : TutorialViewBase
             yield return Wait.NextFrame;
         }
     }
+
+    private static bool IsSteering(InputState input, float from) =>
+        (input.IsPointerHeld && MathF.Abs(input.Pointer.X - from) > ClosingDrag) || input.IsHeld(Key.Left) || input.IsHeld(Key.Right);
 }

@@ -30,9 +30,9 @@ public sealed class TutorialView_Upgrade : TutorialViewBase
     public override void Show()
     {
         base.Show();
-        StartRoutine(LiftButton());
+        Waits.After(Wait.Seconds(LiftDelay), LiftButton);
         Hand.Lift(1f);
-        _tapping = HiveTaskManager.Do(true)
+        _tapping = Waits.Steps(isCycled: true)
             .Animate(Hand.SpeedUpDuration, Hand.RotationCurve, Hand.Tip)
             .Animate(Hand.SpeedDownDuration, Hand.RotationCurve, Hand.Lift)
             .Delay(HintAnimation.Pause);
@@ -42,8 +42,6 @@ public sealed class TutorialView_Upgrade : TutorialViewBase
     public override void Hide()
     {
         base.Hide();
-        StopAllRoutines();
-        _tapping?.Kill();
         _button?.Widget.Depth = _buttonDepth;
         (_button, _tapping) = (null, null);
     }
@@ -83,11 +81,7 @@ public sealed class TutorialView_Upgrade : TutorialViewBase
         }
     }
 
-    private IEnumerable<Wait> LiftButton()
-    {
-        yield return Wait.Seconds(LiftDelay);
-        _button?.Widget.Depth = _buttonDepth + LiftDepth;
-    }
+    private void LiftButton() => _button?.Widget.Depth = _buttonDepth + LiftDepth;
 
     private void Pass()
     {

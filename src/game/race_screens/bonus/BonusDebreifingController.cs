@@ -48,7 +48,7 @@ public sealed class BonusDebreifingController : ClaimScreen<BonusDebreifingContr
     protected override void NoThanksHandler()
     {
         base.NoThanksHandler();
-        Collect(delay: 0f, payExtra: null);
+        Collect(delay: 0f, settle: null);
     }
 
     protected override void CollectClaim(int claimFactor, Action payExtra) => RunCoinAnimation(claimFactor, payExtra);

@@ -5,7 +5,6 @@ using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Shell.Loading;
-using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Settings;
 
 namespace Cranksprint.Gameplay.RaceScreens.Bonus;
@@ -15,7 +14,7 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
 {
     private IBonusTrackCounter _bonusTrackCounter = null!;
     private AsyncScenesManager _sceneManager = null!;
-    private IPlayController _playController = null!;
+    private IPlayController? _playController;
     private IUserConfig? _userConfig;
     private IFinishPlateContainer? _finishPlateContainer;
 
@@ -54,6 +53,16 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
         Later(LateButtonDelay, () => View.ShowContinueButton(true));
     }
 
+    protected override void HandOver()
+    {
+        BehindLoading(() =>
+        {
+            Level.SetLevelComplete();
+            _sceneManager.LoadNextLevel(false);
+        });
+        HideView();
+    }
+
     private void ReviveHandler()
     {
         SafeDebug.Log($"ReviveHandler, _view.btnReviveRef:{View.BtnReviveRef.Trigger.Owner}");
@@ -70,15 +79,11 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
         });
     }
 
+    /// <summary>The level flow starts the ride again and uncovers it; this screen only has to go.</summary>
     private void ResumeRide(object? sender, SceneLoadArgs e)
     {
         _sceneManager.SceneLoadComplete -= ResumeRide;
         HideView();
-        Menu.Screen<LoadingController>().Hide().OnComplete(_ =>
-        {
-            Hud.ShowForRide(Level.IsBonusTrack);
-            _playController.Play();
-        });
     }
 
     private void ContinueHandler()
@@ -86,19 +91,16 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
         StopOffering();
         View.ShowReviveButton(false);
         View.ShowContinueButton(false);
-        var payCoins = Owed.Owe(View.Reward, Wallet.AddMoney);
-        FlyCoins(delay: 0f, () =>
-        {
-            payCoins();
-            BehindLoading(SkipLevel);
-            HideView();
-        });
+        Collect(delay: 0f, Owed.Owe(View.Reward, TakeEarnings));
     }
 
-    private void SkipLevel()
+    /// <summary>
+    /// What Continue earns comes as one: the coins, and the bonus track counted as done. Paid together, the next start can
+    /// neither lose the coins nor load the same bonus track to pay them again.
+    /// </summary>
+    private void TakeEarnings(int coins)
     {
+        Wallet.AddMoney(coins);
         _bonusTrackCounter.SkipBonusTrack();
-        Level.SetLevelComplete();
-        _sceneManager.LoadNextLevel(false);
     }
 }

@@ -127,6 +127,7 @@ public sealed class BonusTrackController : RaceScreen<BonusTrackController, Bonu
 
         if (Meter == Full)
         {
+            // Not one of the screen's own waits: after Play it has gone already, and this is the way on.
             View.FillProgress(Full, () => HiveDelayed.Call(CelebrationSeconds, () => LoadNextLevel(skipBonusTrack)));
         }
         else

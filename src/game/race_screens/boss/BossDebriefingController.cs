@@ -1,5 +1,4 @@
 using Cranksprint.Framework;
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Boss;
 using Cranksprint.Gameplay.Race.Rivals.Places;
@@ -62,8 +61,8 @@ public sealed class BossDebriefingController : RaceScreen<BossDebriefingControll
             Trace("ClaimHandler -> OnSuccess");
             BossSystem.Instance.SetWinStatus(WinStatus.WonAndReceivedAnAward);
             _bicyclesDictionary.SelectBicycleByType(CycleId.Boss);
-            HiveDelayed.Call(StampDelay, View.ShowClaimEffect);
-            HiveDelayed.Call(LeaveDelay, Leave);
+            After(StampDelay, View.ShowClaimEffect);
+            After(LeaveDelay, Leave);
         });
     }
 

@@ -1,5 +1,5 @@
 using Cranksprint.Gameplay.Services.Ads;
-using Cranksprint.Gameplay.Services.Yalt;
+using Cranksprint.Gameplay.Shell.Screens;
 
 namespace Cranksprint.Gameplay.RaceScreens.Common;
 
@@ -8,15 +8,18 @@ public static class OpeningInterstitial
 {
     private const float OppoAdDelay = 1.25f;
 
-    /// <summary>At once, except on the oppo channels, which want the screen to be seen first.</summary>
-    /// <param name="host">The screen.</param>
+    /// <summary>
+    /// At once, except on the oppo channels, which want the screen to be seen first: there it is one of the screen's waits,
+    /// and a screen that has gone by then asks for nothing.
+    /// </summary>
+    /// <param name="waits">The screen's waits.</param>
     /// <param name="place">The ad placement.</param>
     /// <param name="clock"><see cref="Wait.Seconds"/> or <see cref="Wait.RealSeconds"/>.</param>
-    public static void AskOpeningInterstitial(this Component host, string place, Func<float, Wait> clock)
+    public static void AskOpeningInterstitial(this ScreenWaits waits, string place, Func<float, Wait> clock)
     {
         if (YALTAdsManager.IsOppoChannel())
         {
-            host.InvokeAfter(clock(OppoAdDelay), () => YALTAdsManager.showInterstitial(place));
+            waits.After(clock(OppoAdDelay), () => YALTAdsManager.showInterstitial(place));
         }
         else
         {

@@ -59,8 +59,11 @@ public abstract class RaceScreen<TSelf, TView> : ScreenController<TView>
         return (TSelf)this;
     }
 
-    /// <summary>A step of the offer, which is dropped when the player chooses first.</summary>
-    protected void Later(float seconds, Action step) => _lateSteps.Add(HiveDelayed.Call(seconds, step));
+    /// <summary>A step of the offer, which is dropped when the player chooses first, or when the screen hides.</summary>
+    protected void Later(float seconds, Action step) => _lateSteps.Add(View.Waits.After(seconds, step));
+
+    /// <summary>A later step of the screen's, which is dropped only when the screen hides.</summary>
+    protected void After(float seconds, Action step) => View.Waits.After(seconds, step);
 
     protected void CancelLateSteps()
     {

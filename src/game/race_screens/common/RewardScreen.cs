@@ -1,4 +1,3 @@
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Lobby.Coins;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.RaceScreens.FlyingCoins;
@@ -35,11 +34,24 @@ public abstract class RewardScreen<TSelf, TView> : RaceScreen<TSelf, TView>
 
     public virtual int GetAmountOfCoinsByReward(int rewardAmount) => rewardAmount == 0 ? 0 : CoinsInBurst;
 
+    /// <summary>
+    /// After <paramref name="delay"/>, flies the reward into the HUD; then calls for the next screen, and only then settles what
+    /// the screen still owes, if anything (an action from <see cref="Owed"/>, so that a way out of the game settles it instead).
+    /// </summary>
+    protected void Collect(float delay, Action? settle) => FlyCoins(delay, () =>
+    {
+        HandOver();
+        settle?.Invoke();
+    });
+
+    /// <summary>The coins have flown: the next screen takes over.</summary>
+    protected abstract void HandOver();
+
     /// <summary>After a delay, empties the reward into the HUD's counter. It is only a show: the wallet is the caller's business.</summary>
-    protected void FlyCoins(float delay, Action onComplete)
+    private void FlyCoins(float delay, Action onComplete)
     {
         var amount = View.Reward;
-        var steps = delay > 0f ? HiveTaskManager.Do().Delay(delay) : HiveTaskManager.Do();
+        var steps = delay > 0f ? View.Waits.Steps().Delay(delay) : View.Waits.Steps();
         steps
             .InstantTask(TakeOff)
             .Delay(FlightSeconds)

@@ -2,7 +2,6 @@ using Cranksprint.Framework;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Gifts;
 using Cranksprint.Gameplay.RaceScreens.Common;
-using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Platform.Particles;
@@ -52,7 +51,7 @@ public sealed class GiftView : RaceScreenView
     {
         Gift.DoScale(Vector3.Zero, PopSeconds).SetEase(Ease.InBack).OnComplete(() => Gift.Owner.SetActive(false));
         Container.Alpha = 0f;
-        this.InvokeAfter(Wait.Seconds(ItemDelay), () =>
+        Waits.After(Wait.Seconds(ItemDelay), () =>
         {
             EffectOpen.Play();
             Container.Alpha = 1f;

@@ -123,7 +123,11 @@ public sealed class InGameView : ScreenView
 
     public void Show() => Active = true;
 
-    public void Hide() => Active = false;
+    public void Hide()
+    {
+        Waits.End();
+        Active = false;
+    }
 
     public void ShowCoins(bool aVisible) => CoinsSlide.Show(aVisible);
 

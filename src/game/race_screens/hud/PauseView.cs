@@ -36,7 +36,7 @@ public sealed class PauseView : PanelBase
         }
 
         base.Show();
-        this.AskOpeningInterstitial(YALTAdsManager.pause, Wait.RealSeconds);
+        Waits.AskOpeningInterstitial(YALTAdsManager.pause, Wait.RealSeconds);
         YALTAdsManager.instance.showOriginAds();
         DisableWidgetView.SetActive(true);
     }

@@ -1,6 +1,5 @@
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
-using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 
@@ -39,7 +38,7 @@ public sealed class FailView : ResultView
         var (restart, unused) = isVisible ? (ButtonRestart2, BtnRestartRef) : (BtnRestartRef, ButtonRestart2);
         ButtonSkip.Active = isVisible;
         unused.Active = false;
-        this.InvokeAfter(Wait.RealSeconds(LateButtonWait), () => restart.Active = true);
+        Waits.After(Wait.RealSeconds(LateButtonWait), () => restart.Active = true);
     }
 
     protected override void OnCreate()
@@ -60,7 +59,7 @@ public sealed class FailView : ResultView
         HoldBack(BtnReviveRef, TextId.ReviveRV);
         RestartSkipContainer.ShowAtOnce(false);
         YALTAdsManager.instance.showOriginAds();
-        this.AskOpeningInterstitial(YALTAdsManager.game_win, Wait.RealSeconds);
+        Waits.AskOpeningInterstitial(YALTAdsManager.game_win, Wait.RealSeconds);
     }
 
     protected override void OnHide() => OriginAdsRect.HideAds();

@@ -1,4 +1,3 @@
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Race.Finish;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
@@ -56,25 +55,12 @@ public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
     {
         StopOffering();
         var payExtra = Owed.Owe(Times(BaseReward, e.ClaimFactor - 1), CreditClaim);
-        HiveDelayed.Call(ClaimDelay, () => CollectClaim(e.ClaimFactor, payExtra));
+        After(ClaimDelay, () => CollectClaim(e.ClaimFactor, payExtra));
         YALTAdsManager.instance.OnInGame(true);
     }
 
-    /// <summary>Flies the claimed reward; <paramref name="payExtra"/> goes to <see cref="Collect"/>.</summary>
+    /// <summary>Flies the claimed reward; <paramref name="payExtra"/> goes to <see cref="RewardScreen{TSelf, TView}.Collect"/>.</summary>
     protected abstract void CollectClaim(int claimFactor, Action payExtra);
-
-    /// <summary>
-    /// After <paramref name="delay"/>, flies the reward into the HUD; then calls for the next screen, and only then pays what a
-    /// claim still owes, if anything.
-    /// </summary>
-    protected void Collect(float delay, Action? payExtra) => FlyCoins(delay, () =>
-    {
-        HandOver();
-        payExtra?.Invoke();
-    });
-
-    /// <summary>The coins have flown: the next screen takes over.</summary>
-    protected abstract void HandOver();
 
     /// <summary>Credits what a claim adds to the base reward.</summary>
     protected virtual void CreditClaim(int extra) => Wallet.AddMoney(extra);

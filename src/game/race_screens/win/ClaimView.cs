@@ -1,7 +1,6 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
-using Cranksprint.Gameplay.Services.Yalt;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 
@@ -57,7 +56,7 @@ public abstract class ClaimView : RewardView
         _noThanksWait?.Stop();
         if (aVisible)
         {
-            _noThanksWait = this.InvokeAfter(WaitFor(LateButtonWait), () => BtnNoThanksRef.ShowAtOnce(true));
+            _noThanksWait = Waits.After(WaitFor(LateButtonWait), () => BtnNoThanksRef.ShowAtOnce(true));
         }
         else
         {
@@ -88,7 +87,7 @@ public abstract class ClaimView : RewardView
         HoldBack(BtnClaimRef, TextId.ClaimRV);
         HoldBack(BtnNoThanksRef, TextId.NoThanks);
         Counter.ResetCounter();
-        this.AskOpeningInterstitial(YALTAdsManager.game_fail, WaitFor);
+        Waits.AskOpeningInterstitial(YALTAdsManager.game_fail, WaitFor);
     }
 
     protected override void OnShown() => _completeCallback.Run();

@@ -9,8 +9,13 @@ public abstract class ScreenView : UIElement
     [Inject]
     public ResizeScreenHandler ResizeScreenHandler { get; set; } = null!;
 
+    private ScreenWaits? _waits;
+
     /// <summary>The one place that decides whether a press on this screen counts. The controller opens and closes it.</summary>
     public ChoiceGate Choice { get; } = new();
+
+    /// <summary>The screen's later steps, its controller's and its own; they end as it hides.</summary>
+    public ScreenWaits Waits => _waits ??= new ScreenWaits(this);
 
     protected override void OnCreate()
     {

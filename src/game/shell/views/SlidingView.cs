@@ -44,6 +44,7 @@ public abstract class SlidingView : ScreenView
     public void Hide()
     {
         IsOpen = false;
+        Waits.End();
         _tweenBottom.Play(BottomRef.DoPosition(BottomOutside, SlideSeconds)).SetEase(SlideOutEase);
         _tweenTop.Play(TopRef.DoPosition(TopOutside, SlideSeconds)).SetEase(SlideOutEase);
         _tweenAlpha.Play(Widget.DoAlpha(0f, SlideSeconds)).SetEase(FadeOutEase).OnComplete(() =>
