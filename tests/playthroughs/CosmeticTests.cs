@@ -1,6 +1,8 @@
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Gifts;
+using Cranksprint.Gameplay.Lobby.Home;
 using Cranksprint.Gameplay.Lobby.Inventory;
+using Cranksprint.Gameplay.Lobby.Offers;
 using Cranksprint.Gameplay.Lobby.Showcase;
 using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.RaceScreens.Gift;
@@ -58,6 +60,46 @@ public sealed class CosmeticTests
         game.Restart().StartRide();
         Assert.Contains(item, game.Player.EquippedItems.Items);
         Assert.Contains(game.Player.CurrentBicycle.Transform.Owner.Tree(), part => part.Name.Replace(' ', '_') == $"{item}");
+    }
+
+    [Theory]
+    [InlineData("scroll in the lobby")]
+    [InlineData("tile in the bicycle shop")]
+    [InlineData("declined bicycle offer")]
+    public void A_newly_chosen_bicycle_carries_the_chosen_speedometer_and_horn(string way)
+    {
+        var isOffered = way == "declined bicycle offer";
+        using var game = Playtest.Start(new PlaytestSetup
+        {
+            Level = 9,
+            OfferCode = isOffered ? PromoSettings.BuiltInCode : null,
+            Stored = store =>
+            {
+                store.SetInt("speedometerCurrentIndex", (int)SpeedometerType.Small);
+                store.SetInt("klaxonCurrentIndex", (int)KlaxonType.Horn);
+                store.SetInt("PromoSystem_lastShowedIndex", 0);
+            },
+        });
+        var before = game.RiddenBicycle;
+
+        if (isOffered)
+        {
+            game.Tap<SpecialOfferView>(offer => offer.BtnNoThanksRef);
+        }
+        else if (way == "tile in the bicycle shop")
+        {
+            game.TapTile(game.OpenBicycleShop().ShopItems.First(tile => tile.Data.BicycleType != before).Data.BicycleType);
+        }
+        else
+        {
+            game.Tap(game.WaitFor<LobbyView>().BtnScrollRight.Trigger);
+        }
+
+        game.Run(1f);
+        var model = game.Player.CurrentBicycle;
+        Assert.NotEqual(before, model.BicycleType);
+        Assert.Equal(SpeedometerType.Small, model.Speedometer?.Type);
+        Assert.Equal(KlaxonType.Horn, Assert.Single(model.Transform.Owner.AllBelow<BicycleKlaxon>()).Type);
     }
 
     [Fact]

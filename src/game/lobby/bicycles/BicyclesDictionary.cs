@@ -21,6 +21,8 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     private bool _hasAnnounced;
     private bool _isOnTrial;
 
+    public event EventHandler<BicycleProviderArgs>? RiderSelectBicycle;
+
     public event EventHandler<BicycleProviderArgs>? SelectBicycle;
 
     public required BicyclesConfig BicyclesConfig { get; init; }
@@ -37,13 +39,11 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
     public static void UnlockCheatsCurrentBicycle() => World.Find<BicyclesDictionary>()?.UnlockCurrentBicycle(false);
 
     /// <summary>
-    /// The bicycle of the last announcement, or of the stored index before the first: the one ridden, and the one whose grades
-    /// the lobby shows. Only an announcement moves it; see <see cref="RefreshBicycle"/> for a list that changes under it.
+    /// The bicycle of the last announcement, or of the stored index before the first: the one ridden, the one whose grades
+    /// the store sells, and the only way to the selection. Only an announcement moves it; see <see cref="RefreshBicycle"/> for
+    /// a list that changes under it.
     /// </summary>
     public BicycleUnlock GetCurrentBicycle() => _current;
-
-    /// <summary>The selected bicycle, but <see cref="CycleId.Default"/> until the first announcement.</summary>
-    public CycleId AnnouncedBicycleType => _hasAnnounced ? _current.BicycleType : CycleId.Default;
 
     public List<BicycleUnlock> GetBicyclesList() => [.. _list.Entries];
 
@@ -90,7 +90,12 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         _current = EntryAtIndex();
         _hasAnnounced = true;
         Trace($"OnBicycleChanged -> current: {_current.BicycleType}, IsUnlockPermanently: {_current.IsUnlockPermanently}");
-        SelectBicycle?.Invoke(this, new BicycleProviderArgs(_current, IsUnlockedByReward: false, IsOwned(_current)));
+        var selection = new BicycleProviderArgs(_current, IsUnlockedByReward: false, IsOwned(_current));
+
+        // The rider takes the bicycle up before anyone else hears of it: the lobby mounts the speedometer and the horn on
+        // the bicycle that the rider has by then.
+        RiderSelectBicycle?.Invoke(this, selection);
+        SelectBicycle?.Invoke(this, selection);
     }
 
     public void Reinitialize()
@@ -98,7 +103,7 @@ public sealed class BicyclesDictionary : TracingComponent, IBicyclesDictionary
         _isOnTrial = false;
         SafeDebug.Log(
             $"Reinitialize -> isBicycleSelectedInLobby={_hasAnnounced}, " +
-            $"bicycleTypeSelectedInLobby={AnnouncedBicycleType}, userConfig.BicycleType={_userConfig.BicycleType}");
+            $"bicycleTypeSelectedInLobby={_current.BicycleType}, userConfig.BicycleType={_userConfig.BicycleType}");
         RefreshBicycle();
     }
 

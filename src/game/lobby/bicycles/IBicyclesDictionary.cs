@@ -13,7 +13,10 @@ public sealed record BicycleProviderArgs(BicycleUnlock bicycleUnlock, bool IsUnl
 /// <summary>The bicycles on offer, which of them is selected, and whether it may be ridden.</summary>
 public interface IBicyclesDictionary
 {
-    /// <summary>Raised for every selection, also of the bicycle that was selected already.</summary>
+    /// <summary>Raised for every selection before <see cref="SelectBicycle"/>, for the rider alone: it takes the bicycle up.</summary>
+    event EventHandler<BicycleProviderArgs>? RiderSelectBicycle;
+
+    /// <summary>Raised for every selection, also of the bicycle that was selected already; by then the rider rides it.</summary>
     event EventHandler<BicycleProviderArgs>? SelectBicycle;
 
     bool IsCurrentBicycleCanPlay { get; }

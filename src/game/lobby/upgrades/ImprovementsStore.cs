@@ -51,13 +51,14 @@ public sealed class ImprovementsStore : Component, IImprovementsStore
         ReloadShowCaseButtons();
     }
 
+    /// <summary>The catalogue's selection, passed on: the store keeps none of its own.</summary>
     public CycleId GetCurrentBicycleId() => BicycleId;
 
     /// <inheritdoc cref="BicyclesDictionary.HasNewLockedBicycle"/>
     public BicycleUnlock HasNewUnlockBicycleWithCurrentLevel() => _bicycles.HasNewLockedBicycle();
 
-    /// <summary>The catalogue's, as it last announced it: the showcase is refilled on each announcement.</summary>
-    private CycleId BicycleId => _bicycles.AnnouncedBicycleType;
+    /// <summary>The catalogue's selection: the showcase is refilled on each announcement.</summary>
+    private CycleId BicycleId => _bicycles.GetCurrentBicycle().BicycleType;
 
     protected override void OnCreate()
     {

@@ -186,8 +186,7 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
 
     private void MoveAboveGround(Vector3 position)
     {
-        // Between tracks there is no ground to keep above.
-        var lowest = SceneConfig.Instance.Terrain is { } terrain ? terrain.HeightAt(position) + GroundClearance : position.Y;
+        var lowest = SceneConfig.Instance.GroundHeightAt(position) + GroundClearance;
         Transform.Position = position with { Y = Math.Max(position.Y, lowest) };
     }
 

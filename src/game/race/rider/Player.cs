@@ -163,7 +163,7 @@ public sealed class Player : Component, IPlayer
         SceneManager.SceneUnloadBegin += OnSceneUnloadBegin;
         SceneManager.SceneLoadComplete += OnSceneLoadComplete;
         Outfit.ContactWithDanger += OnBicycleContactWithDanger;
-        _bicyclesDictionary.SelectBicycle += OnSelectBicycle;
+        _bicyclesDictionary.RiderSelectBicycle += OnSelectBicycle;
     }
 
     protected override void OnDisable()
@@ -181,7 +181,7 @@ public sealed class Player : Component, IPlayer
         SceneManager.SceneUnloadBegin -= OnSceneUnloadBegin;
         SceneManager.SceneLoadComplete -= OnSceneLoadComplete;
         Outfit.ContactWithDanger -= OnBicycleContactWithDanger;
-        _bicyclesDictionary.SelectBicycle -= OnSelectBicycle;
+        _bicyclesDictionary.RiderSelectBicycle -= OnSelectBicycle;
     }
 
     protected override void OnStep()

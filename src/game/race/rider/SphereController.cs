@@ -33,7 +33,7 @@ public sealed class SphereController : Component, ITrackSphere
     private IRearSphere _rearSphere = null!;
     private IPlayerCamera _playerCamera = null!;
     private IFinishCoinsSystem _finishCoinsSystem = null!;
-    private Terrain? _terrain;
+    private Transform _rider = null!;
     private Routine? _stopping;
     private bool _isActive;
     private bool _isSceneLoaded;
@@ -96,7 +96,7 @@ public sealed class SphereController : Component, ITrackSphere
     }
 
     public Vector3 GetTerrainProjectionByWorldPosition(Vector3 position) =>
-        position with { Y = _terrain?.HeightAt(position) ?? position.Y };
+        position with { Y = SceneConfig.Instance.GroundHeightAt(position) };
 
     public void Activate()
     {
@@ -127,6 +127,7 @@ public sealed class SphereController : Component, ITrackSphere
                 : $"<color=red>Error: </color> Target frame rate != {TargetFrameRate}",
             this);
         _body = Owner.Require<Body>();
+        _rider = Transform.Parent ?? throw new InvalidOperationException("The sphere rides under the rider's root.");
         _drive = new SphereDrive(_body, VelocityLimit);
         _inputHandler = World.Require<InputHandlerSystem>().GetHandler();
         _playController = World.Require<IPlayController>();
@@ -169,7 +170,7 @@ public sealed class SphereController : Component, ITrackSphere
             return;
         }
 
-        _drive.Push(Forward, _terrain?.NormalAt(Position) ?? Vector3.UnitY, IsGrounded);
+        _drive.Push(Forward, SceneConfig.Instance.GroundNormalAt(Position), IsGrounded);
         if (_drive.TurnBar())
         {
             RotationAngleChange?.Invoke(this, new RotationAngleArgs(_drive.Steering));
@@ -300,20 +301,19 @@ public sealed class SphereController : Component, ITrackSphere
         _drive.LoseMomentum();
         _body.Drag = 0f;
         _terrainColliderEnterCount = 0;
-        _terrain = SceneConfig.Instance.Terrain;
-        if (_terrain is { Transform.Rotation.IsIdentity: false })
+        if (SceneConfig.Instance.Terrain is { Transform.Rotation.IsIdentity: false } terrain)
         {
             Log.Info(
-                $"<color=red>Error: </color> Terrain {_terrain.Owner} должен быть с нулевыми углами вращения в глобальных координатах!");
+                $"<color=red>Error: </color> Terrain {terrain.Owner} должен быть с нулевыми углами вращения в глобальных координатах!");
         }
 
         Deactivate();
-        if (ResurectionSystem.IsResurrectionRequired && Transform.Parent is { } rider)
+        if (ResurectionSystem.IsResurrectionRequired)
         {
             // Turn first: the turn swings the sphere about its parent, and the move must come after that.
-            rider.Rotation = ResurectionSystem.PlayerRotation;
-            rider.Position += ResurectionSystem.PlayerPosition - Position;
-            rider.Snap();
+            _rider.Rotation = ResurectionSystem.PlayerRotation;
+            _rider.Position += ResurectionSystem.PlayerPosition - Position;
+            _rider.Snap();
             UpdateActiveStatus(true);
         }
 
@@ -356,6 +356,5 @@ public sealed class SphereController : Component, ITrackSphere
         }
 
         _isSceneLoaded = false;
-        _terrain = null;
     }
 }

@@ -56,9 +56,6 @@ public sealed class UICoordinator : Component, IUICoordinator
 
     public required FinishProcessor FinishProcessor { get; init; }
 
-    // The wiring answers the level flow's Ready as well, but hands the services over only once, in the creation step.
-    private bool _isFirstLevelControllerReady = true;
-
     private Services _services = null!;
 
     private Screens _screens = null!;
@@ -72,7 +69,6 @@ public sealed class UICoordinator : Component, IUICoordinator
 
     protected override void OnEnable()
     {
-        LevelController.Ready += Wire;
         SceneManager.SceneLoadComplete += HandOverPlates;
         _screens.Debreifing.Load += RaiseLoadedDebreifing;
         _screens.BonusDebreifing.Load += RaiseLoadedBonusDebreifing;
@@ -82,7 +78,6 @@ public sealed class UICoordinator : Component, IUICoordinator
 
     protected override void OnDisable()
     {
-        LevelController.Ready -= Wire;
         SceneManager.SceneLoadComplete -= HandOverPlates;
         _screens.Debreifing.Load -= RaiseLoadedDebreifing;
         _screens.BonusDebreifing.Load -= RaiseLoadedBonusDebreifing;
@@ -97,14 +92,9 @@ public sealed class UICoordinator : Component, IUICoordinator
         _screens.BonusFail.SetFinishPlateContainer(plates);
     }
 
+    /// <summary>Hands the services over, once, as the coordinator is created.</summary>
     private void Wire()
     {
-        if (!_isFirstLevelControllerReady)
-        {
-            return;
-        }
-
-        _isFirstLevelControllerReady = false;
         var (s, levels, loader, finish) = (_services, LevelController, SceneManager, FinishProcessor);
 
         _screens.Lobby
