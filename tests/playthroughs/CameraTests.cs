@@ -1,7 +1,10 @@
 using Cranksprint.Gameplay.Race;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Shell.Loading;
 using Cranksprint.Playtesting;
+using Cranksprint.Playtesting.Riders;
+using Cranksprint.Tests.Playthroughs.Tracks;
 
 namespace Cranksprint.Tests.Playthroughs;
 
@@ -65,7 +68,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_crash_into_a_danger_stops_the_camera_on_the_rider_s_way_short_of_what_was_hit()
+    public void A_crash_into_a_danger_keeps_the_camera_on_the_rider_s_line_and_clear_of_what_was_hit()
     {
         using var game = Playtest.Start(level: 3);
         var crashedAt = Vector3.Zero;
@@ -76,14 +79,53 @@ public sealed class CameraTests
             .Where(post => post.Owner.Tag is Tags.Tree or Tags.Danger)
             .MinBy(post => (post.Transform.Position - crashedAt).Flat().Length())!;
 
-        // The posts stand upright.
+        // The posts stand upright. With no room ahead the camera goes back along the same line.
         var middle = hit.Transform.Position + hit.Center;
         var core = (hit.Height / 2f) - hit.Radius;
         var nearest = middle + (Vector3.UnitY * Math.Clamp(camera.Y - middle.Y, -core, core));
-        Assert.Equal(0f, Vectors.Angle(moved, way), tolerance: 0.5f);
-        Assert.InRange(moved.Length(), 0f, 2.9f);
-        Assert.InRange(Vector3.Distance(camera, nearest) - hit.Radius, 0.45f, 0.6f);
+        Assert.Equal(0f, Math.Min(Vectors.Angle(moved, way), Vectors.Angle(-moved, way)), tolerance: 0.5f);
+        Assert.InRange(moved.Length(), 0f, 3.01f);
+        Assert.True(Vector3.Distance(camera, nearest) - hit.Radius >= 0.45f, "The camera is in what was hit.");
         AssertLooksAtTheThrownRider(game);
+    }
+
+    public static TheoryData<SceneTerrainType> Terrains => [.. ObstacleKind.Terrains];
+
+    [Theory]
+    [MemberData(nameof(Terrains))]
+    public void After_a_crash_into_any_kind_of_obstacle_the_camera_stays_out_of_it_and_of_the_thrown_bicycle_and_body(
+        SceneTerrainType terrain)
+    {
+        // Nearer than this, one face fills the view.
+        const float Clearance = 0.3f;
+        var entered = new List<string>();
+        foreach (var kind in ObstacleKind.All(terrain, track => EveryTrack.Load(track.Name)))
+        {
+            using var game = EveryTrack.Load(kind.Track.Name);
+            kind.CrashInto(game);
+            for (var watched = 0f; watched < 1.5f; watched += 0.1f)
+            {
+                game.Run(0.1f);
+                var camera = World.Require<CameraSimplyFollower>().Transform.Position;
+                var rider = game.Player.CurrentBicycle.Transform;
+                var solid = World.FindAll<MeshRenderer>()
+                    .Where(look => look.Enabled && (look.Owner.Tag is Tags.Tree or Tags.Danger || look.Transform.IsWithin(rider)))
+                    .FirstOrDefault(look => Simulation.Reach(camera, Vector3.UnitY * 0.01f, Clearance, InWorld(look)) == 0f);
+                if (solid is not null)
+                {
+                    entered.Add($"{kind.Name} of {kind.Track.Name}: {solid.Owner.Name} {watched + 0.1f:0.0} s after");
+                    break;
+                }
+            }
+        }
+
+        Assert.Empty(entered);
+    }
+
+    private static Vector3[] InWorld(MeshRenderer look)
+    {
+        var matrix = look.Transform.Matrix;
+        return [.. look.Mesh.Positions.ToArray().Select(point => Vector3.Transform(point, matrix))];
     }
 
     /// <returns>How far the crash took the camera from where the last frame left it, and the rider's way at the crash.</returns>

@@ -49,11 +49,11 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_revive_puts_the_sphere_a_metre_above_the_crash_heading_the_same_way_and_safe_for_five_seconds()
+    public void A_revive_puts_the_sphere_a_metre_above_the_crash_heading_down_the_road_and_safe_for_five_seconds()
     {
         using var game = Playtest.Start(level: 2);
-        var crash = (Position: Vector3.Zero, Heading: Vector3.Zero);
-        game.Player.Die += (_, e) => crash = (e.Position, game.Player.Forward.Flat());
+        var crash = (Position: Vector3.Zero, Road: Vector3.Zero);
+        game.Player.Die += (_, e) => crash = (e.Position, RoadWayAt(e.Position));
         game.RideIntoObstacle(after: 0.4f);
 
         game.Level.Revive();
@@ -62,7 +62,7 @@ public sealed class LevelFlowTests
 
         var expected = terrain.GroundAt(crash.Position) + terrain.NormalAt(crash.Position);
         Assert.Equal(0f, Vector3.Distance(expected, game.Player.FrontWheelPosition), tolerance: 0.05f);
-        Assert.Equal(0f, Vectors.Angle(crash.Heading, game.Player.Forward), tolerance: 1f);
+        Assert.Equal(0f, Vectors.Angle(crash.Road, game.Player.Forward.Flat()), tolerance: 5f);
         Assert.True(game.IsRacing && game.Player.CurrentBicycle.Transform.Owner.IsActiveInScene);
         game.StartRide().For(4.8f);
         Assert.True(game.Player.IsInvul);
@@ -141,5 +141,13 @@ public sealed class LevelFlowTests
 
         Assert.Equal(["shown", "hidden"], heard);
         Assert.False(loading.IsActive);
+    }
+
+    /// <summary>Along the guide's line, which follows the road, a few metres either side of its point nearest to a place.</summary>
+    private static Vector3 RoadWayAt(Vector3 place)
+    {
+        var points = World.Require<TrackGuide>().Points;
+        var nearest = Enumerable.Range(0, points.Count).MinBy(i => (points[i] - place).Flat().Length());
+        return (points[Math.Min(nearest + 3, points.Count - 1)] - points[Math.Max(nearest - 3, 0)]).Flat();
     }
 }

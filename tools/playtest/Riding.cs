@@ -57,7 +57,7 @@ public static class Riding
             return reward;
         }
 
-        /// <inheritdoc cref="Ride.IntoObstacle"/>
+        /// <inheritdoc cref="Ride.IntoObstacle(float)"/>
         public Ride RideIntoObstacle(float after = 0f) => game.StartRide().IntoObstacle(after);
 
         /// <summary>Pauses the race, leaves it, and waits for the track to load again.</summary>

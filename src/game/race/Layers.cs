@@ -30,5 +30,8 @@ public static class Layers
 
     public const int InvulnerableSphere = 18;
 
+    /// <summary>A ball round the camera after a crash, which the rider's thrown bicycle and body cannot enter.</summary>
+    public const int CrashGuard = 19;
+
     public const int ClaimedPlate = 21;
 }

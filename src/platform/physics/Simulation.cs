@@ -36,20 +36,37 @@ public sealed class Simulation : IDisposable
 
     public void Dispose() => Solver.Dispose();
 
-    /// <summary>How far a ball can go along a way before it meets a solid collider of a layer. The terrain is not asked.</summary>
-    public float Reach(Vector3 from, Vector3 way, float radius, int layer)
+    /// <summary>
+    /// How far a ball can go along a way before it meets a solid collider of one of the layers: a convex one, or the triangles
+    /// of a mesh. The terrain is not asked.
+    /// </summary>
+    public float Reach(Vector3 from, Vector3 way, float radius, params ReadOnlySpan<int> layers)
     {
         var ball = new Hull(from, Ball, radius);
         var share = 1f;
-        foreach (var shape in Shapes.Solids(ball.Bounds.Stretched(way), layer))
+        foreach (var layer in layers)
         {
-            if (shape is ConvexShape convex && Contact.TrySweep(ball, way, convex.Hull, 0f, out _, out var covered))
+            foreach (var shape in Shapes.Solids(ball.Bounds.Stretched(way), layer))
             {
-                share = Math.Min(share, covered);
+                share = Math.Min(share, shape.Reach(ball, way));
             }
         }
 
         return share * way.Length();
+    }
+
+    /// <summary>How far a ball can go along a way before it meets the convex hull of some points in the world.</summary>
+    public static float Reach(Vector3 from, Vector3 way, float radius, Vector3[] points)
+    {
+        if (points.Length == 0)
+        {
+            return way.Length();
+        }
+
+        var origin = points[0];
+        var offsets = Array.ConvertAll(points, point => point - origin);
+        var covered = Contact.TrySweep(new Hull(from, Ball, radius), way, new Hull(origin, offsets, 0f), 0f, out _, out var share) ? share : 1f;
+        return covered * way.Length();
     }
 
     internal void Step()

@@ -15,5 +15,6 @@ internal static class CollisionLayers
         layers.Allow(Layers.Rival, Layers.Ground, Layers.Obstacle, Layers.Knock, Layers.Rival, Layers.Spike);
         layers.Allow(Layers.Ragdoll, Layers.Ground, Layers.Obstacle);
         layers.Allow(Layers.ClaimedPlate, Layers.Ground);
+        layers.Allow(Layers.CrashGuard, Layers.RiderModel, Layers.Ragdoll);
     }
 }

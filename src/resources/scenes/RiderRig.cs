@@ -18,6 +18,9 @@ internal static class RiderRig
     /// <summary>A drag across a quarter of the screen is full lock.</summary>
     private const float DragSensitivity = 0.00025f;
 
+    /// <summary>How near the thrown bicycle and body may come to the camera that watches them.</summary>
+    private const float CrashGuardRadius = 1f;
+
     private static readonly Vector3 FrontWheel = new(0f, SphereRadius, 0.6f);
 
     /// <summary>Wider than the bar: a near miss should still feel like a hit.</summary>
@@ -75,8 +78,14 @@ internal static class RiderRig
     {
         camera.Tag = Tags.MainCamera;
         camera.Add<Camera>();
+        var guard = camera.Child("Crash guard");
+        guard.Layer = Layers.CrashGuard;
+        guard.SetActive(false);
+        guard.Add(new Body { IsKinematic = true });
+        guard.Add(new SphereCollider { Radius = CrashGuardRadius });
         camera.Add(new CameraSimplyFollower
         {
+            CrashGuard = guard,
             Player = player,
             FrontWheelSphereTransform = front,
             RearWheelSphereTransform = rear,

@@ -1,4 +1,5 @@
 using Cranksprint.Gameplay.Race;
+using Cranksprint.Gameplay.Race.Rider;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Playtesting;
@@ -9,6 +10,8 @@ namespace Cranksprint.Tests.Playthroughs.Tracks;
 
 public sealed class ReviveTests
 {
+    private const int BendReach = 15;
+
     [Theory]
     [ClassData(typeof(EveryTrack))]
     public void A_rider_revived_early_midway_and_late_reaches_the_finish(string track)
@@ -26,6 +29,39 @@ public sealed class ReviveTests
         Assert.True(game.StartRide().ToEnd().HasFinished);
     }
 
+    [Theory]
+    [InlineData("Launch Valley")]
+    [InlineData("Thunder Pass")]
+    [InlineData("Harvest Lane")]
+    [InlineData("Cider Hollow")]
+    public void A_rider_who_ran_off_a_bend_into_a_fence_is_revived_facing_down_the_road(string track)
+    {
+        const float MostOff = 30f;
+        using var game = EveryTrack.Load(track);
+        var (ride, guide) = (game.StartRide(), World.Require<TrackGuide>());
+        var bend = SharpestBend(guide);
+        Assert.True(ride.Until(() => ride.Rider.PointIndex >= bend && !game.Player.IsInvul), $"The ride ended at {ride.Rider.Progress:P0}.");
+
+        // Full lock towards the outside of the bend, and a fence along the verge there.
+        var way = RoadWayAt(guide, game.Player.FrontWheelPosition);
+        var turn = Vectors.SignedAngle(WayAt(guide, bend - BendReach), WayAt(guide, bend + BendReach), Vector3.UnitY);
+        var outward = new Vector3(way.Z, 0f, -way.X) * -MathF.Sign(turn);
+        var fence = new SceneObject("Fence") { Tag = Tags.Danger, Layer = Layers.Obstacle };
+        fence.Transform.Position = game.Player.FrontWheelPosition + (outward * 6f) + (way * 30f);
+        fence.Transform.Rotation = Turn.Look(way);
+        fence.Add(new BoxCollider { Size = new Vector3(1f, 6f, 80f) });
+        ride.Rider.FixedSteering = -MathF.Sign(turn);
+        var crashedFacing = Vector3.Zero;
+        game.Player.Die += (_, _) => crashedFacing = game.Player.Forward.Flat();
+        Assert.True(ride.ToEnd().HasCrashed);
+        Assert.InRange(Vectors.Angle(crashedFacing, RoadWayAt(guide, game.Player.FrontWheelPosition)), MostOff, 180f);
+
+        game.Tap(game.WaitFor<FailView>().BtnReviveRef.Trigger);
+        game.WaitForTrack().Run(0.1f);
+        var facing = World.Require<IPlayerSystem>().Rotation.Apply(Vector3.UnitZ).Flat();
+        Assert.InRange(Vectors.Angle(facing, RoadWayAt(guide, game.Player.FrontWheelPosition)), 0f, MostOff);
+    }
+
     /// <summary>Into one of the track's own obstacles if there is one soon, else into a log dropped across the way.</summary>
     private static void CrashAfter(Playtest game, float progress)
     {
@@ -40,5 +76,19 @@ public sealed class ReviveTests
         log.Transform.Rotation = Turn.Look(game.Player.Velocity.Flat());
         log.Add(new BoxCollider { Size = new Vector3(60f, 40f, 1f) });
         Assert.True(ride.ToEnd().HasCrashed);
+    }
+
+    /// <summary>The guide's point where the way turns most over a few metres either side, away from the start and the finish.</summary>
+    private static int SharpestBend(TrackGuide guide) =>
+        Enumerable.Range(60, guide.Points.Count - 120)
+            .MaxBy(i => Vectors.Angle(WayAt(guide, i - BendReach), WayAt(guide, i + BendReach)));
+
+    private static Vector3 RoadWayAt(TrackGuide guide, Vector3 place) =>
+        WayAt(guide, Enumerable.Range(0, guide.Points.Count).MinBy(i => (guide.Points[i] - place).Flat().Length()));
+
+    private static Vector3 WayAt(TrackGuide guide, int i)
+    {
+        var (before, after) = (guide.Points[Math.Max(i - 3, 0)], guide.Points[Math.Min(i + 3, guide.Points.Count - 1)]);
+        return (after - before).Flat().Unit();
     }
 }

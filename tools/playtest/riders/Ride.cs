@@ -79,11 +79,15 @@ public sealed class Ride
     }
 
     /// <summary>Rides into the first obstacle that it can hit beyond a fraction of the track.</summary>
-    public Ride IntoObstacle(float after = 0f)
+    public Ride IntoObstacle(float after = 0f) => IntoObstacle(_ => true, after);
+
+    /// <summary>Rides into the first of the chosen obstacles that it can hit beyond a fraction of the track.</summary>
+    /// <param name="isChosen">Is given the obstacle's foot.</param>
+    public Ride IntoObstacle(Func<Vector3, bool> isChosen, float after = 0f)
     {
         const int RunUp = 25;
         Until(() => Rider.Progress >= after && !_game.Player.IsInvul);
-        foreach (var obstacle in World.Require<TrackGuide>().Obstacles)
+        foreach (var obstacle in World.Require<TrackGuide>().Obstacles.Where(isChosen))
         {
             var point = Rider.PointNear(obstacle);
             if (!IsOver && point > Rider.PointIndex + RunUp)

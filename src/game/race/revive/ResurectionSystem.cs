@@ -1,6 +1,7 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.Race.Pickups;
+using Cranksprint.Gameplay.Race.Rivals;
 
 namespace Cranksprint.Gameplay.Race.Revive;
 
@@ -11,6 +12,7 @@ public sealed class ResurectionSystem : Component
 
     private ILevelController _levelController = null!;
     private ICollectedItems _collectedItems = null!;
+    private IWayPathLoaderMover _rivals = null!;
 
     /// <summary>The next track load is a revive. The sphere clears this once it stands on the revive point.</summary>
     public static bool IsResurrectionRequired
@@ -37,6 +39,7 @@ public sealed class ResurectionSystem : Component
     {
         _levelController = World.Require<ILevelController>();
         _collectedItems = World.Require<ICollectedItems>();
+        _rivals = World.Require<IWayPathLoaderMover>();
     }
 
     protected override void OnEnable() => _levelController.LevelFail += OnLevelFail;
@@ -49,13 +52,34 @@ public sealed class ResurectionSystem : Component
         return new Pose(point.Position + (Vector3.UnitY * HeightAboveCheckpoint), point.Rotation);
     }
 
-    private static Pose OnOpenGround(LevelFailArgs crash)
+    private Pose OnOpenGround(LevelFailArgs crash)
     {
         var scene = SceneConfig.Instance;
         var ground = crash.RevivePosition with { Y = scene.GroundHeightAt(crash.RevivePosition) };
         var normal = scene.GroundNormalAt(ground);
         SafeDebug.Log($"e.RevivePosition={crash.RevivePosition}, terrainPosition={ground}, normal={normal}");
-        return new Pose(ground + normal, Turn.Look(crash.Rotation.Apply(Vector3.UnitZ).Flat()));
+        return new Pose(ground + normal, Turn.Look(RoadWayAt(ground) ?? crash.Rotation.Apply(Vector3.UnitZ).Flat()));
+    }
+
+    /// <summary>
+    /// Which way the road runs at a place, as the rivals' nearest path point faces. A crash in a bend often faces the verge,
+    /// and a rider revived so would ride straight into the next crash.
+    /// </summary>
+    private Vector3? RoadWayAt(Vector3 place)
+    {
+        var (nearest, way) = (float.MaxValue, default(Vector3?));
+        foreach (var path in _rivals.PathList)
+        {
+            for (var i = 0; i < path.Positions.Length; i++)
+            {
+                if ((path.Positions[i] - place).LengthSquared() is var distance && distance < nearest)
+                {
+                    (nearest, way) = (distance, path.Rotations[i].Apply(Vector3.UnitZ).Flat());
+                }
+            }
+        }
+
+        return way;
     }
 
     private void OnLevelFail(object? sender, LevelFailArgs e)

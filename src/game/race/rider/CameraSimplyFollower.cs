@@ -26,12 +26,18 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     /// <summary>How far the camera keeps from what the rider hit, so that the view does not start inside it.</summary>
     private const float CrashClearance = 0.5f;
 
+    /// <summary>Less room than this ahead would leave the camera among the thrown rider and bicycle.</summary>
+    private const float RoomAhead = 1.5f;
+
     private const float FinishOrbitDelay = 1f;
     private const float FinishOrbitDistance = 2.5f;
     private const float FinishOrbitHeight = 1.25f;
     private const float FinishTurnsPerSecond = 0.13f;
     private const float ConfettiOffset = 3f;
     private const float GroundClearance = 0.35f;
+
+    /// <summary>What the crash's move stops short of, besides the drawn shapes of trees and dangers.</summary>
+    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery, Layers.Rival];
 
     private static readonly int[] FarLayers = [Layers.Obstacle, Layers.Scenery, Layers.Knock, Layers.RiderModel, Layers.Sphere];
     private static readonly int[] NearLayers = [Layers.Pickup, Layers.Ragdoll, Layers.Rival];
@@ -57,6 +63,9 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     public required AsyncScenesManager SceneManager { get; init; }
 
     public required Template FinishConfettiFX { get; init; }
+
+    /// <summary>Kept off until a crash, so that nothing else ever meets it.</summary>
+    public required SceneObject CrashGuard { get; init; }
 
     /// <summary>Degrees round the bicycle. Each lobby's orbit goes on where the last one stopped.</summary>
     public float TutorialAngle { get; private set; } = 140f;
@@ -195,6 +204,7 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
 
     private void EnterFirstState()
     {
+        CrashGuard.SetActive(false);
         State = CameraState.Tutorial;
         if (ResurectionSystem.IsResurrectionRequired)
         {
@@ -206,14 +216,53 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     {
         State = CameraState.Die;
 
-        // What was hit stands right ahead of the front wheel, so the whole way would often take the camera into it.
-        // The camera goes as far as a ball round it can before it meets a tree or a danger, and stays above the ground.
-        var way = e.Velocity.Unit() * CrashMove;
-        var clear = World.Physics.Reach(Transform.Position, way, CrashClearance, Layers.Obstacle);
-        MoveAboveGround(Transform.Position + (way * (clear / CrashMove)));
+        // What was hit stands right ahead of the front wheel, so the whole way would often take the camera into it. The camera
+        // goes as far as a ball round it can before it meets a solid or what a tree or a danger looks like, which reaches wider
+        // than what the rider hits. The rider is thrown from where the camera sits, and the bicycle topples there: when what
+        // was hit leaves no room ahead to get clear of them, or the rider's head was in a crown already, the camera takes the
+        // same line backwards.
+        var (from, way) = (Transform.Position, e.Velocity.Unit() * CrashMove);
+        var (ahead, isInCrown) = Clearance(from, way);
+        var move = ahead >= RoomAhead && !isInCrown ? way * (ahead / CrashMove) : -way * (Clearance(from, -way).Free / CrashMove);
+        MoveAboveGround(from + move);
 
         // A crash happens in a physics step. Blended like any move made there, the jump would be cut short by the next look.
         Transform.Snap();
+
+        // The camera stays put, and the thrown bicycle and body tumble about it.
+        CrashGuard.SetActive(true);
+    }
+
+    /// <summary>
+    /// How far a ball round the camera can go along a way before it meets a solid, or a tree or a danger as drawn. What it
+    /// starts in does not stop it, or it would never move: a crown that the rider's head was in already.
+    /// </summary>
+    private (float Free, bool IsInside) Clearance(Vector3 from, Vector3 way)
+    {
+        var (free, isInside) = (World.Physics.Reach(from, way, CrashClearance, SolidLayers), false);
+        var reach = new Bounds(from, from).Stretched(way).Padded(CrashClearance);
+        foreach (var look in World.FindAll<MeshRenderer>())
+        {
+            if (look.Owner.Tag is Tags.Tree or Tags.Danger && Drawn(look) is var points && Bounds.Around(points).Overlaps(reach))
+            {
+                var clear = Simulation.Reach(from, way, CrashClearance, points);
+                (free, isInside) = clear > 0f ? (Math.Min(free, clear), isInside) : (free, true);
+            }
+        }
+
+        return (free, isInside);
+    }
+
+    private static Vector3[] Drawn(MeshRenderer look)
+    {
+        var matrix = look.Transform.Matrix;
+        var points = look.Mesh.Positions.ToArray();
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = Vector3.Transform(points[i], matrix);
+        }
+
+        return points;
     }
 
     private void OnFinish(object? sender, FinishArgs e) => _finishOrbit ??= StartRoutine(OrbitFinish());

@@ -21,6 +21,9 @@ internal sealed class ConvexShape(Collider collider, Func<(Vector3[] Points, flo
         }
     }
 
+    public override float Reach(in Hull mover, Vector3 travel) =>
+        Contact.TrySweep(mover, travel, Hull, 0f, out _, out var covered) ? covered : 1f;
+
     protected override bool Place(Transform transform, bool isNew)
     {
         if (isNew)

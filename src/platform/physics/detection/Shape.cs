@@ -97,6 +97,9 @@ internal abstract class Shape : IDynamicTreeProxy
     /// <summary>Adds the places where <paramref name="mover"/> touches this shape, or will on its way.</summary>
     public abstract void FindContacts(in Hull mover, Vector3 travel, float margin, List<Contact> found);
 
+    /// <summary>The share of its way that <paramref name="mover"/> goes before it meets this shape; 1 when it never does.</summary>
+    public virtual float Reach(in Hull mover, Vector3 travel) => 1f;
+
     /// <summary>False when it is where it was.</summary>
     protected abstract bool Place(Transform transform, bool isNew);
 }

@@ -31,6 +31,22 @@ internal sealed class TriangleShape(MeshCollider collider) : Shape(collider)
         Contact.DropSeams(found, first);
     }
 
+    public override float Reach(in Hull mover, Vector3 travel)
+    {
+        var reach = mover.Bounds.Stretched(travel);
+        var share = 1f;
+        for (var i = 0; i < _bounds.Length; i++)
+        {
+            if (_bounds[i].Overlaps(reach)
+                && Contact.TrySweep(mover, travel, new Hull(_matrix.Translation, new(_corners, 3 * i, 3), 0f), 0f, out _, out var covered))
+            {
+                share = Math.Min(share, covered);
+            }
+        }
+
+        return share;
+    }
+
     protected override bool Place(Transform transform, bool isNew)
     {
         if (!isNew && transform.Matrix == _matrix)
