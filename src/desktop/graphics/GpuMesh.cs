@@ -18,14 +18,26 @@ internal sealed unsafe class GpuMesh : NativeOwner
     private readonly uint _indices;
     private int _indexCount;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isRewritten = false)
+    /// <param name="vertices">What to upload.</param>
+    /// <param name="indices">The triangles.</param>
+    /// <param name="isRewritten">See <see cref="Rewrite"/>.</param>
+    /// <param name="stream">Where the indices are written for each draw instead, so that the mesh keeps none of its own.</param>
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isRewritten = false, IndexStream? stream = null)
     {
         _indexCount = indices.Length;
+        Stream = stream;
         Rlgl.EnableVertexArray(_layout);
         fixed (void* vertexData = vertices, indexData = indices)
         {
             _vertices = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), isRewritten);
-            _indices = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
+            if (stream is null)
+            {
+                _indices = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
+            }
+            else
+            {
+                Rlgl.EnableVertexBufferElement(stream.Buffer);
+            }
         }
 
         Describe(location: 0, count: 3, Rlgl.FLOAT, offset: 0);
@@ -38,7 +50,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
     private TriangleSieve? Sieve { get; init; }
 
     /// <summary>Where the sifted indices go for each draw; without it, they replace the mesh's own.</summary>
-    private IndexStream? Stream { get; init; }
+    private IndexStream? Stream { get; }
 
     /// <param name="mesh">What to upload.</param>
     /// <param name="indices">The triangles of it that are wanted.</param>
@@ -55,14 +67,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
 
         var sieve = isSifted ? new TriangleSieve(mesh.Positions, indices) : null;
         var streamed = isSifted && indices.Length <= IndexStream.MostIndices ? stream : null;
-        var uploaded = new GpuMesh(vertices.AsSpan(0, count), indices) { Sieve = sieve, Stream = streamed };
-        if (streamed is not null)
-        {
-            Rlgl.EnableVertexArray(uploaded._layout);
-            Rlgl.EnableVertexBufferElement(streamed.Buffer);
-            Rlgl.DisableVertexArray();
-        }
-
+        var uploaded = new GpuMesh(vertices.AsSpan(0, count), indices, stream: streamed) { Sieve = sieve };
         ArrayPool<Vertex>.Shared.Return(vertices);
         return uploaded;
     }
