@@ -98,11 +98,19 @@ public sealed class CameraTests
     {
         // Nearer than this, one face fills the view.
         const float Clearance = 0.3f;
+
+        // The crash still moves the camera, if less than the whole way where something stands in it.
+        const float ShortestMove = 1f;
         var entered = new List<string>();
         foreach (var kind in ObstacleKind.All(terrain, track => EveryTrack.Load(track.Name)))
         {
             using var game = EveryTrack.Load(kind.Track.Name);
-            kind.CrashInto(game);
+            var (moved, _) = Crash(game, () => kind.CrashInto(game));
+            if (moved.Length() < ShortestMove)
+            {
+                entered.Add($"{kind.Name} of {kind.Track.Name}: the camera moved only {moved.Length():0.00}");
+            }
+
             for (var watched = 0f; watched < 1.5f; watched += 0.1f)
             {
                 game.Run(0.1f);

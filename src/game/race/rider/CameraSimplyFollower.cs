@@ -36,8 +36,8 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     private const float ConfettiOffset = 3f;
     private const float GroundClearance = 0.35f;
 
-    /// <summary>What the crash's move stops short of, besides the drawn shapes of trees and dangers.</summary>
-    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery, Layers.Rival];
+    /// <summary>What the crash's move stops short of, besides the rivals and the drawn shapes of trees and dangers.</summary>
+    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery];
 
     private static readonly int[] FarLayers = [Layers.Obstacle, Layers.Scenery, Layers.Knock, Layers.RiderModel, Layers.Sphere];
     private static readonly int[] NearLayers = [Layers.Pickup, Layers.Ragdoll, Layers.Rival];
@@ -195,7 +195,9 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
 
     private void MoveAboveGround(Vector3 position)
     {
-        var lowest = SceneConfig.Instance.GroundHeightAt(position) + GroundClearance;
+        // Between tracks there is no ground to keep above.
+        var scene = SceneConfig.Instance;
+        var lowest = scene.Terrain is null ? position.Y : scene.GroundHeightAt(position) + GroundClearance;
         Transform.Position = position with { Y = Math.Max(position.Y, lowest) };
     }
 
@@ -234,23 +236,44 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     }
 
     /// <summary>
-    /// How far a ball round the camera can go along a way before it meets a solid, or a tree or a danger as drawn. What it
-    /// starts in does not stop it, or it would never move: a crown that the rider's head was in already.
+    /// How far a ball round the camera can go along a way before it meets a solid, a rival, or a tree or a danger as drawn.
+    /// A rival or a drawn shape that it starts in does not stop it, or it would never move: a crown that the rider's head was
+    /// in already, or a rival riding beside the saddle.
     /// </summary>
     private (float Free, bool IsInside) Clearance(Vector3 from, Vector3 way)
     {
         var (free, isInside) = (World.Physics.Reach(from, way, CrashClearance, SolidLayers), false);
+
+        // In a pack a rival may ride right beside the saddle; one that the ball is in already must not hold the camera there.
+        if (World.Physics.Reach(from, way, CrashClearance, Layers.Rival) is var pastRivals and > 0f)
+        {
+            free = Math.Min(free, pastRivals);
+        }
         var reach = new Bounds(from, from).Stretched(way).Padded(CrashClearance);
         foreach (var look in World.FindAll<MeshRenderer>())
         {
-            if (look.Owner.Tag is Tags.Tree or Tags.Danger && Drawn(look) is var points && Bounds.Around(points).Overlaps(reach))
+            if (look.Owner.Tag is Tags.Tree or Tags.Danger && DrawnBounds(look).Overlaps(reach))
             {
-                var clear = Simulation.Reach(from, way, CrashClearance, points);
+                var clear = Simulation.Reach(from, way, CrashClearance, Drawn(look));
                 (free, isInside) = clear > 0f ? (Math.Min(free, clear), isInside) : (free, true);
             }
         }
 
         return (free, isInside);
+    }
+
+    /// <summary>A box round the drawn shape, from the corners of the mesh's own: a track has hundreds of trees to rule out.</summary>
+    private static Bounds DrawnBounds(MeshRenderer look)
+    {
+        var (box, matrix) = (look.Mesh.Bounds, look.Transform.Matrix);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = Vector3.Transform(corner, matrix);
+        }
+
+        return Bounds.Around(corners);
     }
 
     private static Vector3[] Drawn(MeshRenderer look)
