@@ -35,7 +35,8 @@ public sealed class PackChapter : ITourChapter
         ShowAbility(tour, AbilityType.Spikes, () => true, delay: 1.7f);
     }
 
-    private static bool IsInView(SceneObject? effect) =>
+    /// <summary>Well ahead of the saddle, and near the middle of the view.</summary>
+    internal static bool IsInView(SceneObject? effect) =>
         effect is not null
         && World.Require<Camera>().Transform.ToLocal(effect.Transform.Position) is { Z: > 9f } seen
         && MathF.Abs(seen.X) < 0.3f * seen.Z;
