@@ -23,18 +23,21 @@ internal sealed class GpuAssets : IDisposable
     private const float SliverLength = 0.12f;
     private const float SliverWidth = 0.011f;
 
+    /// <summary>The most indices that one sifted draw may stream; larger meshes keep an index buffer of their own.</summary>
+    private const int MostSiftedIndices = 1 << 20;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Mesh, GpuMesh> _casters;
     private readonly GpuCache<Texture, GpuTexture> _textures = new(Upload);
     private readonly GpuCache<string, GpuTexture> _sprites = new(name => UploadSprite(name, SpritePixels, SpritePixels));
     private readonly GpuCache<Lettering, GpuTexture> _texts = new(Upload);
-    private readonly IndexStream? _sifted;
+    private readonly MappedStream<ushort>? _sifted;
     private int _frame;
 
     public GpuAssets()
     {
         var isSoftware = OpenGl.IsSoftware;
-        _sifted = isSoftware ? IndexStream.TryOpen() : null;
+        _sifted = isSoftware ? MappedStream<ushort>.TryOpen(MostSiftedIndices) : null;
         _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, mesh.Indices, isSoftware, _sifted));
         _casters = new GpuCache<Mesh, GpuMesh>(mesh => UploadWithoutSlivers(mesh, isSoftware, _sifted));
     }
@@ -93,7 +96,7 @@ internal sealed class GpuAssets : IDisposable
         _sprites.Sweep();
     }
 
-    private static GpuMesh UploadWithoutSlivers(Mesh mesh, bool isSifted, IndexStream? stream)
+    private static GpuMesh UploadWithoutSlivers(Mesh mesh, bool isSifted, MappedStream<ushort>? stream)
     {
         var kept = ArrayPool<ushort>.Shared.Rent(mesh.Indices.Length);
         var count = 0;

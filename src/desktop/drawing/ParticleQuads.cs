@@ -3,10 +3,16 @@ using Cranksprint.Platform.Particles;
 
 namespace Cranksprint.Desktop.Drawing;
 
-/// <summary>Turns a system's particles into quads, in one buffer that is rewritten for each system.</summary>
+/// <summary>
+/// Turns a system's particles into quads, written for each system into a stream that stays mapped where the driver has
+/// one, or else into one buffer that is rewritten each time.
+/// </summary>
 internal sealed class ParticleQuads : IDisposable
 {
     private const int MostQuads = 2048;
+
+    /// <summary>The stream holds a few frames of the thickest snow, so that it seldom waits for the driver to catch up.</summary>
+    private const int StreamedQuads = MostQuads * 2;
 
     /// <summary>How bright a tumbling piece is when it is seen edge on.</summary>
     private const float EdgeShade = 0.65f;
@@ -17,13 +23,17 @@ internal sealed class ParticleQuads : IDisposable
     private static readonly PackedNormal Skyward = new(Vector3.UnitY);
 
     private readonly Vertex[] _vertices = new Vertex[MostQuads * 4];
+    private readonly MappedStream<Vertex>? _stream;
     private readonly GpuMesh _mesh;
 
     public ParticleQuads()
     {
         int[] corners = [0, 1, 2, 0, 2, 3];
         ushort[] indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad => corners.Select(corner => (ushort)((quad * 4) + corner)))];
-        _mesh = new GpuMesh(_vertices, indices, isRewritten: true);
+
+        // Only the software renderer is known to pay for each rewritten buffer, as the sifted indices showed.
+        _stream = OpenGl.IsSoftware ? MappedStream<Vertex>.TryOpen(StreamedQuads * 4) : null;
+        _mesh = new GpuMesh(_vertices, indices, isRewritten: true, rewrites: _stream);
     }
 
     public GpuMesh Fill(in DrawItem item, in Pass pass)
@@ -51,7 +61,11 @@ internal sealed class ParticleQuads : IDisposable
         return _mesh;
     }
 
-    public void Dispose() => _mesh.Dispose();
+    public void Dispose()
+    {
+        _mesh.Dispose();
+        _stream?.Dispose();
+    }
 
     private static (Vector3 Right, Vector3 Up, float Shade) Axes(
         in Particle particle, ParticleFacing facing, in Matrix4x4 model, Vector3 center, in Pass pass)

@@ -17,19 +17,34 @@ internal sealed unsafe class GpuMesh : NativeOwner
     private readonly uint _vertices;
     private readonly uint _indices;
     private int _indexCount;
+    private int _firstVertex;
 
     /// <param name="vertices">What to upload.</param>
     /// <param name="indices">The triangles.</param>
     /// <param name="isRewritten">See <see cref="Rewrite"/>.</param>
     /// <param name="stream">Where the indices are written for each draw instead, so that the mesh keeps none of its own.</param>
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices, bool isRewritten = false, IndexStream? stream = null)
+    /// <param name="rewrites">Where <see cref="Rewrite"/> writes the vertices instead, so that the mesh keeps none of its own.</param>
+    public GpuMesh(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<ushort> indices,
+        bool isRewritten = false,
+        MappedStream<ushort>? stream = null,
+        MappedStream<Vertex>? rewrites = null)
     {
         _indexCount = indices.Length;
-        Stream = stream;
+        (Stream, Rewrites) = (stream, rewrites);
         Rlgl.EnableVertexArray(_layout);
         fixed (void* vertexData = vertices, indexData = indices)
         {
-            _vertices = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), isRewritten);
+            if (rewrites is null)
+            {
+                _vertices = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), isRewritten);
+            }
+            else
+            {
+                Rlgl.EnableVertexBuffer(rewrites.Buffer);
+            }
+
             if (stream is null)
             {
                 _indices = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
@@ -50,13 +65,16 @@ internal sealed unsafe class GpuMesh : NativeOwner
     private TriangleSieve? Sieve { get; init; }
 
     /// <summary>Where the sifted indices go for each draw; without it, they replace the mesh's own.</summary>
-    private IndexStream? Stream { get; }
+    private MappedStream<ushort>? Stream { get; }
+
+    /// <summary>Where each rewrite's vertices go, each time further on; the mesh then has no vertex buffer of its own.</summary>
+    private MappedStream<Vertex>? Rewrites { get; }
 
     /// <param name="mesh">What to upload.</param>
     /// <param name="indices">The triangles of it that are wanted.</param>
     /// <param name="isSifted">Pays only without a graphics card, which culls faster than it could take new indices.</param>
     /// <param name="stream">Where the sifted indices are written, if the driver can have one.</param>
-    public static GpuMesh Upload(Mesh mesh, ReadOnlySpan<ushort> indices, bool isSifted, IndexStream? stream)
+    public static GpuMesh Upload(Mesh mesh, ReadOnlySpan<ushort> indices, bool isSifted, MappedStream<ushort>? stream)
     {
         var count = mesh.Positions.Length;
         var vertices = ArrayPool<Vertex>.Shared.Rent(count);
@@ -66,7 +84,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
         }
 
         var sieve = isSifted ? new TriangleSieve(mesh.Positions, indices) : null;
-        var streamed = isSifted && indices.Length <= IndexStream.MostIndices ? stream : null;
+        var streamed = isSifted && indices.Length <= stream?.MostItems ? stream : null;
         var uploaded = new GpuMesh(vertices.AsSpan(0, count), indices, stream: streamed) { Sieve = sieve };
         ArrayPool<Vertex>.Shared.Return(vertices);
         return uploaded;
@@ -80,6 +98,12 @@ internal sealed unsafe class GpuMesh : NativeOwner
     {
         ThrowIfDisposed();
         _indexCount = triangles * 3;
+        if (Rewrites is { } rewrites)
+        {
+            _firstVertex = rewrites.Write(vertices);
+            return;
+        }
+
         fixed (void* data = vertices)
         {
             Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(Vertex), 0);
@@ -94,6 +118,12 @@ internal sealed unsafe class GpuMesh : NativeOwner
         ThrowIfDisposed();
         Rlgl.EnableVertexArray(_layout);
         Cull(Sieve is null ? facing : Facing.Both);
+        if (Rewrites is { } rewrites)
+        {
+            rewrites.DrawTriangles(_firstVertex, _indexCount);
+            return _indexCount / 3;
+        }
+
         if (Sieve is null)
         {
             Rlgl.DrawVertexArrayElements(0, _indexCount, null);

@@ -1,4 +1,5 @@
 using Cranksprint.Desktop.Windowing;
+using Cranksprint.Platform.Particles;
 using Cranksprint.Playtesting.Windows;
 using Cranksprint.Tests.Desktop.Windowing;
 
@@ -10,6 +11,7 @@ public sealed class SceneRendererTests : IDisposable
     private const int Side = 200;
 
     private static readonly Color Red = Color.Hex(0xFF0000);
+    private static readonly Color Blue = Color.Hex(0x0000FF);
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
 
     private readonly GameWindow _window;
@@ -125,13 +127,49 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(first, _window.Capture(_test.World).Pixels);
     }
 
+    [Fact]
+    public void Particles_written_anew_each_frame_look_the_same_in_every_frame_and_each_system_keeps_its_own()
+    {
+        // Two systems of 1,500 quads a frame: what takes their corners goes round several times in 30 frames.
+        AddParticles(new Vector3(-0.5f, 0f, 3f), Red);
+        AddParticles(new Vector3(0.5f, 0f, 3f), Blue);
+        _test.RunFrames();
+        var first = _window.Capture(_test.World).Pixels;
+
+        Assert.Equal(Red, Color.Unpack(first[PixelAt(new Vector3(-0.5f, 0f, 3f))]));
+        Assert.Equal(Blue, Color.Unpack(first[PixelAt(new Vector3(0.5f, 0f, 3f))]));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.Equal(first, _window.Capture(_test.World).Pixels);
+        }
+    }
+
+    private static void AddParticles(Vector3 at, Color color)
+    {
+        const int count = 1500;
+        var style = new ParticleStyle
+        {
+            Bursts = [new Burst(count)],
+            Capacity = count,
+            Shape = EmitterShape.Box,
+            Extent = new Vector3(0.3f, 0.3f, 0f),
+            Lifetime = 1000f,
+            Size = 0.05f,
+            Palette = [color],
+            Texture = null,
+        };
+        new SceneObject("Sparks") { Transform = { Position = at } }.Add(new ParticleSystem { Style = style, PlaysOnEnable = true });
+    }
+
     private static MeshRenderer AddCube(Vector3 at, Vector3 size, Color color, bool isBackdrop = false) =>
         new SceneObject("Cube") { Transform = { Position = at, LocalScale = size } }
             .Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = color }, IsBackdrop = isBackdrop });
 
-    private Color ColorAt(Vector3 point)
+    private Color ColorAt(Vector3 point) => Color.Unpack(_window.Capture(_test.World).Pixels[PixelAt(point)]);
+
+    private int PixelAt(Vector3 point)
     {
         var pixel = _camera.WorldToScreen(point) * Side / _test.World.Screen.Height;
-        return Color.Unpack(_window.Capture(_test.World).Pixels[((Side - (int)pixel.Y) * Side) + (int)pixel.X]);
+        return ((Side - (int)pixel.Y) * Side) + (int)pixel.X;
     }
 }

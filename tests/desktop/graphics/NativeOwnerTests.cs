@@ -61,7 +61,7 @@ public sealed class NativeOwnerTests : IDisposable
         "sieve" => new TriangleSieve(Cube.Positions, Cube.Indices),
         "mesh" => GpuMesh.Upload(Cube, Cube.Indices, isSifted: false, stream: null),
         "sifted mesh" => GpuMesh.Upload(Cube, Cube.Indices, isSifted: true, stream: null),
-        "index stream" => IndexStream.TryOpen() ?? throw new InvalidOperationException("The driver keeps no buffer mapped."),
+        "index stream" => MappedStream<ushort>.TryOpen(mostItems: 3) ?? throw new InvalidOperationException("The driver keeps no buffer mapped."),
         "texture" => new GpuTexture(4, 4, new uint[16], repeats: false),
         "shadow map" => new ShadowMap(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
@@ -80,7 +80,7 @@ public sealed class NativeOwnerTests : IDisposable
             case GpuMesh mesh:
                 _ = mesh.Draw(Matrix4x4.Identity, Facing.Both);
                 break;
-            case IndexStream stream:
+            case MappedStream<ushort> stream:
                 _ = stream.Write([0, 1, 2]);
                 break;
             case GpuTexture texture:

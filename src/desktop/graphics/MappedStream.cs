@@ -3,18 +3,15 @@ using System.Runtime.InteropServices;
 namespace Cranksprint.Desktop.Graphics;
 
 /// <summary>
-/// One large index buffer, kept mapped, into which the triangle sieve writes for the draw that follows. A software
+/// One large buffer, kept mapped, into which indices or vertices are written for the draw that follows. A software
 /// renderer takes every write to a buffer as a sign that a texture may have changed, and copies some 33 kB of state
-/// for the next draw; through memory that stays mapped, the indices reach it unannounced.
+/// for the next draw; through memory that stays mapped, the data reach it unannounced.
 /// </summary>
-internal sealed unsafe class IndexStream : NativeOwner
+/// <typeparam name="T">What one item of the buffer is: an index, or a vertex.</typeparam>
+internal sealed unsafe class MappedStream<T> : NativeOwner
+    where T : unmanaged
 {
-    /// <summary>A draw may take at most this many indices from it.</summary>
-    public const int MostIndices = SegmentIndices * (Segments / 2);
-
     private const int Segments = 8;
-    private const int SegmentIndices = 1 << 18;
-    private const int Capacity = Segments * SegmentIndices;
 
     private const int CopyWriteBuffer = 0x8F37;
     private const int Version = 0x1F02;
@@ -24,39 +21,50 @@ internal sealed unsafe class IndexStream : NativeOwner
     private const int CommandsComplete = 0x9117;
     private const int FlushCommands = 0x0001;
     private const int TimeoutExpired = 0x911B;
+    private const int Triangles = 0x0004;
+    private const int UnsignedShort = 0x1403;
     private const ulong WaitNanoseconds = 100_000_000;
 
-    private readonly ushort* _memory;
+    private readonly T* _memory;
     private readonly nint[] _fences = new nint[Segments];
     private readonly Calls _gl;
+    private readonly int _segmentItems;
     private int _cursor;
     private int _segment;
 
-    private IndexStream(Calls gl)
+    private MappedStream(Calls gl, int segmentItems)
     {
         _gl = gl;
+        _segmentItems = segmentItems;
+        var bytes = (nint)Segments * segmentItems * sizeof(T);
         uint buffer;
         _gl.GenBuffers(1, &buffer);
         Buffer = buffer;
         _gl.BindBuffer(CopyWriteBuffer, Buffer);
         const int flags = MapWrite | MapPersistent | MapCoherent;
-        _gl.BufferStorage(CopyWriteBuffer, Capacity * sizeof(ushort), null, flags);
-        _memory = (ushort*)_gl.MapBufferRange(CopyWriteBuffer, 0, Capacity * sizeof(ushort), flags);
+        _gl.BufferStorage(CopyWriteBuffer, bytes, null, flags);
+        _memory = (T*)_gl.MapBufferRange(CopyWriteBuffer, 0, bytes, flags);
         _gl.BindBuffer(CopyWriteBuffer, 0);
     }
 
-    /// <summary>To be bound as the index buffer of each vertex array that draws from it.</summary>
+    /// <summary>A write may take at most this many items.</summary>
+    public int MostItems => _segmentItems * (Segments / 2);
+
+    private int Capacity => Segments * _segmentItems;
+
+    /// <summary>To be bound as the index or vertex buffer of each vertex array that draws from it.</summary>
     public uint Buffer { get; }
 
+    /// <param name="mostItems">How many items a write may take; a quarter of them fill one of the ring's fenced segments.</param>
     /// <returns>Null where the driver cannot keep a buffer mapped while it draws from it (before OpenGL 4.4).</returns>
-    public static IndexStream? TryOpen()
+    public static MappedStream<T>? TryOpen(int mostItems)
     {
         if (Calls.Find() is not { } gl || !IsAtLeast(gl, 4, 4))
         {
             return null;
         }
 
-        var stream = new IndexStream(gl);
+        var stream = new MappedStream<T>(gl, Math.Max(1, (mostItems + (Segments / 2) - 1) / (Segments / 2)));
         if (stream._memory is null)
         {
             stream.Dispose();
@@ -66,25 +74,35 @@ internal sealed unsafe class IndexStream : NativeOwner
         return stream;
     }
 
-    /// <returns>Where they start in the buffer, counted in indices.</returns>
-    public int Write(ReadOnlySpan<ushort> indices)
+    /// <returns>Where they start in the buffer, counted in items.</returns>
+    public int Write(ReadOnlySpan<T> items)
     {
         ThrowIfDisposed();
-        if (indices.Length > MostIndices)
+        if (items.Length > MostItems)
         {
-            throw new ArgumentOutOfRangeException(nameof(indices), indices.Length, $"A draw takes at most {MostIndices} indices.");
+            throw new ArgumentOutOfRangeException(nameof(items), items.Length, $"A write takes at most {MostItems} items.");
         }
 
-        if (_cursor + indices.Length > Capacity)
+        if (_cursor + items.Length > Capacity)
         {
             _cursor = 0;
         }
 
-        EnterSegment((_cursor + indices.Length - 1) / SegmentIndices);
+        EnterSegment((_cursor + items.Length - 1) / _segmentItems);
         var start = _cursor;
-        indices.CopyTo(new Span<ushort>(_memory + start, indices.Length));
-        _cursor += indices.Length;
+        items.CopyTo(new Span<T>(_memory + start, items.Length));
+        _cursor += items.Length;
         return start;
+    }
+
+    /// <summary>
+    /// Draws triangles through the bound vertex array's own 16-bit indices, which count from the vertex of this stream
+    /// at <paramref name="firstVertex"/>: so a mesh keeps its indices while its vertices move on through the ring.
+    /// </summary>
+    public void DrawTriangles(int firstVertex, int indexCount)
+    {
+        ThrowIfDisposed();
+        _gl.DrawElementsBaseVertex(Triangles, indexCount, UnsignedShort, null, firstVertex);
     }
 
     protected override void Release()
@@ -153,6 +171,8 @@ internal sealed unsafe class IndexStream : NativeOwner
 
         public required delegate* unmanaged<nint, void> DeleteSync { get; init; }
 
+        public required delegate* unmanaged<int, int, int, void*, int, void> DrawElementsBaseVertex { get; init; }
+
         public static Calls? Find()
         {
             var library = OpenGl.Library;
@@ -161,7 +181,7 @@ internal sealed unsafe class IndexStream : NativeOwner
             {
                 Export("glGetString"), Export("glGenBuffers"), Export("glDeleteBuffers"), Export("glBindBuffer"),
                 Export("glBufferStorage"), Export("glMapBufferRange"), Export("glFenceSync"), Export("glClientWaitSync"),
-                Export("glDeleteSync"),
+                Export("glDeleteSync"), Export("glDrawElementsBaseVertex"),
             };
             if (addresses.Contains(0))
             {
@@ -179,6 +199,7 @@ internal sealed unsafe class IndexStream : NativeOwner
                 FenceSync = (delegate* unmanaged<int, int, nint>)addresses[6],
                 ClientWaitSync = (delegate* unmanaged<nint, int, ulong, int>)addresses[7],
                 DeleteSync = (delegate* unmanaged<nint, void>)addresses[8],
+                DrawElementsBaseVertex = (delegate* unmanaged<int, int, int, void*, int, void>)addresses[9],
             };
         }
     }
