@@ -36,8 +36,12 @@ static Command TourCommand()
 static Command Bench()
 {
     var passes = new Option<bool>("--passes") { Description = "Instead, times each pass of the drawing on every terrain." };
-    var command = new Command("bench", "Times frames, loads and the start, and weighs the memory, in the real window.") { passes };
-    command.SetAction(given => ExitCode(Benchmark.Run(given.GetValue(passes))));
+    var firstRace = new Option<bool>("--first-race")
+    {
+        Description = "Instead, rides only the first race, with nothing warmed up, and says what its worst hitches did.",
+    };
+    var command = new Command("bench", "Times frames, loads and the start, and weighs the memory, in the real window.") { passes, firstRace };
+    command.SetAction(given => ExitCode(Benchmark.Run(given.GetValue(passes), given.GetValue(firstRace))));
     return command;
 }
 

@@ -42,6 +42,9 @@ internal sealed class GpuAssets : IDisposable
         _casters = new GpuCache<Mesh, GpuMesh>(mesh => UploadWithoutSlivers(mesh, isSoftware, _sifted));
     }
 
+    /// <summary>Of meshes, textures and name tags, so far.</summary>
+    public Uploads Uploads => _meshes.Uploads + _casters.Uploads + _textures.Uploads + _sprites.Uploads + _texts.Uploads;
+
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
 
     public GpuMesh CasterOf(Mesh mesh) => _casters[mesh];

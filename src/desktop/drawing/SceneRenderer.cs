@@ -47,6 +47,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public int ShadowTriangles { get; private set; }
 
+    /// <summary>See <see cref="GpuAssets.Uploads"/>.</summary>
+    public Uploads Uploads => _assets.Uploads;
+
     /// <summary>Set only to measure: it slows every frame down.</summary>
     public PassClock? Clock { get; set; }
 

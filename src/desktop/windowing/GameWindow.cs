@@ -76,6 +76,9 @@ public sealed class GameWindow : NativeOwner
     /// <summary>Drawn into the shadow map in the last frame.</summary>
     public int ShadowTriangles => _scene.ShadowTriangles;
 
+    /// <summary>The scene's meshes and textures that have gone to the driver so far.</summary>
+    public Uploads Uploads => _scene.Uploads;
+
     /// <summary>Times each pass of the frames drawn while it is set, at some cost to them. Null leaves frames untimed.</summary>
     public PassClock? Clock
     {

@@ -13,12 +13,17 @@ public static class Benchmark
     public static readonly WindowSize Size = new(484, 860);
 
     /// <returns>Whether every figure was reached.</returns>
-    public static bool Run(bool isByPass = false)
+    public static bool Run(bool isByPass = false, bool isFirstRaceOnly = false)
     {
         if (isByPass)
         {
             TimePasses();
             return true;
+        }
+
+        if (isFirstRaceOnly)
+        {
+            return RideFirstRace();
         }
 
         using var screen = new VirtualScreen();
@@ -36,6 +41,11 @@ public static class Benchmark
                 Results.Progress(recipe.Name);
                 var race = RaceFigures.Measure(session, recipe);
                 Results.Write(race);
+                if (isFirstRace)
+                {
+                    race.Hitches.ToList().ForEach(Results.Write);
+                }
+
                 race.Judge(verdict, isFirstRace);
                 isFirstRace = false;
             }
@@ -49,6 +59,24 @@ public static class Benchmark
         var run = new RunFigures(start.LobbySeconds, peakMb, growthMb, PackCost.Measure());
         Results.Write(run);
         run.Judge(verdict);
+        return verdict.IsGood;
+    }
+
+    /// <summary>
+    /// The first race of a run alone, as the whole benchmark rides it, and a line for each of its hitches. Its worst frame
+    /// differs from run to run, so it is worth riding several times, each in a new process.
+    /// </summary>
+    private static bool RideFirstRace()
+    {
+        using var screen = new VirtualScreen();
+        using var session = new WatchedGame(screen);
+        var recipe = BusiestOfEachTerrain().First();
+        Results.Progress(recipe.Name);
+        var race = RaceFigures.Measure(session, recipe);
+        Results.Write(race);
+        race.Hitches.ToList().ForEach(Results.Write);
+        var verdict = new Verdict();
+        race.Judge(verdict, isFirstRace: true);
         return verdict.IsGood;
     }
 

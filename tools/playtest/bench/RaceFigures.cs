@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Cranksprint.Gameplay.Race.Rivals;
 using Cranksprint.Gameplay.Race.Rivals.Places;
 using Cranksprint.Resources.Tracks.Recipes;
@@ -9,6 +10,7 @@ namespace Cranksprint.Playtesting.Bench;
 /// <param name="Triangles">The mean, those drawn for shadows included.</param>
 /// <param name="AllocBytesPerFrame">On all threads.</param>
 /// <param name="Cores">Kept busy by the whole process at the game's own frame rate, in the first seconds of another ride.</param>
+/// <param name="Hitches">The frames of the ride that stuttered, written apart.</param>
 public sealed record RaceFigures(
     string Terrain,
     double MedianMs,
@@ -18,13 +20,11 @@ public sealed record RaceFigures(
     long AllocBytesPerFrame,
     double TrackLoadMs,
     double WorstMs,
-    double Cores)
+    double Cores,
+    [property: JsonIgnore] IReadOnlyList<Hitch> Hitches)
 {
     private const int MostFrames = 10_000;
     private const float CappedSeconds = 10f;
-
-    /// <summary>Longer than this, a frame is a visible hitch: three frames of the game's own rate.</summary>
-    private const double HitchMs = 50;
 
     public static RaceFigures Measure(WatchedGame session, TrackRecipe recipe)
     {
@@ -48,7 +48,8 @@ public sealed record RaceFigures(
             AllocBytesPerFrame: allocated / frames.Count,
             TrackLoadMs: Math.Round(loadMs),
             WorstMs: sorted[^1],
-            Cores: cores);
+            Cores: cores,
+            Hitches: [.. Hitch.Among(recipe.Terrain.ToString(), frames)]);
     }
 
     /// <summary>Stops once the rider leads, as the empty trail beyond would flatter the figures. A duel is ridden to the gate.</summary>
@@ -73,7 +74,7 @@ public sealed record RaceFigures(
         verdict.AtMost(12, P99Ms, $"{Terrain}'s p99_ms");
         if (isFirstRace)
         {
-            verdict.AtMost(HitchMs, WorstMs, $"{Terrain}'s worst_ms in the first race");
+            verdict.AtMost(Hitch.LeastMs, WorstMs, $"{Terrain}'s worst_ms in the first race");
         }
 
         verdict.AtMost(1, SimMs, $"{Terrain}'s sim_ms");

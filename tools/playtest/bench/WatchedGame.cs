@@ -10,7 +10,9 @@ namespace Cranksprint.Playtesting.Bench;
 
 /// <summary>What one frame took, from the last buffer swap to its own.</summary>
 /// <param name="SimMs">The share of it that went on input and the world, before any drawing.</param>
-public readonly record struct FrameCost(double Ms, double SimMs, int Triangles);
+/// <param name="Runtime">What the game's thread, the collector and the compiler did meanwhile.</param>
+/// <param name="Uploads">Meshes and textures that went to the driver.</param>
+public readonly record struct FrameCost(double Ms, double SimMs, int Triangles, RuntimeWork Runtime, Uploads Uploads);
 
 /// <summary>
 /// A playtest with all that the executable has: the window, the sound and a profile on disk. Every frame is drawn and timed.
@@ -23,6 +25,8 @@ public sealed class WatchedGame : IDisposable
     private readonly Profile _profile;
     private readonly SoundOutput _sound;
     private long _lastSwap;
+    private RuntimeWork _lastRuntime;
+    private Uploads _lastUploads;
 
     public WatchedGame(VirtualScreen screen, PlaytestSetup? setup = null)
     {
@@ -32,7 +36,7 @@ public sealed class WatchedGame : IDisposable
         _window = screen.OpenWindow(Benchmark.Size);
         _sound = new SoundOutput(Game.World, listener => new DeafSpeaker(listener));
         Game.FrameEnded += Draw;
-        _lastSwap = Stopwatch.GetTimestamp();
+        (_lastSwap, _lastRuntime, _lastUploads) = (Stopwatch.GetTimestamp(), RuntimeWork.SoFar, _window.Uploads);
         Game.WaitForTrack().WaitFor<LobbyView>();
     }
 
@@ -86,10 +90,11 @@ public sealed class WatchedGame : IDisposable
         var simulated = Stopwatch.GetElapsedTime(_lastSwap);
         _window.Draw(Game.World);
         _window.Feed(Game.World);
-        var now = Stopwatch.GetTimestamp();
+        var (now, runtime, uploads) = (Stopwatch.GetTimestamp(), RuntimeWork.SoFar, _window.Uploads);
         var whole = Stopwatch.GetElapsedTime(_lastSwap, now);
-        _lastSwap = now;
         var triangles = _window.Triangles + _window.ShadowTriangles;
-        FrameShown?.Invoke(new FrameCost(whole.TotalMilliseconds, simulated.TotalMilliseconds, triangles));
+        var cost = new FrameCost(whole.TotalMilliseconds, simulated.TotalMilliseconds, triangles, runtime - _lastRuntime, uploads - _lastUploads);
+        (_lastSwap, _lastRuntime, _lastUploads) = (now, runtime, uploads);
+        FrameShown?.Invoke(cost);
     }
 }
