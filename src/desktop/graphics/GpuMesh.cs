@@ -10,7 +10,6 @@ internal readonly record struct Vertex(Vector3 Position, PackedNormal Normal, Ve
 internal sealed unsafe class GpuMesh : NativeOwner
 {
     public const int CullBack = 1;
-    private const int CullFront = 0;
     private const int SignedByte = 0x1400;
 
     private readonly uint _layout = Rlgl.LoadVertexArray();
@@ -92,11 +91,12 @@ internal sealed unsafe class GpuMesh : NativeOwner
     public int Draw(in Matrix4x4 toClip, Facing facing)
     {
         ThrowIfDisposed();
-        Rlgl.EnableVertexArray(_layout);
-        Cull(Sieve is null ? facing : Facing.Both);
+        DriverState.UseVertexArray(_layout);
+        DriverState.Cull(Sieve is null ? facing : Facing.Both);
         if (Sieve is null)
         {
             Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+            DriverState.Count(DriverCall.Draw);
             return _indexCount / 3;
         }
 
@@ -122,19 +122,6 @@ internal sealed unsafe class GpuMesh : NativeOwner
         Rlgl.EnableVertexAttribute(location);
     }
 
-    private static void Cull(Facing facing)
-    {
-        if (facing == Facing.Both)
-        {
-            Rlgl.DisableBackfaceCulling();
-            return;
-        }
-
-        // To OpenGL the front is what winds anticlockwise.
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(facing == Facing.Clockwise ? CullFront : CullBack);
-    }
-
     private void DrawIndices(ReadOnlySpan<ushort> indices)
     {
         if (indices.IsEmpty)
@@ -142,6 +129,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
             return;
         }
 
+        DriverState.Count(DriverCall.Draw);
         if (Stream is { } stream)
         {
             Rlgl.DrawVertexArrayElements(stream.Write(indices), indices.Length, null);

@@ -39,6 +39,7 @@ internal sealed unsafe class GpuTexture : NativeOwner
     {
         ThrowIfDisposed();
         Rlgl.EnableTexture(_id);
+        DriverState.Count(DriverCall.Texture);
     }
 
     protected override void Release() => Rlgl.UnloadTexture(_id);

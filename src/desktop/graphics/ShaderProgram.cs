@@ -24,6 +24,7 @@ internal sealed unsafe class ShaderProgram : NativeOwner
     {
         ThrowIfDisposed();
         Rlgl.EnableShader(_shader.Id);
+        DriverState.Count(DriverCall.Program);
     }
 
     public void Set(string name, int value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Int, 1);
@@ -51,6 +52,7 @@ internal sealed unsafe class ShaderProgram : NativeOwner
 
     private int Find(string name)
     {
+        DriverState.Count(DriverCall.Uniform);
         if (!_locations.TryGetValue(name, out var location))
         {
             _locations[name] = location = Raylib.GetShaderLocation(_shader, name);
