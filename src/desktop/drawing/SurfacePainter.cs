@@ -58,6 +58,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.Viewport(0, viewport.Bar, viewport.Width, viewport.Height);
         Rlgl.EnableDepthTest();
+        DriverState.Forget();
     }
 
     /// <summary>Leaves the state as Raylib's own drawing expects it.</summary>
@@ -73,6 +74,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(GpuMesh.CullBack);
+        DriverState.Forget();
     }
 
     /// <summary>

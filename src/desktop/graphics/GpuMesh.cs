@@ -44,6 +44,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
         Describe(location: 2, count: 2, Rlgl.FLOAT, offset: 16);
         Describe(location: 3, count: 4, Rlgl.UNSIGNED_BYTE, offset: 24);
         Rlgl.DisableVertexArray();
+        DriverState.Forget();
     }
 
     private TriangleSieve? Sieve { get; init; }
@@ -114,6 +115,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
         Rlgl.UnloadVertexArray(_layout);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+        DriverState.Forget();
     }
 
     private static void Describe(uint location, int count, int type, int offset)
