@@ -35,9 +35,13 @@ internal sealed class GpuAssets : IDisposable
     {
         var isSoftware = OpenGl.IsSoftware;
         _sifted = isSoftware ? IndexStream.TryOpen() : null;
+        Draws = _sifted is null ? null : MultiDraw.TryFind();
         _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, mesh.Indices, isSoftware, _sifted));
         _casters = new GpuCache<Mesh, GpuMesh>(mesh => UploadWithoutSlivers(mesh, isSoftware, _sifted));
     }
+
+    /// <summary>Where many draws of one mesh can be made in one call: only where the sifted indices are streamed, which is where it pays.</summary>
+    public MultiDraw? Draws { get; }
 
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
 

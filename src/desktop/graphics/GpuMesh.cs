@@ -12,6 +12,9 @@ internal sealed unsafe class GpuMesh : NativeOwner
     public const int CullBack = 1;
     private const int SignedByte = 0x1400;
 
+    /// <summary>A triangle of no size, which covers no pixel.</summary>
+    private static readonly ushort[] Blank = [0, 0, 0];
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
@@ -107,6 +110,68 @@ internal sealed unsafe class GpuMesh : NativeOwner
         DrawIndices(indices.AsSpan(^onEdge));
         ArrayPool<ushort>.Shared.Return(indices);
         return (inside + onEdge) / 3;
+    }
+
+    /// <summary>Whether this many can be drawn in one call by <see cref="Draw(ReadOnlySpan{Matrix4x4}, Facing, MultiDraw)"/>.</summary>
+    public bool CanDrawAtOnce(int count) =>
+        count <= MultiDraw.MostPlaces && Sieve is not null && Stream is not null
+        && (count * _indexCount) + Blank.Length <= IndexStream.MostIndices;
+
+    /// <summary>
+    /// Draws the sifted mesh once for each matrix, in one call of two draws for each: those of its triangles that lie
+    /// inside the picture, and then those on its edge, just as two calls would. The shader in use places draw n by the
+    /// matrix n / 2.
+    /// </summary>
+    /// <param name="toClips">What the shader does to the vertices of each draw.</param>
+    /// <param name="facing">The triangles to draw.</param>
+    /// <param name="draws">The driver's way of drawing many at once.</param>
+    /// <returns>How many triangles went to the driver.</returns>
+    public int Draw(ReadOnlySpan<Matrix4x4> toClips, Facing facing, MultiDraw draws)
+    {
+        ThrowIfDisposed();
+        if (!CanDrawAtOnce(toClips.Length) || Sieve is null || Stream is not { } stream)
+        {
+            throw new ArgumentOutOfRangeException(nameof(toClips), toClips.Length, "The mesh cannot take so many draws at once.");
+        }
+
+        DriverState.UseVertexArray(_layout);
+        DriverState.Cull(Facing.Both);
+        Span<int> counts = stackalloc int[toClips.Length * 2];
+        var sifted = ArrayPool<ushort>.Shared.Rent(_indexCount);
+        var kept = ArrayPool<ushort>.Shared.Rent((toClips.Length * _indexCount) + Blank.Length);
+        var total = 0;
+        for (var i = 0; i < toClips.Length; i++)
+        {
+            var (inside, onEdge) = Sieve.Sift(toClips[i], facing, sifted);
+            sifted.AsSpan(0, inside).CopyTo(kept.AsSpan(total));
+            sifted.AsSpan(^onEdge).CopyTo(kept.AsSpan(total + inside));
+            (counts[i * 2], counts[(i * 2) + 1], total) = (inside, onEdge, total + inside + onEdge);
+        }
+
+        if (total > 0)
+        {
+            Blank.CopyTo(kept.AsSpan(total));
+            var start = stream.Write(kept.AsSpan(0, total + Blank.Length));
+            Span<int> starts = stackalloc int[counts.Length];
+            var next = start;
+            for (var i = 0; i < counts.Length; i++)
+            {
+                (starts[i], next) = (next, next + counts[i]);
+
+                // The driver leaves empty draws out and numbers the rest as if they had never been: a triangle of no
+                // size keeps each draw's number.
+                if (counts[i] == 0)
+                {
+                    (counts[i], starts[i]) = (Blank.Length, start + total);
+                }
+            }
+
+            draws.Draw(counts, starts);
+        }
+
+        ArrayPool<ushort>.Shared.Return(sifted);
+        ArrayPool<ushort>.Shared.Return(kept);
+        return total / 3;
     }
 
     protected override void Release()

@@ -16,10 +16,13 @@ internal sealed unsafe class ShaderProgram : NativeOwner
     private readonly Dictionary<string, Uniform> _uniforms = [];
 
     /// <param name="name">Names the ".vert" and ".frag" files.</param>
-    /// <param name="switches">Preprocessor symbols that choose a variant.</param>
-    public ShaderProgram(string name, params IEnumerable<string> switches)
+    /// <param name="switches">Preprocessor symbols that choose a variant, each perhaps with its value after a space.</param>
+    /// <param name="extension">One that the shaders need of the driver.</param>
+    public ShaderProgram(string name, IEnumerable<string>? switches = null, string? extension = null)
     {
-        var prelude = $"#version 330\n{string.Concat(switches.Select(symbol => $"#define {symbol}\n"))}{Source("common.glsl")}";
+        var needs = extension is null ? "" : $"#extension {extension} : require\n";
+        var symbols = string.Concat((switches ?? []).Select(symbol => $"#define {symbol}\n"));
+        var prelude = $"#version 330\n{needs}{symbols}{Source("common.glsl")}";
         _shader = Raylib.LoadShaderFromMemory(prelude + Source($"{name}.vert"), prelude + Source($"{name}.frag"));
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
         {
