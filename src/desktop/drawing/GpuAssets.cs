@@ -38,12 +38,16 @@ internal sealed class GpuAssets : IDisposable
     {
         var isSoftware = OpenGl.IsSoftware;
         _sifted = isSoftware ? MappedStream<ushort>.TryOpen(MostSiftedIndices) : null;
+        Draws = _sifted is null ? null : MultiDraw.TryFind();
         _meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Upload(mesh, mesh.Indices, isSoftware, _sifted));
         _casters = new GpuCache<Mesh, GpuMesh>(mesh => UploadWithoutSlivers(mesh, isSoftware, _sifted));
     }
 
     /// <summary>Of meshes, textures and name tags, so far.</summary>
     public Uploads Uploads => _meshes.Uploads + _casters.Uploads + _textures.Uploads + _sprites.Uploads + _texts.Uploads;
+
+    /// <summary>Where many draws of one mesh can be made in one call: only where the sifted indices are streamed, which is where it pays.</summary>
+    public MultiDraw? Draws { get; }
 
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
 

@@ -23,7 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Lighting _sceneLight = new();
     private readonly Lighting _shopLight = new();
     private readonly GpuAssets _assets = new();
-    private readonly ShadowMap _shadows = new();
+    private readonly ShadowMap _shadows;
     private readonly DrawList _model = new();
     private readonly ItemMaker _items;
     private readonly SceneCuller _culler;
@@ -34,6 +34,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer()
     {
+        _shadows = new ShadowMap(_assets.Draws);
         _items = new ItemMaker(_assets);
         _culler = new SceneCuller(_items, _shadows, _sceneLight);
         _painter = new SurfacePainter(_assets, _shadows);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Cranksprint.Desktop.Graphics;
 using Raylib_cs;
 using Mesh = Cranksprint.Platform.Rendering.Mesh;
@@ -24,15 +26,20 @@ internal sealed class ShadowMap : NativeOwner
     /// <summary>How far beyond its own height a thing's shadow is looked for.</summary>
     private const float ShadowThrow = 10f;
 
-    private readonly Square _wide = new(left: 0, texels: 1024, halfSize: 36f, ahead: 27f);
-    private readonly Square _fine = new(left: 1024, texels: 768, halfSize: 4.5f, ahead: 3f);
-    private readonly ShaderProgram _program = new("shadow");
+    private readonly Square _wide;
+    private readonly Square _fine;
+    private readonly ShaderProgram _program;
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint _depths;
     private Vector3 _sunward;
 
-    public ShadowMap()
+    /// <param name="draws">Where the driver has it, the casters of one mesh are drawn in one call.</param>
+    public ShadowMap(MultiDraw? draws)
     {
+        _wide = new Square(left: 0, texels: 1024, halfSize: 36f, ahead: 27f, draws);
+        _fine = new Square(left: 1024, texels: 768, halfSize: 4.5f, ahead: 3f, draws);
+        var (switches, extension) = MultiDraw.ShaderNeeds(draws);
+        _program = new ShaderProgram("shadow", switches, extension);
         _depths = Rlgl.LoadTextureDepth((int)MapSize.X, (int)MapSize.Y, false);
         GpuTexture.Configure(_depths, Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.EnableTexture(_depths);
@@ -122,8 +129,18 @@ internal sealed class ShadowMap : NativeOwner
         Rlgl.ActiveTextureSlot(0);
     }
 
-    private sealed class Square(int left, int texels, float halfSize, float ahead)
+    private sealed class Square(int left, int texels, float halfSize, float ahead, MultiDraw? draws)
     {
+        /// <summary>
+        /// Casters of one mesh, and one way of facing, go together. A map of depths keeps the nearest whatever the order
+        /// of drawing, so this changes nothing in it.
+        /// </summary>
+        private static readonly Comparison<(Mesh Mesh, Matrix4x4 Model, Facing Facing)> ByMesh = static (a, b) =>
+            a.Mesh == b.Mesh ? a.Facing.CompareTo(b.Facing)
+            : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
+
+        private readonly Matrix4x4[] _toClips = new Matrix4x4[MultiDraw.MostPlaces];
+
         public int Texels => texels;
 
         public float HalfSize => halfSize;
@@ -158,11 +175,31 @@ internal sealed class ShadowMap : NativeOwner
         {
             var triangles = 0;
             Rlgl.Viewport(left, 0, texels, texels);
-            foreach (var (mesh, model, facing) in Casters)
+            if (draws is not null)
             {
-                var toClip = model * ToSquare;
-                program.Set("toSquare", toClip);
-                triangles += assets.CasterOf(mesh).Draw(toClip, facing);
+                Casters.Sort(ByMesh);
+            }
+
+            for (var first = 0; first < Casters.Count;)
+            {
+                var (mesh, _, facing) = Casters[first];
+                var caster = assets.CasterOf(mesh);
+                var count = 1;
+                while (draws is not null && first + count < Casters.Count && Casters[first + count].Mesh == mesh
+                    && Casters[first + count].Facing == facing && caster.CanDrawAtOnce(count + 1))
+                {
+                    count++;
+                }
+
+                for (var i = 0; i < count; i++)
+                {
+                    _toClips[i] = Casters[first + i].Model * ToSquare;
+                }
+
+                var toClips = _toClips.AsSpan(0, count);
+                program.Set("toSquares", MemoryMarshal.Cast<Matrix4x4, Vector4>(toClips));
+                triangles += draws is not null && count > 1 ? caster.Draw(toClips, facing, draws) : caster.Draw(toClips[0], facing);
+                first += count;
             }
 
             return triangles;

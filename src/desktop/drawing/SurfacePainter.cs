@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Windowing;
 using Raylib_cs;
@@ -32,7 +33,9 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     /// <summary>A software renderer paints nothing until it is flushed; flushing more often than this costs more than it gains.</summary>
     private const int TrianglesPerFlush = 4000;
 
-    private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, Mixes).Select(mix => Compile((SurfaceFeatures)mix))];
+    private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, Mixes).Select(mix => Compile((SurfaceFeatures)mix, assets.Draws))];
+    private readonly Matrix4x4[] _models = new Matrix4x4[MultiDraw.MostPlaces];
+    private readonly Matrix4x4[] _toClips = new Matrix4x4[MultiDraw.MostPlaces];
     private readonly bool[] _knowsPass = new bool[Mixes];
     private readonly ParticleQuads _particles = new();
     private readonly GpuMesh _speck = new([default, default, default], [0, 1, 2]);
@@ -58,6 +61,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.Viewport(0, viewport.Bar, viewport.Width, viewport.Height);
         Rlgl.EnableDepthTest();
+        DriverState.Forget();
     }
 
     /// <summary>Leaves the state as Raylib's own drawing expects it.</summary>
@@ -73,6 +77,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(GpuMesh.CullBack);
+        DriverState.Forget();
     }
 
     /// <summary>
@@ -138,8 +143,12 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         _particles.Dispose();
     }
 
-    private static ShaderProgram Compile(SurfaceFeatures features) =>
-        new("surface", Enum.GetValues<SurfaceFeatures>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant()));
+    private static ShaderProgram Compile(SurfaceFeatures features, MultiDraw? draws)
+    {
+        var (switches, extension) = MultiDraw.ShaderNeeds(draws);
+        var mix = Enum.GetValues<SurfaceFeatures>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant());
+        return new("surface", mix.Concat(switches), extension);
+    }
 
     private static float Flag(bool isSet) => isSet ? 1f : 0f;
 
@@ -173,7 +182,17 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
                 continue;
             }
 
-            Draw(list[i], alpha);
+            var alike = CountAlike(list, i, end);
+            if (alike > 1)
+            {
+                Draw(list, i, alike, alpha);
+                i += alike - 1;
+            }
+            else
+            {
+                Draw(list[i], alpha);
+            }
+
             var endsNearGround = i + 1 < end && list[i].IsNearGround && !list[i + 1].IsNearGround;
             if (endsNearGround || Triangles - flushedAt > TrianglesPerFlush)
             {
@@ -183,26 +202,79 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         }
     }
 
+    /// <summary>
+    /// How many items from this one on are the same mesh in the same state, and so can be drawn in one call. Only
+    /// neighbours are taken together, so the order of drawing stays as the list has it.
+    /// </summary>
+    private int CountAlike(DrawList list, int first, int end)
+    {
+        ref readonly var item = ref list[first];
+        if (assets.Draws is null || item.Mesh is not { } mesh)
+        {
+            return 1;
+        }
+
+        var (geometry, isMirrored) = (assets.Of(mesh), IsMirrored(item.Model));
+        var count = 1;
+        while (first + count < end && count < _models.Length && geometry.CanDrawAtOnce(count + 1)
+            && IsAlike(item, list[first + count]) && IsMirrored(list[first + count].Model) == isMirrored)
+        {
+            count++;
+        }
+
+        return count;
+    }
+
+    private static bool IsMirrored(in Matrix4x4 model) => model.GetDeterminant() < 0f;
+
+    private static bool IsAlike(in DrawItem one, in DrawItem other) =>
+        other.Mesh == one.Mesh && other.Texture == one.Texture && other.Features == one.Features && other.Tint == one.Tint
+        && other.TextureOffset == one.TextureOffset && other.Material == one.Material;
+
     private void Draw(in DrawItem item, float alpha)
     {
         var (geometry, model) = item.Mesh is { } mesh ? (assets.Of(mesh), item.Model) : (_particles.Fill(item, _pass), Matrix4x4.Identity);
+        var program = Prepare(item, alpha, model);
+        program.Set("models", MemoryMarshal.Cast<Matrix4x4, Vector4>(new ReadOnlySpan<Matrix4x4>(in model)));
+        Triangles += geometry.Draw(model * _pass.Projection, GpuMesh.FacingOf(item.Material, model));
+    }
+
+    /// <summary>Draws alike items, one after another, in one call.</summary>
+    private void Draw(DrawList list, int first, int count, float alpha)
+    {
+        ref readonly var item = ref list[first];
+        var program = Prepare(item, alpha, item.Model);
+        for (var i = 0; i < count; i++)
+        {
+            _models[i] = list[first + i].Model;
+            _toClips[i] = _models[i] * _pass.Projection;
+        }
+
+        var draws = assets.Draws ?? throw new InvalidOperationException("The driver cannot draw many at once.");
+        program.Set("models", MemoryMarshal.Cast<Matrix4x4, Vector4>(_models.AsSpan(0, count)));
+        var facing = GpuMesh.FacingOf(item.Material, item.Model);
+        Triangles += assets.Of(item.Mesh ?? throw new ArgumentException("The item has no mesh.", nameof(list))).Draw(_toClips.AsSpan(0, count), facing, draws);
+    }
+
+    /// <summary>Sets all that an item's draw needs but its place.</summary>
+    private ShaderProgram Prepare(in DrawItem item, float alpha, in Matrix4x4 model)
+    {
         var program = Use(item.Features);
         if (item.Texture is { } texture && texture != _texture)
         {
             (_texture = texture).Bind();
         }
 
-        var (material, isMirrored) = (item.Material, model.GetDeterminant() < 0f);
+        var (material, isMirrored) = (item.Material, IsMirrored(model));
         var tint = material.Color * item.Tint;
         var glow = material.Glow.Rgb * (material.GlowStrength?.Invoke() ?? 1f);
-        program.Set("model", model);
         program.Set(
             "material",
             new Vector4(tint.R, tint.G, tint.B, material.Blend == Blend.Opaque ? alpha : alpha * tint.A),
             new Vector4(glow, material.Shine * Flag(material.IsLit)),
             new Vector4(item.TextureOffset, Flag(material.IsFogged), Flag(material.Blend != Blend.Additive)),
             new Vector4(Flag(material.IsLit), Flag(material.IsTwoSided), isMirrored ? -1f : 1f, Flag(material.Blend == Blend.Opaque)));
-        Triangles += geometry.Draw(model * _pass.Projection, GpuMesh.FacingOf(material, model));
+        return program;
     }
 
     private GpuTexture?[] SamplesFor(SurfaceFeatures features) => features.HasFlag(SurfaceFeatures.Textured) ? [.. _samples] : [null];

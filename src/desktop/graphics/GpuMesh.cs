@@ -10,8 +10,10 @@ internal readonly record struct Vertex(Vector3 Position, PackedNormal Normal, Ve
 internal sealed unsafe class GpuMesh : NativeOwner
 {
     public const int CullBack = 1;
-    private const int CullFront = 0;
     private const int SignedByte = 0x1400;
+
+    /// <summary>A triangle of no size, which covers no pixel.</summary>
+    private static readonly ushort[] Blank = [0, 0, 0];
 
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
@@ -60,6 +62,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
         Describe(location: 2, count: 2, Rlgl.FLOAT, offset: 16);
         Describe(location: 3, count: 4, Rlgl.UNSIGNED_BYTE, offset: 24);
         Rlgl.DisableVertexArray();
+        DriverState.Forget();
     }
 
     private TriangleSieve? Sieve { get; init; }
@@ -116,17 +119,19 @@ internal sealed unsafe class GpuMesh : NativeOwner
     public int Draw(in Matrix4x4 toClip, Facing facing)
     {
         ThrowIfDisposed();
-        Rlgl.EnableVertexArray(_layout);
-        Cull(Sieve is null ? facing : Facing.Both);
+        DriverState.UseVertexArray(_layout);
+        DriverState.Cull(Sieve is null ? facing : Facing.Both);
         if (Rewrites is { } rewrites)
         {
             rewrites.DrawTriangles(_firstVertex, _indexCount);
+            DriverState.Count(DriverCall.Draw);
             return _indexCount / 3;
         }
 
         if (Sieve is null)
         {
             Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+            DriverState.Count(DriverCall.Draw);
             return _indexCount / 3;
         }
 
@@ -138,31 +143,81 @@ internal sealed unsafe class GpuMesh : NativeOwner
         return (inside + onEdge) / 3;
     }
 
+    /// <summary>Whether this many can be drawn in one call by <see cref="Draw(ReadOnlySpan{Matrix4x4}, Facing, MultiDraw)"/>.</summary>
+    public bool CanDrawAtOnce(int count) =>
+        count <= MultiDraw.MostPlaces && Sieve is not null && Stream is { } stream
+        && (count * _indexCount) + Blank.Length <= stream.MostItems;
+
+    /// <summary>
+    /// Draws the sifted mesh once for each matrix, in one call of two draws for each: those of its triangles that lie
+    /// inside the picture, and then those on its edge, just as two calls would. The shader in use places draw n by the
+    /// matrix n / 2.
+    /// </summary>
+    /// <param name="toClips">What the shader does to the vertices of each draw.</param>
+    /// <param name="facing">The triangles to draw.</param>
+    /// <param name="draws">The driver's way of drawing many at once.</param>
+    /// <returns>How many triangles went to the driver.</returns>
+    public int Draw(ReadOnlySpan<Matrix4x4> toClips, Facing facing, MultiDraw draws)
+    {
+        ThrowIfDisposed();
+        if (!CanDrawAtOnce(toClips.Length) || Sieve is null || Stream is not { } stream)
+        {
+            throw new ArgumentOutOfRangeException(nameof(toClips), toClips.Length, "The mesh cannot take so many draws at once.");
+        }
+
+        DriverState.UseVertexArray(_layout);
+        DriverState.Cull(Facing.Both);
+        Span<int> counts = stackalloc int[toClips.Length * 2];
+        var sifted = ArrayPool<ushort>.Shared.Rent(_indexCount);
+        var kept = ArrayPool<ushort>.Shared.Rent((toClips.Length * _indexCount) + Blank.Length);
+        var total = 0;
+        for (var i = 0; i < toClips.Length; i++)
+        {
+            var (inside, onEdge) = Sieve.Sift(toClips[i], facing, sifted);
+            sifted.AsSpan(0, inside).CopyTo(kept.AsSpan(total));
+            sifted.AsSpan(^onEdge).CopyTo(kept.AsSpan(total + inside));
+            (counts[i * 2], counts[(i * 2) + 1], total) = (inside, onEdge, total + inside + onEdge);
+        }
+
+        if (total > 0)
+        {
+            Blank.CopyTo(kept.AsSpan(total));
+            var start = stream.Write(kept.AsSpan(0, total + Blank.Length));
+            Span<int> starts = stackalloc int[counts.Length];
+            var next = start;
+            for (var i = 0; i < counts.Length; i++)
+            {
+                (starts[i], next) = (next, next + counts[i]);
+
+                // The driver leaves empty draws out and numbers the rest as if they had never been: a triangle of no
+                // size keeps each draw's number.
+                if (counts[i] == 0)
+                {
+                    (counts[i], starts[i]) = (Blank.Length, start + total);
+                }
+            }
+
+            draws.Draw(counts, starts);
+        }
+
+        ArrayPool<ushort>.Shared.Return(sifted);
+        ArrayPool<ushort>.Shared.Return(kept);
+        return total / 3;
+    }
+
     protected override void Release()
     {
         Sieve?.Dispose();
         Rlgl.UnloadVertexArray(_layout);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+        DriverState.Forget();
     }
 
     private static void Describe(uint location, int count, int type, int offset)
     {
         Rlgl.SetVertexAttribute(location, count, type, type != Rlgl.FLOAT, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(location);
-    }
-
-    private static void Cull(Facing facing)
-    {
-        if (facing == Facing.Both)
-        {
-            Rlgl.DisableBackfaceCulling();
-            return;
-        }
-
-        // To OpenGL the front is what winds anticlockwise.
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(facing == Facing.Clockwise ? CullFront : CullBack);
     }
 
     private void DrawIndices(ReadOnlySpan<ushort> indices)
@@ -172,6 +227,7 @@ internal sealed unsafe class GpuMesh : NativeOwner
             return;
         }
 
+        DriverState.Count(DriverCall.Draw);
         if (Stream is { } stream)
         {
             Rlgl.DrawVertexArrayElements(stream.Write(indices), indices.Length, null);

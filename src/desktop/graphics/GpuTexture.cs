@@ -17,6 +17,7 @@ internal sealed unsafe class GpuTexture : NativeOwner
         pixels.CopyTo(room);
         _id = Rlgl.LoadTexture(levels, width, height, PixelFormat.UncompressedR8G8B8A8, Mipmaps.Append(room, width, height));
         NativeMemory.Free(levels);
+        DriverState.Forget();
 
         // What repeats is mostly the ground: half the picture, and too even to show where one level gives way to the next.
         var filter = repeats && OpenGl.IsSoftware ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_MIP_LINEAR;
@@ -39,6 +40,7 @@ internal sealed unsafe class GpuTexture : NativeOwner
     {
         ThrowIfDisposed();
         Rlgl.EnableTexture(_id);
+        DriverState.Count(DriverCall.Texture);
     }
 
     protected override void Release() => Rlgl.UnloadTexture(_id);

@@ -37,7 +37,11 @@ public enum FramePass
 /// </summary>
 public sealed class PassClock
 {
+    private static readonly DriverCall[] CallKinds = Enum.GetValues<DriverCall>();
+
     private readonly double[] _totalMs = new double[Enum.GetValues<FramePass>().Length];
+    private readonly long[] _callsAtStart = new long[CallKinds.Length];
+    private readonly long[] _callsAtLastFrame = new long[CallKinds.Length];
     private long _since;
 
     public int Frames { get; private set; }
@@ -46,6 +50,11 @@ public sealed class PassClock
     public void Begin()
     {
         OpenGl.Finish();
+        if (Frames == 0)
+        {
+            Tally(_callsAtStart);
+        }
+
         _since = Stopwatch.GetTimestamp();
     }
 
@@ -56,10 +65,26 @@ public sealed class PassClock
         var now = Stopwatch.GetTimestamp();
         _totalMs[(int)pass] += Stopwatch.GetElapsedTime(_since, now).TotalMilliseconds;
         _since = now;
-        Frames += pass == FramePass.Swap ? 1 : 0;
+        if (pass == FramePass.Swap)
+        {
+            Frames++;
+            Tally(_callsAtLastFrame);
+        }
     }
 
     /// <summary>The mean of each pass over the frames so far.</summary>
     public Dictionary<FramePass, double> MeanMs() =>
         Enum.GetValues<FramePass>().ToDictionary(pass => pass, pass => Math.Round(_totalMs[(int)pass] / Math.Max(Frames, 1), 2));
+
+    /// <summary>The mean number of calls of each kind that a frame made, from the first frame to the last.</summary>
+    public Dictionary<DriverCall, double> MeanCalls() => CallKinds.ToDictionary(
+        kind => kind, kind => Math.Round((double)(_callsAtLastFrame[(int)kind] - _callsAtStart[(int)kind]) / Math.Max(Frames, 1), 1));
+
+    private static void Tally(long[] calls)
+    {
+        foreach (var kind in CallKinds)
+        {
+            calls[(int)kind] = DriverState.Total(kind);
+        }
+    }
 }

@@ -14,7 +14,8 @@ uniform vec3 sunLight;
 // Fog = x * distance + y * elevation + z, and never less than w.
 uniform vec4 fog;
 
-uniform mat4 model;
+// The columns of a matrix for each of the places at which one call may draw: from the mesh to the eye's space.
+uniform vec4 models[MOST_PLACES * 4];
 uniform vec4 material[4];
 #define tint material[0]
 #define glow material[1].rgb
@@ -66,6 +67,13 @@ vec3 lamplight(vec3 place, vec3 n) { return vec3(0.0); }
 
 void main()
 {
+#ifdef NUMBERED_DRAWS
+    // Each place has two draws: what lies inside the picture, and what lies on its edge.
+    int draw = gl_DrawIDARB / 2 * 4;
+#else
+    int draw = 0;
+#endif
+    mat4 model = mat4(models[draw], models[draw + 1], models[draw + 2], models[draw + 3]);
     vec3 place = (model * vec4(position, 1.0)).xyz;
     float distance = length(place) + 0.001;
     gl_Position = viewProjection * vec4(place, 1.0);

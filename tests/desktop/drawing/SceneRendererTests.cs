@@ -1,3 +1,4 @@
+using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Platform.Particles;
 using Cranksprint.Playtesting.Windows;
@@ -60,6 +61,43 @@ public sealed class SceneRendererTests : IDisposable
 
         Assert.InRange(sunlit.R, 0.95f, 1f);
         Assert.InRange(ColorAt(spot).R, 0.5f, 0.8f);
+    }
+
+    [Fact]
+    public void Alike_things_out_of_view_each_shade_the_ground_and_their_shadows_take_no_more_draws_than_one()
+    {
+        var start = new Vector3(900f, 0f, -700f);
+        _camera.Transform.Place(start + (Vector3.UnitY * 2f), Turn.Look(new Vector3(0f, -2f, 6f)));
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Turn.Euler(90f, 0f, 0f);
+        AddCube(start + new Vector3(0f, -1f, 6f), new Vector3(60f, 2f, 60f), Color.White).Material = Material.Plain;
+        Vector3[] shaded = [start + new Vector3(-1.5f, 0f, 3f), start + new Vector3(0f, 0f, 5f), start + new Vector3(1.5f, 0f, 3f)];
+        var between = start + new Vector3(0f, 0f, 3f);
+        void AddCaster(Vector3 over) => AddCube(over + (Vector3.UnitY * 8f), new Vector3(1f, 0.5f, 1f), Red);
+
+        AddCaster(shaded[0]);
+        var withOne = DrawsOfAFrame();
+        AddCaster(shaded[1]);
+        AddCaster(shaded[2]);
+
+        Assert.Equal(withOne, DrawsOfAFrame());
+        Assert.All(shaded, spot => Assert.InRange(ColorAt(spot).R, 0.5f, 0.8f));
+        Assert.InRange(ColorAt(between).R, 0.95f, 1f);
+    }
+
+    [Fact]
+    public void Alike_things_in_view_each_show_in_their_own_place_and_take_no_more_draws_than_one()
+    {
+        float[] across = [-2f, 0f, 2f];
+        void AddInView(float x) => AddCube(new Vector3(x, 0f, 8f), Vector3.One, Red).CastsShadow = false;
+
+        AddInView(across[0]);
+        var withOne = DrawsOfAFrame();
+        AddInView(across[1]);
+        AddInView(across[2]);
+
+        Assert.Equal(withOne, DrawsOfAFrame());
+        Assert.All(across, x => Assert.Equal(Red, ColorAt(new Vector3(x, 0f, 8f))));
+        Assert.NotEqual(Red, ColorAt(new Vector3(1f, 0f, 8f)));
     }
 
     [Fact]
@@ -164,6 +202,13 @@ public sealed class SceneRendererTests : IDisposable
     private static MeshRenderer AddCube(Vector3 at, Vector3 size, Color color, bool isBackdrop = false) =>
         new SceneObject("Cube") { Transform = { Position = at, LocalScale = size } }
             .Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = color }, IsBackdrop = isBackdrop });
+
+    private long DrawsOfAFrame()
+    {
+        var before = DriverState.Total(DriverCall.Draw);
+        _window.Draw(_test.World);
+        return DriverState.Total(DriverCall.Draw) - before;
+    }
 
     private Color ColorAt(Vector3 point) => Color.Unpack(_window.Capture(_test.World).Pixels[PixelAt(point)]);
 

@@ -63,7 +63,7 @@ public sealed class NativeOwnerTests : IDisposable
         "sifted mesh" => GpuMesh.Upload(Cube, Cube.Indices, isSifted: true, stream: null),
         "index stream" => MappedStream<ushort>.TryOpen(mostItems: 3) ?? throw new InvalidOperationException("The driver keeps no buffer mapped."),
         "texture" => new GpuTexture(4, 4, new uint[16], repeats: false),
-        "shadow map" => new ShadowMap(),
+        "shadow map" => new ShadowMap(MultiDraw.TryFind()),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 

@@ -65,14 +65,14 @@ public sealed class WatchedGame : IDisposable
         return Math.Round((process.TotalProcessorTime - busy) / clock.Elapsed, 2);
     }
 
-    /// <summary>Times each pass of the frames of some play. The frames are slower for it.</summary>
-    public Dictionary<FramePass, double> TimePasses(Action play)
+    /// <summary>Times each pass of the frames of some play, and counts their calls to the driver. The frames are slower for it.</summary>
+    public PassClock TimePasses(Action play)
     {
         var clock = new PassClock();
         _window.Clock = clock;
         play();
         _window.Clock = null;
-        return clock.MeanMs();
+        return clock;
     }
 
     public void Dispose()
