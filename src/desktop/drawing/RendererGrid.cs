@@ -15,16 +15,13 @@ internal interface IRendererIndex
 
 /// <summary>
 /// Files a world's mesh renderers by where they stand, in squares of ground, so that culling looks only at the squares
-/// that may be seen or may cast a shadow into view. Most never move: the ground, the scenery, the trees. What has moved
-/// lately is looked at every frame instead, until it has kept still for a while.
+/// that may be seen or may cast a shadow into view. Most never move: the ground, the scenery, the trees. What moves is
+/// measured again, and stays in its square for as long as the square's bounds still hold it.
 /// </summary>
 internal sealed class RendererGrid : IRendererIndex
 {
     /// <summary>The side of a square, in metres along x and z.</summary>
     private const float CellSize = 48f;
-
-    /// <summary>A renderer still for this many frames goes back into its square.</summary>
-    private const int StillFrames = 30;
 
     /// <summary>Room for the rounding of boxes measured from the world's origin, where culling measures from the eye.</summary>
     private const float Slack = 0.5f;
@@ -35,22 +32,17 @@ internal sealed class RendererGrid : IRendererIndex
     private readonly Dictionary<MeshRenderer, Entry> _entries = [];
     private readonly Dictionary<(int X, int Z), Cell> _cellAt = [];
     private readonly List<Cell> _cells = [];
-    private readonly List<Entry> _moving = [];
+    private readonly List<Entry> _unplaced = [];
     private readonly List<MeshRenderer> _backdrops = [];
     private readonly List<MeshRenderer> _noted = [];
     private readonly List<MeshRenderer> _lastFound = [];
     private World? _world;
-    private int _frame;
 
     public IReadOnlyList<MeshRenderer> Backdrops => _backdrops;
-
-    /// <summary>How many renderers stand in squares; the rest have moved lately, or are backdrops.</summary>
-    public int Filed => _entries.Count - _moving.Count - _backdrops.Count;
 
     public void Find(in Viewpoint view, float reach, ShadowMap shadows, List<MeshRenderer> found)
     {
         found.Clear();
-        _frame++;
         Refresh();
 
         // What was looked at last frame and is left out now has left the view; what is looked at again is set anew.
@@ -62,18 +54,9 @@ internal sealed class RendererGrid : IRendererIndex
             }
         }
 
-        for (var i = _moving.Count - 1; i >= 0; i--)
+        foreach (var entry in _unplaced)
         {
-            var entry = _moving[i];
-            if (_frame - entry.MovedIn < StillFrames)
-            {
-                found.Add(entry.Renderer);
-            }
-            else
-            {
-                LeaveMoving(entry);
-                File(entry);
-            }
+            found.Add(entry.Renderer);
         }
 
         foreach (var cell in _cells)
@@ -129,14 +112,9 @@ internal sealed class RendererGrid : IRendererIndex
             {
                 Enter(renderer);
             }
-            else if (entry!.Cell is not null)
-            {
-                LeaveCell(entry);
-                JoinMoving(entry);
-            }
             else if (!renderer.IsBackdrop)
             {
-                entry.MovedIn = _frame;
+                Move(entry!);
             }
         }
 
@@ -149,7 +127,7 @@ internal sealed class RendererGrid : IRendererIndex
         _entries.Clear();
         _cellAt.Clear();
         _cells.Clear();
-        _moving.Clear();
+        _unplaced.Clear();
         _backdrops.Clear();
         _lastFound.Clear();
         changes.Follow();
@@ -187,18 +165,42 @@ internal sealed class RendererGrid : IRendererIndex
         }
         else
         {
-            LeaveMoving(entry);
+            LeaveUnplaced(entry);
         }
     }
 
-    private void File(Entry entry)
+    private void Move(Entry entry)
     {
-        entry.Box = BoxOf(entry.Renderer);
-        var (center, extent) = entry.Box;
+        var box = BoxOf(entry.Renderer);
+        if (entry.Cell is { } cell && cell.Holds(box))
+        {
+            entry.Box = box;
+            return;
+        }
+
+        if (entry.Cell is not null)
+        {
+            LeaveCell(entry);
+        }
+        else
+        {
+            LeaveUnplaced(entry);
+        }
+
+        File(entry, box);
+    }
+
+    private void File(Entry entry) => File(entry, BoxOf(entry.Renderer));
+
+    private void File(Entry entry, Box box)
+    {
+        entry.Box = box;
+        var (center, extent) = box;
         if (!float.IsFinite(Vector3.Dot(center, extent)))
         {
             // Out of all reach, or nowhere at all: culling measures it every frame, and no square is spoilt by it.
-            JoinMoving(entry);
+            entry.Slot = _unplaced.Count;
+            _unplaced.Add(entry);
             return;
         }
 
@@ -218,34 +220,25 @@ internal sealed class RendererGrid : IRendererIndex
         entry.Cell = null;
     }
 
-    private void JoinMoving(Entry entry)
+    private void LeaveUnplaced(Entry entry)
     {
-        entry.MovedIn = _frame;
-        entry.Slot = _moving.Count;
-        _moving.Add(entry);
-    }
-
-    private void LeaveMoving(Entry entry)
-    {
-        var last = _moving[^1];
-        _moving[entry.Slot] = last;
+        var last = _unplaced[^1];
+        _unplaced[entry.Slot] = last;
         last.Slot = entry.Slot;
-        _moving.RemoveAt(_moving.Count - 1);
+        _unplaced.RemoveAt(_unplaced.Count - 1);
     }
 
     private sealed class Entry(MeshRenderer renderer)
     {
         public MeshRenderer Renderer => renderer;
 
-        /// <summary>In the world, as it was filed.</summary>
+        /// <summary>In the world, as last measured.</summary>
         public Box Box { get; set; }
 
         public Cell? Cell { get; set; }
 
-        /// <summary>Where it is in its square's list, or in the list of what moves.</summary>
+        /// <summary>Where it is in its square's list, or among those that no square can hold.</summary>
         public int Slot { get; set; }
-
-        public int MovedIn { get; set; }
     }
 
     private sealed class Cell
@@ -268,6 +261,14 @@ internal sealed class RendererGrid : IRendererIndex
             }
 
             private set;
+        }
+
+        /// <summary>Whether a member may move to this box and leave the bounds as they are.</summary>
+        public bool Holds(in Box box)
+        {
+            var bounds = Bounds;
+            var reach = Vector3.Abs(box.Center - bounds.Center) + box.Extent;
+            return reach.X <= bounds.Extent.X && reach.Y <= bounds.Extent.Y && reach.Z <= bounds.Extent.Z;
         }
 
         public void Add(Entry entry)

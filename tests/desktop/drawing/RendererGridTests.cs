@@ -105,7 +105,7 @@ public sealed class RendererGridTests : IDisposable
         return renderer;
     }
 
-    /// <summary>Riders go round, rest now and then for longer than the grid waits, and the rest of the scene is shuffled.</summary>
+    /// <summary>Riders go round and rest now and then, and the rest of the scene is shuffled.</summary>
     private void Stir(int frame)
     {
         var isResting = frame % 50 > 35;
