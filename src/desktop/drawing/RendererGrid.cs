@@ -7,10 +7,10 @@ internal interface IRendererIndex
     IReadOnlyList<MeshRenderer> Backdrops { get; }
 
     /// <summary>
-    /// Fills <paramref name="found"/>, in running order, with the other running renderers that may be within
-    /// <paramref name="reach"/> and seen, or cast a shadow into view. A running renderer that it leaves out is not visible.
+    /// Fills <paramref name="found"/>, in running order, with the other running renderers that may be within the camera's
+    /// reach for their layer and seen, or cast a shadow into view. A running renderer that it leaves out is not visible.
     /// </summary>
-    void Find(in Viewpoint view, float reach, ShadowMap shadows, List<MeshRenderer> found);
+    void Find(Camera camera, in Viewpoint view, ShadowMap shadows, List<MeshRenderer> found);
 }
 
 /// <summary>
@@ -36,14 +36,19 @@ internal sealed class RendererGrid : IRendererIndex
     private readonly List<MeshRenderer> _backdrops = [];
     private readonly List<MeshRenderer> _noted = [];
     private readonly List<MeshRenderer> _lastFound = [];
+    private readonly float[] _reachOf = new float[SceneObject.LayerCount];
     private World? _world;
 
     public IReadOnlyList<MeshRenderer> Backdrops => _backdrops;
 
-    public void Find(in Viewpoint view, float reach, ShadowMap shadows, List<MeshRenderer> found)
+    public void Find(Camera camera, in Viewpoint view, ShadowMap shadows, List<MeshRenderer> found)
     {
         found.Clear();
         Refresh();
+        for (var layer = 0; layer < _reachOf.Length; layer++)
+        {
+            _reachOf[layer] = camera.CullDistance(layer);
+        }
 
         // What was looked at last frame and is left out now has left the view; what is looked at again is set anew.
         foreach (var renderer in _lastFound)
@@ -67,7 +72,7 @@ internal sealed class RendererGrid : IRendererIndex
             }
 
             var box = new Box(cell.Bounds.Center - view.Eye, cell.Bounds.Extent + new Vector3(Slack));
-            if (box.Distance <= reach && view.Sees(shadows.ShadowRoom(box)))
+            if (box.Distance <= ReachOf(cell.Layers) && view.Sees(shadows.ShadowRoom(box)))
             {
                 foreach (var entry in cell.Members)
                 {
@@ -81,7 +86,22 @@ internal sealed class RendererGrid : IRendererIndex
         _lastFound.AddRange(found);
     }
 
+    /// <summary>One bit for each layer; all of them for a layer that is out of the range.</summary>
+    private static uint LayerBit(MeshRenderer renderer) =>
+        (uint)renderer.Owner.Layer < SceneObject.LayerCount ? 1u << renderer.Owner.Layer : uint.MaxValue;
+
     private static Box BoxOf(MeshRenderer renderer) => Box.Of(renderer.Mesh.Bounds).Through(renderer.Transform.Matrix);
+
+    private float ReachOf(uint layers)
+    {
+        var reach = 0f;
+        for (; layers != 0; layers &= layers - 1)
+        {
+            reach = Math.Max(reach, _reachOf[BitOperations.TrailingZeroCount(layers)]);
+        }
+
+        return reach;
+    }
 
     /// <summary>Takes in what started, stopped, moved or changed its mesh since the last frame.</summary>
     private void Refresh()
@@ -174,7 +194,9 @@ internal sealed class RendererGrid : IRendererIndex
         var box = BoxOf(entry.Renderer);
         if (entry.Cell is { } cell && cell.Holds(box))
         {
+            // Its layer may be what changed.
             entry.Box = box;
+            cell.Layers |= LayerBit(entry.Renderer);
             return;
         }
 
@@ -247,6 +269,9 @@ internal sealed class RendererGrid : IRendererIndex
 
         public List<Entry> Members { get; } = [];
 
+        /// <summary>At least the layers of all its members.</summary>
+        public uint Layers { get; set; }
+
         /// <summary>Around all of its members, in the world.</summary>
         public Box Bounds
         {
@@ -276,6 +301,7 @@ internal sealed class RendererGrid : IRendererIndex
             (entry.Cell, entry.Slot) = (this, Members.Count);
             Members.Add(entry);
             Bounds = Members.Count == 1 ? entry.Box : Around(Bounds, entry.Box);
+            Layers = (Members.Count == 1 ? 0 : Layers) | LayerBit(entry.Renderer);
         }
 
         public void Remove(Entry entry)
@@ -296,10 +322,10 @@ internal sealed class RendererGrid : IRendererIndex
         private void Tighten()
         {
             _isLoose = false;
-            Bounds = Members[0].Box;
+            (Bounds, Layers) = (Members[0].Box, 0);
             foreach (var entry in Members)
             {
-                Bounds = Around(Bounds, entry.Box);
+                (Bounds, Layers) = (Around(Bounds, entry.Box), Layers | LayerBit(entry.Renderer));
             }
         }
     }

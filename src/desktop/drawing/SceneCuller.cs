@@ -25,7 +25,7 @@ internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows, Lighting l
         Scene.Clear();
         Backdrops.Clear();
         BackdropReach = 1f;
-        index.Find(view, FarthestReach(camera), shadows, _found);
+        index.Find(camera, view, shadows, _found);
         foreach (var renderer in index.Backdrops)
         {
             renderer.IsVisible = renderer.Owner.Layer != UIRoot.Layer && TryAddBackdrop(renderer, view);
@@ -49,17 +49,6 @@ internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows, Lighting l
 
         Scene.Sort();
         Backdrops.Sort();
-    }
-
-    private static float FarthestReach(Camera camera)
-    {
-        var reach = 0f;
-        for (var layer = 0; layer < SceneObject.LayerCount; layer++)
-        {
-            reach = Math.Max(reach, camera.CullDistance(layer));
-        }
-
-        return reach;
     }
 
     private static DrawItem Faded(in DrawItem item, float distance, float reach) =>

@@ -56,7 +56,8 @@ public sealed class RendererGridTests : IDisposable
         {
             for (var z = -240f; z <= 240f; z += 20f)
             {
-                Add(new Vector3(x, 0f, z), new Vector3(1f + (Math.Abs(x * z) % 7f)));
+                // A corner of the field is seen only from near by, as rivals are.
+                Add(new Vector3(x, 0f, z), new Vector3(1f + (Math.Abs(x * z) % 7f))).Owner.Layer = x > 100f ? NearLayer : 0;
             }
         }
 
@@ -181,7 +182,7 @@ public sealed class RendererGridTests : IDisposable
             }
         }
 
-        public void Find(in Viewpoint view, float reach, ShadowMap shadows, List<MeshRenderer> found)
+        public void Find(Camera camera, in Viewpoint view, ShadowMap shadows, List<MeshRenderer> found)
         {
             found.Clear();
             found.AddRange(World.FindAll<MeshRenderer>().Where(renderer => renderer.IsRunning && !renderer.IsBackdrop));
