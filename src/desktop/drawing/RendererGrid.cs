@@ -30,7 +30,7 @@ internal sealed class RendererGrid : IRendererIndex
     private static readonly Comparer<MeshRenderer> RunningOrder = Comparer<MeshRenderer>.Create(InRunningOrder);
 
     private readonly Dictionary<MeshRenderer, Entry> _entries = [];
-    private readonly Dictionary<(int X, int Z), Cell> _cellAt = [];
+    private readonly Dictionary<(int X, int Z, int Layer), Cell> _cellAt = [];
     private readonly List<Cell> _cells = [];
     private readonly List<Entry> _unplaced = [];
     private readonly List<MeshRenderer> _backdrops = [];
@@ -72,7 +72,7 @@ internal sealed class RendererGrid : IRendererIndex
             }
 
             var box = new Box(cell.Bounds.Center - view.Eye, cell.Bounds.Extent + new Vector3(Slack));
-            if (box.Distance <= ReachOf(cell.Layers) && view.Sees(shadows.ShadowRoom(box)))
+            if (box.Distance <= ReachOf(cell.Layer) && view.Sees(shadows.ShadowRoom(box)))
             {
                 foreach (var entry in cell.Members)
                 {
@@ -86,22 +86,9 @@ internal sealed class RendererGrid : IRendererIndex
         _lastFound.AddRange(found);
     }
 
-    /// <summary>One bit for each layer; all of them for a layer that is out of the range.</summary>
-    private static uint LayerBit(MeshRenderer renderer) =>
-        (uint)renderer.Owner.Layer < SceneObject.LayerCount ? 1u << renderer.Owner.Layer : uint.MaxValue;
-
     private static Box BoxOf(MeshRenderer renderer) => Box.Of(renderer.Mesh.Bounds).Through(renderer.Transform.Matrix);
 
-    private float ReachOf(uint layers)
-    {
-        var reach = 0f;
-        for (; layers != 0; layers &= layers - 1)
-        {
-            reach = Math.Max(reach, _reachOf[BitOperations.TrailingZeroCount(layers)]);
-        }
-
-        return reach;
-    }
+    private float ReachOf(int layer) => (uint)layer < _reachOf.Length ? _reachOf[layer] : float.PositiveInfinity;
 
     /// <summary>Takes in what started, stopped, moved or changed its mesh since the last frame.</summary>
     private void Refresh()
@@ -192,11 +179,9 @@ internal sealed class RendererGrid : IRendererIndex
     private void Move(Entry entry)
     {
         var box = BoxOf(entry.Renderer);
-        if (entry.Cell is { } cell && cell.Holds(box))
+        if (entry.Cell is { } cell && cell.Layer == entry.Renderer.Owner.Layer && cell.Holds(box))
         {
-            // Its layer may be what changed.
             entry.Box = box;
-            cell.Layers |= LayerBit(entry.Renderer);
             return;
         }
 
@@ -226,10 +211,11 @@ internal sealed class RendererGrid : IRendererIndex
             return;
         }
 
-        var key = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
+        var layer = entry.Renderer.Owner.Layer;
+        var key = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize), layer);
         if (!_cellAt.TryGetValue(key, out var cell))
         {
-            _cellAt.Add(key, cell = new Cell());
+            _cellAt.Add(key, cell = new Cell(layer));
             _cells.Add(cell);
         }
 
@@ -263,14 +249,14 @@ internal sealed class RendererGrid : IRendererIndex
         public int Slot { get; set; }
     }
 
-    private sealed class Cell
+    /// <summary>Holds the renderers of one layer only, so that it is looked at only within that layer's reach.</summary>
+    private sealed class Cell(int layer)
     {
         private bool _isLoose;
 
         public List<Entry> Members { get; } = [];
 
-        /// <summary>At least the layers of all its members.</summary>
-        public uint Layers { get; set; }
+        public int Layer => layer;
 
         /// <summary>Around all of its members, in the world.</summary>
         public Box Bounds
@@ -301,7 +287,6 @@ internal sealed class RendererGrid : IRendererIndex
             (entry.Cell, entry.Slot) = (this, Members.Count);
             Members.Add(entry);
             Bounds = Members.Count == 1 ? entry.Box : Around(Bounds, entry.Box);
-            Layers = (Members.Count == 1 ? 0 : Layers) | LayerBit(entry.Renderer);
         }
 
         public void Remove(Entry entry)
@@ -322,10 +307,10 @@ internal sealed class RendererGrid : IRendererIndex
         private void Tighten()
         {
             _isLoose = false;
-            (Bounds, Layers) = (Members[0].Box, 0);
+            Bounds = Members[0].Box;
             foreach (var entry in Members)
             {
-                (Bounds, Layers) = (Around(Bounds, entry.Box), Layers | LayerBit(entry.Renderer));
+                Bounds = Around(Bounds, entry.Box);
             }
         }
     }
