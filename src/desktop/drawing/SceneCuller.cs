@@ -3,10 +3,12 @@ using Cranksprint.Platform.Particles;
 namespace Cranksprint.Desktop.Drawing;
 
 /// <summary>Finds what the camera sees in a frame, at what detail, and what casts a shadow on it.</summary>
-internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows, Lighting lighting)
+internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows, Lighting lighting, IRendererIndex index)
 {
     /// <summary>Signs and particles fade out over this last share of their reach, rather than pop.</summary>
     private const float FadeShare = 0.2f;
+
+    private readonly List<MeshRenderer> _found = [];
 
     public DrawList Scene { get; } = new();
 
@@ -15,16 +17,26 @@ internal sealed class SceneCuller(ItemMaker items, ShadowMap shadows, Lighting l
     /// <summary>How far the backdrops reach from the eye.</summary>
     public float BackdropReach { get; private set; }
 
+    /// <summary>The mesh renderers looked at in the last frame.</summary>
+    public int Visited { get; private set; }
+
     public void Gather(Camera camera, in Viewpoint view)
     {
         Scene.Clear();
         Backdrops.Clear();
         BackdropReach = 1f;
-        foreach (var renderer in World.Running<MeshRenderer>())
+        index.Find(camera, view, shadows, _found);
+        foreach (var renderer in index.Backdrops)
         {
-            renderer.IsVisible = renderer.Owner.Layer != UIRoot.Layer
-                && (renderer.IsBackdrop ? TryAddBackdrop(renderer, view) : TryAdd(renderer, camera, view));
+            renderer.IsVisible = renderer.Owner.Layer != UIRoot.Layer && TryAddBackdrop(renderer, view);
         }
+
+        foreach (var renderer in _found)
+        {
+            renderer.IsVisible = renderer.Owner.Layer != UIRoot.Layer && TryAdd(renderer, camera, view);
+        }
+
+        Visited = index.Backdrops.Count + _found.Count;
 
         GatherSigns(camera, view);
         foreach (var system in World.Running<ParticleSystem>())

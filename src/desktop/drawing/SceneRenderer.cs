@@ -36,7 +36,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _shadows = new ShadowMap(_assets.Draws);
         _items = new ItemMaker(_assets);
-        _culler = new SceneCuller(_items, _shadows, _sceneLight);
+        _culler = new SceneCuller(_items, _shadows, _sceneLight, new RendererGrid());
         _painter = new SurfacePainter(_assets, _shadows);
         _sky = new Sky(_assets, _painter);
         _stocker = new TextureStocker(_assets);

@@ -64,10 +64,16 @@ internal sealed class ShadowMap : NativeOwner
 
     public bool Covers(in Box box) => _wide.Touches(box);
 
+    /// <summary>What the next <see cref="Draw"/> draws, the wide square's first.</summary>
+    public IEnumerable<(Mesh Mesh, Matrix4x4 Model)> Casters => _wide.Casters.Concat(_fine.Casters).Select(caster => (caster.Mesh, caster.Model));
+
+    /// <summary>The room through which a thing in this box may throw its shadow; a larger box throws into all of it.</summary>
+    public Box ShadowRoom(in Box box) => box.Swept(-_sunward * ((box.Extent.Y * 2f) + ShadowThrow));
+
     /// <summary>Takes a caster along if its shadow may be seen.</summary>
     public void Offer(MeshRenderer caster, Mesh mesh, in Matrix4x4 model, in Box box, in Viewpoint view)
     {
-        if (!_wide.Touches(box) || !view.Sees(box.Swept(-_sunward * ((box.Extent.Y * 2f) + ShadowThrow))))
+        if (!_wide.Touches(box) || !view.Sees(ShadowRoom(box)))
         {
             return;
         }

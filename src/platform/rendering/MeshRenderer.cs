@@ -6,7 +6,23 @@ public readonly record struct DetailLevel(float FromDistance, Mesh? Mesh);
 /// <summary>Draws a mesh at its object, while it is enabled.</summary>
 public sealed class MeshRenderer : Component
 {
-    public required Mesh Mesh { get; set; }
+    private readonly Action _noteMove;
+    private RendererChanges? _changes;
+
+    public MeshRenderer() => _noteMove = Note;
+
+    public required Mesh Mesh
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                Note();
+            }
+        }
+    }
 
     public Material Material { get; set; } = Material.Plain;
 
@@ -28,6 +44,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Whether the host drew it in the last frame.</summary>
     public bool IsVisible { get; set; }
 
+    /// <summary>Waits in <see cref="RendererChanges"/> for the host to look at it.</summary>
+    internal bool IsNoted { get; set; }
+
     public Mesh? MeshAt(float distance)
     {
         for (var i = Coarser.Count - 1; i >= 0; i--)
@@ -39,5 +58,27 @@ public sealed class MeshRenderer : Component
         }
 
         return Mesh;
+    }
+
+    protected override void OnEnable()
+    {
+        _changes ??= World.Shared<RendererChanges>();
+        Transform.Disturbed += _noteMove;
+        _changes.Note(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Disturbed -= _noteMove;
+        _changes?.Note(this);
+    }
+
+    /// <summary>One that is not running is looked at again when it starts.</summary>
+    private void Note()
+    {
+        if (IsRunning)
+        {
+            _changes?.Note(this);
+        }
     }
 }

@@ -40,7 +40,7 @@ public abstract class Component
     internal bool HasHadFirstFrame { get; set; }
 
     /// <summary>The order in which components were declared, which is the order in which they are created.</summary>
-    internal long Serial { get; private set; }
+    public long Serial { get; private set; }
 
     /// <summary>Starts a routine and runs it up to its first wait. On an inactive object it does nothing.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Routines.Start(this, steps);
