@@ -137,15 +137,10 @@ internal sealed class ShadowMap : NativeOwner
 
     private sealed class Square(int left, int texels, float halfSize, float ahead, MultiDraw? draws)
     {
-        /// <summary>
-        /// Casters of one mesh, and one way of facing, go together. A map of depths keeps the nearest whatever the order
-        /// of drawing, so this changes nothing in it.
-        /// </summary>
-        private static readonly Comparison<(Mesh Mesh, Matrix4x4 Model, Facing Facing)> ByMesh = static (a, b) =>
-            a.Mesh == b.Mesh ? a.Facing.CompareTo(b.Facing)
-            : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
-
         private readonly Matrix4x4[] _toClips = new Matrix4x4[MultiDraw.MostPlaces];
+
+        /// <summary>By which the casters are sorted: see <see cref="GroupByMesh"/>.</summary>
+        private readonly List<long> _groups = [];
 
         public int Texels => texels;
 
@@ -183,7 +178,7 @@ internal sealed class ShadowMap : NativeOwner
             Rlgl.Viewport(left, 0, texels, texels);
             if (draws is not null)
             {
-                Casters.Sort(ByMesh);
+                GroupByMesh();
             }
 
             for (var first = 0; first < Casters.Count;)
@@ -209,6 +204,22 @@ internal sealed class ShadowMap : NativeOwner
             }
 
             return triangles;
+        }
+
+        /// <summary>
+        /// Casters of one mesh, and one way of facing, go together. A map of depths keeps the nearest whatever the order
+        /// of drawing, so this changes nothing in it. Sorted by a number for each rather than by a comparison, which
+        /// would allocate in every frame.
+        /// </summary>
+        private void GroupByMesh()
+        {
+            _groups.Clear();
+            foreach (var (mesh, _, facing) in Casters)
+            {
+                _groups.Add(((long)RuntimeHelpers.GetHashCode(mesh) << 2) | (long)(facing - Facing.Anticlockwise));
+            }
+
+            CollectionsMarshal.AsSpan(_groups).Sort(CollectionsMarshal.AsSpan(Casters));
         }
 
         private float Farthest(in Box box, float sign)

@@ -92,17 +92,19 @@ internal sealed unsafe class ShaderProgram : NativeOwner
 
         location = uniform.Location;
         var bytes = MemoryMarshal.AsBytes(value);
-        if (location == Unused || (uniform.Value is { } last && bytes.SequenceEqual(last)))
+        if (location == Unused || (uniform.Value is { } last && bytes.SequenceEqual(last.AsSpan(0, uniform.Length))))
         {
             return false;
         }
 
-        if (uniform.Value?.Length != bytes.Length)
+        // Arrays are set at many lengths, frame after frame: the copy grows to the longest and stays.
+        if (uniform.Value is not { } kept || kept.Length < bytes.Length)
         {
-            uniform.Value = new byte[bytes.Length];
+            uniform.Value = kept = new byte[bytes.Length];
         }
 
-        bytes.CopyTo(uniform.Value);
+        bytes.CopyTo(kept);
+        uniform.Length = bytes.Length;
         DriverState.Count(DriverCall.Uniform);
         return true;
     }
@@ -113,5 +115,8 @@ internal sealed unsafe class ShaderProgram : NativeOwner
 
         /// <summary>Null until it is first set: until then the driver holds zeros, which a first value may well be.</summary>
         public byte[]? Value { get; set; }
+
+        /// <summary>How much of <see cref="Value"/> the driver last had.</summary>
+        public int Length { get; set; }
     }
 }

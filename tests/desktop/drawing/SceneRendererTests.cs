@@ -64,6 +64,37 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void Drawing_alike_and_lone_things_allocates_next_to_nothing_frame_after_frame()
+    {
+        const int Frames = 30;
+        _camera.Transform.Place(new Vector3(0f, 2f, 0f), Turn.Look(new Vector3(0f, -1f, 6f)));
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Turn.Euler(60f, 20f, 0f);
+        AddCube(new Vector3(0f, -1f, 6f), new Vector3(60f, 2f, 60f), Color.White).Material = Material.Plain;
+        for (var i = 0; i < 5; i++)
+        {
+            AddCube(new Vector3(i - 2f, 0.5f, 6f), new Vector3(0.5f), Red);
+        }
+
+        AddCube(new Vector3(0f, 1.5f, 8f), new Vector3(0.7f), Blue);
+        var turning = AddCube(new Vector3(2f, 1f, 5f), new Vector3(0.4f), Red).Transform;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            _window.Draw(_test.World);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            // Now one of the alike, now apart from them, so that the calls that draw several at once vary in size.
+            turning.Position = new Vector3(frame % 2 == 0 ? 2f : -6f, 1f, 5f);
+            _window.Draw(_test.World);
+        }
+
+        // The window's housekeeping keeps a little each frame; drawing several things in one call may add nothing to it.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 256);
+    }
+
+    [Fact]
     public void Alike_things_out_of_view_each_shade_the_ground_and_their_shadows_take_no_more_draws_than_one()
     {
         var start = new Vector3(900f, 0f, -700f);
