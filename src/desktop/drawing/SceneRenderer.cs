@@ -16,6 +16,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>How far a model among the widgets may reach towards and away from the viewer, in screen units.</summary>
     private const float ModelDepth = 2000f;
 
+    /// <summary>How long a frame may go on trying out the shaders: a way not compiled before may take longer alone.</summary>
+    private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(4);
+
     /// <summary>A backdrop's foot is lost in haze, which thins towards its top.</summary>
     private static readonly Vector4 BackdropHaze = new(0f, -6f, 0.9f, 0.15f);
 
@@ -66,6 +69,7 @@ internal sealed class SceneRenderer : IDisposable
         OpenGl.Clear(alsoColor: camera is null || viewport.Bar > 0);
         if (camera is null)
         {
+            RehearseAside(viewport);
             return;
         }
 
@@ -115,6 +119,20 @@ internal sealed class SceneRenderer : IDisposable
         _assets.Dispose();
     }
 
+    /// <summary>A screen without a scene, such as the loading screen at the start, is the best time to try out the shaders.</summary>
+    private void RehearseAside(Viewport viewport)
+    {
+        if (_painter.HasRehearsed)
+        {
+            return;
+        }
+
+        SurfacePainter.TakeOver(viewport);
+        _shadows.Lend();
+        _painter.Rehearse(new Pass(Matrix4x4.Identity, Quaternion.Identity, _sceneLight), RehearsalBudget);
+        SurfacePainter.HandBack(viewport);
+    }
+
     private void DrawBackdrops(in Viewpoint view)
     {
         var pass = new Pass(view.Projection(_culler.BackdropReach / 100f, _culler.BackdropReach), view.Rotation, _sceneLight, BackdropHaze);
@@ -129,7 +147,7 @@ internal sealed class SceneRenderer : IDisposable
         var fog = new Vector4(fogPerMetre, 0f, -atmosphere.FogStart * fogPerMetre, 0f);
         var pass = new Pass(view.Projection(camera.Near, camera.Far), view.Rotation, _sceneLight, fog);
         OpenGl.DepthRange(SceneFront, BackdropFront);
-        _painter.RehearseOneWay(pass);
+        _painter.Rehearse(pass, RehearsalBudget);
         _painter.DrawSolid(_culler.Scene, pass);
         Clock?.End(FramePass.Solid);
         _painter.Clock = Clock;

@@ -108,9 +108,12 @@ internal sealed class ShadowMap : NativeOwner
         triangles += _fine.Draw(_program, assets);
         OpenGl.DepthBias(0f);
         Rlgl.DisableFramebuffer();
-        Bind(_depths);
+        Lend();
         return triangles;
     }
+
+    /// <summary>Hands the depths of the last <see cref="Draw"/> to the surface shader, whose ways are compiled with them.</summary>
+    public void Lend() => Bind(_depths);
 
     public void Apply(ShaderProgram program)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Cranksprint.Desktop.Graphics;
 using Cranksprint.Desktop.Windowing;
@@ -30,6 +31,20 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 {
     private const int Mixes = 8;
 
+    /// <summary>Sides of the sample textures.</summary>
+    private const int PowerOfTwo = 4, Uneven = 3;
+
+    /// <summary>
+    /// The kinds of texture that the game makes. Only painted textures repeat, and they are all powers of two; any side
+    /// of a picture may be uneven. A kind left out, such as a name tag of 128 by 62, would stall the race where it first
+    /// comes into view.
+    /// </summary>
+    internal static readonly TextureKind[] RehearsedKinds =
+    [
+        new(Repeats: true, IsWidthPowerOfTwo: true, IsHeightPowerOfTwo: true),
+        .. from wide in new[] { true, false } from tall in new[] { true, false } select new TextureKind(Repeats: false, wide, tall),
+    ];
+
     /// <summary>A software renderer paints nothing until it is flushed; flushing more often than this costs more than it gains.</summary>
     private const int TrianglesPerFlush = 4000;
 
@@ -40,11 +55,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     private readonly ParticleQuads _particles = new();
     private readonly GpuMesh _speck = new([default, default, default], [0, 1, 2]);
 
-    /// <summary>
-    /// What the textures differ in, as far as a shader is concerned: whether they repeat, and whether their sides are
-    /// powers of two.
-    /// </summary>
-    private readonly GpuTexture[] _samples = [Sample(4, repeats: true), Sample(4, repeats: false), Sample(3, repeats: false)];
+    private readonly GpuTexture[] _samples = [.. RehearsedKinds.Select(Sample)];
     private Queue<(SurfaceFeatures Features, GpuTexture? Texture, bool IsBlended)>? _unusedWays;
     private ShaderProgram? _program;
     private GpuTexture? _texture;
@@ -80,40 +91,27 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         DriverState.Forget();
     }
 
+    /// <summary>Whether every way of using the shaders has been tried, so that none waits to be compiled.</summary>
+    public bool HasRehearsed => _unusedWays is { Count: 0 };
+
     /// <summary>
     /// A software renderer compiles a shader anew for each way in which it is used, when it first is, which can hold up
-    /// a frame by tens of milliseconds. Each call uses one more way, with a triangle of no size, until none is left: the
-    /// first race then finds them all ready.
+    /// a frame by a tenth of a second. Each call uses more ways, with a triangle of no size, while the budget lasts and
+    /// at least one, until none is left: the first race then finds them all ready. A driver that kept them from an
+    /// earlier run takes a few milliseconds for each, so they are then done in the first frames.
     /// </summary>
-    public void RehearseOneWay(in Pass pass)
+    public void Rehearse(in Pass pass, TimeSpan budget)
     {
         _unusedWays ??= new(
             from mix in Enumerable.Range(0, Mixes).Select(mix => (SurfaceFeatures)mix)
             from texture in SamplesFor(mix)
             from isBlended in new[] { false, true }
             select (mix, texture, isBlended));
-        if (!_unusedWays.TryDequeue(out var way))
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && _unusedWays.TryDequeue(out var way))
         {
-            return;
+            Rehearse(pass, way);
         }
-
-        (_pass, _program, _texture) = (pass, null, null);
-        Array.Clear(_knowsPass);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        if (way.IsBlended)
-        {
-            Rlgl.DisableDepthMask();
-            Rlgl.EnableColorBlend();
-        }
-        else
-        {
-            Rlgl.EnableDepthMask();
-            Rlgl.DisableColorBlend();
-        }
-
-        Use(way.Features);
-        way.Texture?.Bind();
-        _speck.Draw(pass.Projection, Facing.Both);
     }
 
     public void DrawSolid(DrawList list, in Pass pass, float alpha = 1f)
@@ -152,7 +150,33 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
 
     private static float Flag(bool isSet) => isSet ? 1f : 0f;
 
-    private static GpuTexture Sample(int size, bool repeats) => new(size, size, new uint[size * size], repeats);
+    private static GpuTexture Sample(TextureKind kind)
+    {
+        var (width, height) = (kind.IsWidthPowerOfTwo ? PowerOfTwo : Uneven, kind.IsHeightPowerOfTwo ? PowerOfTwo : Uneven);
+        return new(width, height, new uint[width * height], kind.Repeats);
+    }
+
+    private void Rehearse(in Pass pass, (SurfaceFeatures Features, GpuTexture? Texture, bool IsBlended) way)
+    {
+        (_pass, _program, _texture) = (pass, null, null);
+        Array.Clear(_knowsPass);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (way.IsBlended)
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableColorBlend();
+        }
+
+        Use(way.Features);
+        way.Texture?.Bind();
+        _speck.Draw(pass.Projection, Facing.Both);
+        DriverState.Count(DriverCall.Rehearsal);
+    }
 
     private void Draw(DrawList list, int first, int end, in Pass pass, float alpha)
     {

@@ -11,6 +11,9 @@ public enum DriverCall
     Texture,
     VertexArray,
     Culling,
+
+    /// <summary>Draws of nothing that only try out a shader, counted among the draws as well.</summary>
+    Rehearsal,
 }
 
 /// <summary>

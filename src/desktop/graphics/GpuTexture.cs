@@ -11,7 +11,7 @@ internal sealed unsafe class GpuTexture : NativeOwner
     /// <param name="pixels">Row by row from the top, with alpha multiplied in, so that clear texels never tint their neighbours.</param>
     public GpuTexture(int width, int height, uint[] pixels, bool repeats)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, Kind) = (width, height, TextureKind.Of(width, height, repeats));
         var levels = (uint*)NativeMemory.Alloc((nuint)Mipmaps.MostPixels(width, height), sizeof(uint));
         var room = new Span<uint>(levels, Mipmaps.MostPixels(width, height));
         pixels.CopyTo(room);
@@ -27,6 +27,8 @@ internal sealed unsafe class GpuTexture : NativeOwner
     public int Width { get; }
 
     public int Height { get; }
+
+    public TextureKind Kind { get; }
 
     public static void Configure(uint id, int shrinkFilter, int wrap)
     {
@@ -44,4 +46,14 @@ internal sealed unsafe class GpuTexture : NativeOwner
     }
 
     protected override void Release() => Rlgl.UnloadTexture(_id);
+}
+
+/// <summary>
+/// What a software renderer tells textures apart by when it compiles a shader for them: whether they repeat, and whether
+/// each side is a power of two.
+/// </summary>
+internal readonly record struct TextureKind(bool Repeats, bool IsWidthPowerOfTwo, bool IsHeightPowerOfTwo)
+{
+    public static TextureKind Of(int width, int height, bool repeats) =>
+        new(repeats, BitOperations.IsPow2(width), BitOperations.IsPow2(height));
 }

@@ -234,11 +234,12 @@ public sealed class SceneRendererTests : IDisposable
         new SceneObject("Cube") { Transform = { Position = at, LocalScale = size } }
             .Add(new MeshRenderer { Mesh = Cube, Material = Material.Unlit with { Color = color }, IsBackdrop = isBackdrop });
 
+    /// <summary>Leaves out those that try out shaders, which the first frames of a window make as many as time allows.</summary>
     private long DrawsOfAFrame()
     {
-        var before = DriverState.Total(DriverCall.Draw);
+        var before = DriverState.Total(DriverCall.Draw) - DriverState.Total(DriverCall.Rehearsal);
         _window.Draw(_test.World);
-        return DriverState.Total(DriverCall.Draw) - before;
+        return DriverState.Total(DriverCall.Draw) - DriverState.Total(DriverCall.Rehearsal) - before;
     }
 
     private Color ColorAt(Vector3 point) => Color.Unpack(_window.Capture(_test.World).Pixels[PixelAt(point)]);
