@@ -63,11 +63,13 @@ public static class Benchmark
     }
 
     /// <summary>
-    /// The first race of a run alone, as the whole benchmark rides it, and a line for each of its hitches. Its worst frame
-    /// differs from run to run, so it is worth riding several times, each in a new process.
+    /// The first race of a run alone, as the whole benchmark rides it, and a line for each of its hitches. Every shader is
+    /// compiled anew, as on a machine where the game has never run. Its worst frame still differs from run to run, so it
+    /// is worth riding several times, each in a new process.
     /// </summary>
     private static bool RideFirstRace()
     {
+        ShaderCache.TurnOff();
         using var screen = new VirtualScreen();
         using var session = new WatchedGame(screen);
         var recipe = BusiestOfEachTerrain().First();
