@@ -34,6 +34,9 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
     /// <summary>Sides of the sample textures.</summary>
     private const int PowerOfTwo = 4, Uneven = 3;
 
+    /// <summary>A software renderer paints nothing until it is flushed; flushing more often than this costs more than it gains.</summary>
+    private const int TrianglesPerFlush = 4000;
+
     /// <summary>
     /// The kinds of texture that the game makes. Only painted textures repeat, and they are all powers of two; any side
     /// of a picture may be uneven. A kind left out, such as a name tag of 128 by 62, would stall the race where it first
@@ -44,9 +47,6 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows) : IDis
         new(Repeats: true, IsWidthPowerOfTwo: true, IsHeightPowerOfTwo: true),
         .. from wide in new[] { true, false } from tall in new[] { true, false } select new TextureKind(Repeats: false, wide, tall),
     ];
-
-    /// <summary>A software renderer paints nothing until it is flushed; flushing more often than this costs more than it gains.</summary>
-    private const int TrianglesPerFlush = 4000;
 
     private readonly ShaderProgram[] _programs = [.. Enumerable.Range(0, Mixes).Select(mix => Compile((SurfaceFeatures)mix, assets.Draws))];
     private readonly Matrix4x4[] _models = new Matrix4x4[MultiDraw.MostPlaces];
