@@ -52,18 +52,21 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void Ads_asked_for_together_take_turns_and_a_handler_may_ask_for_its_own_placement_again()
+    public void Ads_asked_for_together_take_turns_keep_the_sound_off_to_the_last_and_a_handler_may_ask_for_its_own_placement_again()
     {
         using var game = Playtest.Start(video: null);
-        var heard = new List<string>();
+        var heard = new List<(string Answer, bool IsMuted)>();
 
-        YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => heard.Add("again")));
-        YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => heard.Add("twin"));
-        YALTAdsManager.showRewarded(YALTAdsManager.dj_mfzs, _ => heard.Add("other"));
+        YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => Hear("again")));
+        YALTAdsManager.showRewarded(YALTAdsManager.boss, _ => Hear("twin"));
+        YALTAdsManager.showRewarded(YALTAdsManager.dj_mfzs, _ => Hear("other"));
         game.Run(9.5f);
 
-        Assert.Equal(["twin", "other", "again"], heard);
+        // The sound stays off while any of them is still to answer.
+        Assert.Equal([("twin", true), ("other", true), ("again", false)], heard);
         Assert.False(game.World.IsSuspended || game.World.Audio.IsPaused);
+
+        void Hear(string answer) => heard.Add((answer, game.World.Audio.IsPaused));
     }
 
     [Fact]

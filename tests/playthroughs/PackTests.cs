@@ -4,8 +4,10 @@ using Cranksprint.Gameplay.Race.Pickups;
 using Cranksprint.Gameplay.Race.Rivals;
 using Cranksprint.Gameplay.Race.Rivals.Falls;
 using Cranksprint.Gameplay.Race.Rivals.Places;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Playtesting;
 using Cranksprint.Resources.Tracks;
 
@@ -126,6 +128,8 @@ public sealed class PackTests
     public void The_pack_waits_for_the_start_freezes_at_a_crash_and_comes_back_from_a_revive_without_the_fallen()
     {
         using var game = Playtest.Start(level: 3);
+        var knocks = 0;
+        Pack.EnemyDestroyed += (_, fall) => knocks += IsKnock(fall) ? 1 : 0;
         var grid = Places();
         game.Run(1f);
         Assert.Equal(grid, Places());
@@ -142,11 +146,38 @@ public sealed class PackTests
         game.WaitUntil(() => Pack.Enemies.Count == survivors.Length, "the survivors");
 
         Assert.All(survivors.Zip(Places()), rival => Assert.InRange(Vector3.Distance(rival.First, rival.Second), 0f, 1f));
-        Assert.Equal(0, Knocks);
+        Assert.Equal(knocks, Knocks);
         Assert.Equal(survivors.Length, World.FindAll<NewEnemy>(includeInactive: true).Length);
         Assert.All(World.Require<DieVehiclePool>().VehiclesGorod, vehicle => Assert.True(vehicle.Transform.Position.Y > 10000f));
 
         static Vector3[] Places() => [.. Pack.Enemies.Where(rival => rival.IsActive).Select(rival => rival.Position)];
+    }
+
+    [Theory]
+    [InlineData("revive")]
+    [InlineData("restart")]
+    public void The_win_screen_counts_the_knocks_of_the_whole_race_and_a_restart_or_the_next_track_counts_afresh(string choice)
+    {
+        using var game = Playtest.Start(level: 3);
+        var knocks = 0;
+        Pack.EnemyDestroyed += (_, fall) => knocks += IsKnock(fall) ? 1 : 0;
+        var ride = game.StartRide();
+        Assert.True(ride.Until(() => knocks >= 3));
+
+        ride.IntoObstacle();
+        var beforeCrash = knocks;
+        game.Tap<FailView>(view => choice == "revive" ? view.BtnReviveRef.Trigger : view.BtnRestartRef);
+        game.WaitForTrack();
+
+        game.RideToResults();
+        Assert.True(knocks > beforeCrash);
+        var race = choice == "revive" ? knocks : knocks - beforeCrash;
+        Assert.Equal(race.ToString(), Playtest.View<DebreifingView>().KnocksNumRef.Text);
+
+        game.Tap<DebreifingView>(view => view.BtnNoThanksRef);
+        game.Tap<BonusTrackView>(view => view.BtnContinueRef);
+        game.WaitForTrack();
+        Assert.Equal(0, Knocks);
     }
 
     [Fact]
@@ -203,6 +234,8 @@ public sealed class PackTests
         Assert.InRange(taken, 1, coins);
         Assert.Equal(taken, game.Store.GetInt("CoinsCount"));
     }
+
+    private static bool IsKnock(EnemyContactArgs fall) => fall.ContactType is EnemyContactType.Player or EnemyContactType.Ability_Spike;
 
     private sealed class StepWatch : Component
     {

@@ -125,8 +125,14 @@ public sealed class WayPathLoaderMover : Component, IWayPathLoaderMover
         var bicyclesContainer = new SceneObject("Rivals").Transform;
         var camera = World.Require<Camera>().Transform;
         var finish = _finishTransform.Position;
-        foreach (var point in PathPoint.AllOf(paths).Where(point => IsStart(point, paths, finish)))
+        foreach (var point in PathPoint.AllOf(paths))
         {
+            // A point's chance and the rival made there draw from the shared generator in turn, so the order fixes the pack.
+            if (!IsStart(point, paths, finish))
+            {
+                continue;
+            }
+
             var enemy = (_isBossMode ? PrefabBossBicycle : World.Random.Pick(PrefabsBicycle)).Create(bicyclesContainer);
             enemy.Contact += OnContact;
             _enemiesWithActive.Add(_isBossMode

@@ -17,7 +17,9 @@ public sealed class ADManager : ComponentSingleton<ADManager, ADBase>, IPublishe
     private readonly Dictionary<string, ADCallback> _callFunDt = [];
     private readonly Dictionary<string, AdStartCallback> _callOnShowFunDt = [];
     private readonly Dictionary<string, Routine> _ysEnumDics = [];
-    private bool _hasMuted;
+
+    // The positions whose awaited results keep the sound off. It comes back with the last of them, not the first.
+    private readonly HashSet<string> _mutedBy = [];
 
     public bool IsAdReady(string adName) => mInterface.IsAdReady(adName);
 
@@ -36,8 +38,12 @@ public sealed class ADManager : ComponentSingleton<ADManager, ADBase>, IPublishe
 
         if (callBackFun is not null)
         {
-            _hasMuted |= !World.Audio.IsPaused;
-            World.Audio.IsPaused = true;
+            if (_mutedBy.Count > 0 || !World.Audio.IsPaused)
+            {
+                _mutedBy.Add(adName);
+                World.Audio.IsPaused = true;
+            }
+
             _callFunDt[adName] = _callFunDt.GetValueOrDefault(adName) + callBackFun;
         }
 
@@ -99,8 +105,11 @@ public sealed class ADManager : ComponentSingleton<ADManager, ADBase>, IPublishe
         // Take the handler out first: it may open the same placement again.
         if (_callFunDt.Remove(record.adName, out var handler))
         {
-            World.Audio.IsPaused &= !_hasMuted;
-            _hasMuted = false;
+            if (_mutedBy.Remove(record.adName) && _mutedBy.Count == 0)
+            {
+                World.Audio.IsPaused = false;
+            }
+
             handler(record.GetResult(), record);
         }
     }

@@ -1,3 +1,4 @@
+using Cranksprint.Gameplay.Race.Revive;
 using Cranksprint.Gameplay.Shell.Loading;
 
 namespace Cranksprint.Gameplay.Race.Rivals.Falls;
@@ -9,7 +10,7 @@ public interface IRivalKnockedCounter
     int Counter { get; }
 }
 
-/// <summary>Counts the rivals that the rider and the spikes have knocked off in this race.</summary>
+/// <summary>Counts the rivals that the rider and the spikes have knocked off in this race, before and after a revive.</summary>
 public sealed class RivalKnockedCounter : Component, IRivalKnockedCounter
 {
     private IWayPathLoaderMover _rivals = null!;
@@ -34,7 +35,14 @@ public sealed class RivalKnockedCounter : Component, IRivalKnockedCounter
         _rivals.EnemyDestroyed -= OnEnemyDestroyed;
     }
 
-    private void OnTrackLoaded(object? sender, SceneLoadArgs load) => Counter = 0;
+    private void OnTrackLoaded(object? sender, SceneLoadArgs load)
+    {
+        // A revive reloads the track, yet the race goes on, and the rivals it knocked off stay gone.
+        if (!ResurectionSystem.IsResurrectionRequired)
+        {
+            Counter = 0;
+        }
+    }
 
     private void OnEnemyDestroyed(object? sender, EnemyContactArgs contact)
     {
