@@ -1,0 +1,84 @@
+namespace Cranksprint.Gameplay.Race.Rider;
+
+/// <summary>
+/// Where the camera goes to watch a crash: 3 along the crash's way, and short of what stands in it. What was hit stands right
+/// ahead of the front wheel, so the whole way would often take the camera into it. The camera goes as far as a ball round
+/// it can before it meets a solid, a rival, or what a tree or a danger looks like, which reaches wider than what the rider
+/// hits. The rider is thrown from where the camera sits, and the bicycle topples there: when what was hit leaves no room
+/// ahead to get clear of them, or the rider's head was in a crown already, the camera takes the same line backwards.
+/// </summary>
+public static class CrashView
+{
+    public const float Move = 3f;
+
+    /// <summary>How far the camera keeps from what the rider hit, so that the view does not start inside it.</summary>
+    public const float Clearance = 0.5f;
+
+    /// <summary>Less room than this ahead would leave the camera among the thrown rider and bicycle.</summary>
+    private const float RoomAhead = 1.5f;
+
+    /// <summary>What the move stops short of, besides the rivals and the drawn shapes of trees and dangers.</summary>
+    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery];
+
+    /// <summary>Where a camera at <paramref name="from"/> watches a crash at <paramref name="velocity"/>.</summary>
+    public static Vector3 From(Vector3 from, Vector3 velocity)
+    {
+        var way = velocity.Unit() * Move;
+        var (ahead, isInCrown) = Free(from, way);
+        return from + (ahead >= RoomAhead && !isInCrown ? way * (ahead / Move) : -way * (Free(from, -way).Reach / Move));
+    }
+
+    /// <summary>
+    /// How far a ball round the camera can go along a way before it meets a solid, a rival, or a tree or a danger as drawn.
+    /// A rival or a drawn shape that it starts in does not stop it, or it would never move: a crown that the rider's head was
+    /// in already, or a rival riding beside the saddle.
+    /// </summary>
+    private static (float Reach, bool IsInside) Free(Vector3 from, Vector3 way)
+    {
+        var (free, isInside) = (World.Current.Physics.Reach(from, way, Clearance, SolidLayers), false);
+
+        // In a pack a rival may ride right beside the saddle; one that the ball is in already must not hold the camera there.
+        if (World.Current.Physics.Reach(from, way, Clearance, Layers.Rival) is var pastRivals and > 0f)
+        {
+            free = Math.Min(free, pastRivals);
+        }
+
+        var reach = new Bounds(from, from).Stretched(way).Padded(Clearance);
+        foreach (var look in World.FindAll<MeshRenderer>())
+        {
+            if (look.Owner.Tag is Tags.Tree or Tags.Danger && DrawnBounds(look).Overlaps(reach))
+            {
+                var clear = Simulation.Reach(from, way, Clearance, Drawn(look));
+                (free, isInside) = clear > 0f ? (Math.Min(free, clear), isInside) : (free, true);
+            }
+        }
+
+        return (free, isInside);
+    }
+
+    /// <summary>A box round the drawn shape, from the corners of the mesh's own: a track has hundreds of trees to rule out.</summary>
+    private static Bounds DrawnBounds(MeshRenderer look)
+    {
+        var (box, matrix) = (look.Mesh.Bounds, look.Transform.Matrix);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = Vector3.Transform(corner, matrix);
+        }
+
+        return Bounds.Around(corners);
+    }
+
+    private static Vector3[] Drawn(MeshRenderer look)
+    {
+        var matrix = look.Transform.Matrix;
+        var points = look.Mesh.Positions.ToArray();
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = Vector3.Transform(points[i], matrix);
+        }
+
+        return points;
+    }
+}
