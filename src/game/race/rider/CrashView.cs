@@ -17,8 +17,8 @@ public static class CrashView
     /// <summary>Less room than this ahead would leave the camera among the thrown rider and bicycle.</summary>
     private const float RoomAhead = 1.5f;
 
-    /// <summary>What the move stops short of, besides the rivals and the drawn shapes of trees and dangers.</summary>
-    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery];
+    /// <summary>What the move stops short of, besides the drawn shapes of trees and dangers.</summary>
+    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery, Layers.Rival];
 
     /// <summary>Where a camera at <paramref name="from"/> watches a crash at <paramref name="velocity"/>.</summary>
     public static Vector3 From(Vector3 from, Vector3 velocity)
@@ -29,18 +29,15 @@ public static class CrashView
     }
 
     /// <summary>
-    /// How far a ball round the camera can go along a way before it meets a solid, a rival, or a tree or a danger as drawn.
-    /// A rival or a drawn shape that it starts in does not stop it, or it would never move: a crown that the rider's head was
-    /// in already, or a rival riding beside the saddle.
+    /// How far a ball round the camera can go along a way before it meets a solid, a rival, or a tree or a danger as drawn,
+    /// and whether it starts in the drawn shape of one.
     /// </summary>
-    private static (float Reach, bool IsInside) Free(Vector3 from, Vector3 way)
+    private static (float Reach, bool IsInCrown) Free(Vector3 from, Vector3 way)
     {
-        var (free, isInside) = (World.Current.Physics.Reach(from, way, Clearance, SolidLayers), false);
-
-        // In a pack a rival may ride right beside the saddle; one that the ball is in already must not hold the camera there.
-        if (World.Current.Physics.Reach(from, way, Clearance, Layers.Rival) is var pastRivals and > 0f)
+        var (free, isInCrown) = (way.Length(), false);
+        foreach (var solid in World.Current.Physics.ReachEach(from, way, Clearance, SolidLayers))
         {
-            free = Math.Min(free, pastRivals);
+            free = Past(free, solid);
         }
 
         var reach = new Bounds(from, from).Stretched(way).Padded(Clearance);
@@ -49,12 +46,19 @@ public static class CrashView
             if (look.Owner.Tag is Tags.Tree or Tags.Danger && DrawnBounds(look).Overlaps(reach))
             {
                 var clear = Simulation.Reach(from, way, Clearance, Drawn(look));
-                (free, isInside) = clear > 0f ? (Math.Min(free, clear), isInside) : (free, true);
+                (free, isInCrown) = (Past(free, clear), isInCrown || clear == 0f);
             }
         }
 
-        return (free, isInside);
+        return (free, isInCrown);
     }
+
+    /// <summary>
+    /// One rule for everything that stands in the way: what the ball starts in does not stop it, or it would never move,
+    /// and everything else does. So a rival beside the saddle or a crown round the rider's head lets the camera go, and a
+    /// rival a little farther on the same line still holds it off.
+    /// </summary>
+    private static float Past(float free, float reach) => reach > 0f ? Math.Min(free, reach) : free;
 
     /// <summary>A box round the drawn shape, from the corners of the mesh's own: a track has hundreds of trees to rule out.</summary>
     private static Bounds DrawnBounds(MeshRenderer look)
