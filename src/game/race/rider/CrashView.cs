@@ -9,7 +9,7 @@ namespace Cranksprint.Gameplay.Race.Rider;
 /// </summary>
 public static class CrashView
 {
-    public const float Move = 3f;
+    private const float Move = 3f;
 
     /// <summary>How far the camera keeps from what the rider hit, so that the view does not start inside it.</summary>
     public const float Clearance = 0.5f;
