@@ -17,8 +17,8 @@ public static class CrashView
     /// <summary>Less room than this ahead would leave the camera among the thrown rider and bicycle.</summary>
     private const float RoomAhead = 1.5f;
 
-    /// <summary>What the move stops short of, besides the drawn shapes of trees and dangers.</summary>
-    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery, Layers.Rival];
+    /// <summary>The track's own solids, which the move stops short of and never passes.</summary>
+    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery];
 
     /// <summary>Where a camera at <paramref name="from"/> watches a crash at <paramref name="velocity"/>.</summary>
     public static Vector3 From(Vector3 from, Vector3 velocity)
@@ -34,10 +34,12 @@ public static class CrashView
     /// </summary>
     private static (float Reach, bool IsInCrown) Free(Vector3 from, Vector3 way)
     {
-        var (free, isInCrown) = (way.Length(), false);
-        foreach (var solid in World.Current.Physics.ReachEach(from, way, Clearance, SolidLayers))
+        // A solid of the track stands still, and a way through one that the ball starts against may end inside it: the
+        // ball that starts there stays.
+        var (free, isInCrown) = (World.Current.Physics.Reach(from, way, Clearance, SolidLayers), false);
+        foreach (var rival in World.Current.Physics.ReachEach(from, way, Clearance, Layers.Rival))
         {
-            free = Past(free, solid);
+            free = Past(free, rival);
         }
 
         var reach = new Bounds(from, from).Stretched(way).Padded(Clearance);
@@ -54,8 +56,8 @@ public static class CrashView
     }
 
     /// <summary>
-    /// One rule for everything that stands in the way: what the ball starts in does not stop it, or it would never move,
-    /// and everything else does. So a rival beside the saddle or a crown round the rider's head lets the camera go, and a
+    /// One rule for each rival and each drawn shape: one that the ball starts in does not stop it, or it would never move,
+    /// and every other one does. So a rival beside the saddle or a crown round the rider's head lets the camera go, and a
     /// rival a little farther on the same line still holds it off.
     /// </summary>
     private static float Past(float free, float reach) => reach > 0f ? Math.Min(free, reach) : free;

@@ -8,7 +8,7 @@ public sealed class CrashViewTests : IDisposable
     /// <summary>At a saddle's height; the crash's way is along z.</summary>
     private static readonly Vector3 Camera = new(0f, 1.5f, 0f);
 
-    /// <summary>A rival's bicycle as the pack builds it, from its wheels up.</summary>
+    /// <summary>A rival's bicycle as the pack builds it, from its wheels up; a solid of the track of the same size.</summary>
     private static readonly (Vector3 Center, Vector3 Size) Rival = (new(0f, 0.95f, 0f), new(0.6f, 1.6f, 1.7f));
 
     private readonly TestWorld _world = new();
@@ -16,11 +16,12 @@ public sealed class CrashViewTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Theory]
-    [InlineData(new[] { 0f, -1.3f, 0f, 4.15f }, 2.8f)] // one touches the ball from behind, the next's near face is 3.3 ahead
-    [InlineData(new[] { 0.6f, 0f }, 3f)] // one rides beside the saddle, in the ball
-    public void The_camera_passes_the_rivals_that_its_ball_starts_in_and_stops_short_of_every_other(float[] rivals, float moved)
+    [InlineData(Layers.Rival, new[] { 0f, -1.3f, 0f, 4.15f }, 2.8f)] // one touches the ball from behind, the next's near face is 3.3 ahead
+    [InlineData(Layers.Rival, new[] { 0.6f, 0f }, 3f)] // one rides beside the saddle, in the ball
+    [InlineData(Layers.Obstacle, new[] { 0.6f, 0f }, 0f)] // a solid of the track as near holds the camera where it is
+    public void The_camera_passes_the_rivals_that_its_ball_starts_in_and_stops_short_of_every_other(int layer, float[] places, float moved)
     {
-        var boxes = Enumerable.Range(0, rivals.Length / 2).Select(i => AddRival(rivals[2 * i], rivals[(2 * i) + 1])).ToArray();
+        var boxes = Enumerable.Range(0, places.Length / 2).Select(i => AddBox(layer, places[2 * i], places[(2 * i) + 1])).ToArray();
         _world.RunFrames(1, Time.Step);
         var startedIn = boxes.Select(box => Distance(Camera, box) < CrashView.Clearance).ToArray();
 
@@ -34,12 +35,12 @@ public sealed class CrashViewTests : IDisposable
         Assert.Equal(0f, Vector3.Distance(Camera + (Vector3.UnitZ * moved), camera), tolerance: 0.01f);
     }
 
-    private static Bounds AddRival(float aside, float along)
+    private static Bounds AddBox(int layer, float aside, float along)
     {
-        var rival = new SceneObject("Rival") { Layer = Layers.Rival, Transform = { Position = new Vector3(aside, 0f, along) } };
-        rival.Add(new Body { IsKinematic = true });
-        rival.Add(new BoxCollider { Center = Rival.Center, Size = Rival.Size });
-        var middle = rival.Transform.Position + Rival.Center;
+        var box = new SceneObject("Box") { Layer = layer, Transform = { Position = new Vector3(aside, 0f, along) } };
+        box.Add(new Body { IsKinematic = true });
+        box.Add(new BoxCollider { Center = Rival.Center, Size = Rival.Size });
+        var middle = box.Transform.Position + Rival.Center;
         return new Bounds(middle - (Rival.Size / 2f), middle + (Rival.Size / 2f));
     }
 
