@@ -40,19 +40,26 @@ public sealed class Simulation : IDisposable
     /// How far a ball can go along a way before it meets a solid collider of one of the layers: a convex one, or the triangles
     /// of a mesh. The terrain is not asked.
     /// </summary>
-    public float Reach(Vector3 from, Vector3 way, float radius, params ReadOnlySpan<int> layers)
+    public float Reach(Vector3 from, Vector3 way, float radius, params ReadOnlySpan<int> layers) =>
+        ReachEach(from, way, radius, layers).Aggregate(way.Length(), Math.Min);
+
+    /// <summary>
+    /// How far a ball can go along a way before it meets each solid collider of the layers that stands in it, as
+    /// <see cref="Reach"/> measures it: 0 for one that it starts in. A mesh is one collider.
+    /// </summary>
+    public List<float> ReachEach(Vector3 from, Vector3 way, float radius, params ReadOnlySpan<int> layers)
     {
         var ball = new Hull(from, Ball, radius);
-        var share = 1f;
+        var reaches = new List<float>();
         foreach (var layer in layers)
         {
             foreach (var shape in Shapes.Solids(ball.Bounds.Stretched(way), layer))
             {
-                share = Math.Min(share, shape.Reach(ball, way));
+                reaches.Add(shape.Reach(ball, way) * way.Length());
             }
         }
 
-        return share * way.Length();
+        return reaches;
     }
 
     /// <summary>How far a ball can go along a way before it meets the convex hull of some points in the world.</summary>

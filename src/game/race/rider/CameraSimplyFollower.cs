@@ -18,16 +18,9 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     private const float TutorialCameraAngle = 20f;
 
     private const float TutorialCameraPitchedAngle = 20f;
-    private const float CrashMove = 3f;
 
     /// <summary>Degrees by which the camera looks below the thrown rider.</summary>
     private const float CrashPitch = 30f;
-
-    /// <summary>How far the camera keeps from what the rider hit, so that the view does not start inside it.</summary>
-    private const float CrashClearance = 0.5f;
-
-    /// <summary>Less room than this ahead would leave the camera among the thrown rider and bicycle.</summary>
-    private const float RoomAhead = 1.5f;
 
     private const float FinishOrbitDelay = 1f;
     private const float FinishOrbitDistance = 2.5f;
@@ -35,9 +28,6 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     private const float FinishTurnsPerSecond = 0.13f;
     private const float ConfettiOffset = 3f;
     private const float GroundClearance = 0.35f;
-
-    /// <summary>What the crash's move stops short of, besides the rivals and the drawn shapes of trees and dangers.</summary>
-    private static readonly int[] SolidLayers = [Layers.Obstacle, Layers.Ground, Layers.Scenery];
 
     private static readonly int[] FarLayers = [Layers.Obstacle, Layers.Scenery, Layers.Knock, Layers.RiderModel, Layers.Sphere];
     private static readonly int[] NearLayers = [Layers.Pickup, Layers.Ragdoll, Layers.Rival];
@@ -218,74 +208,13 @@ public sealed class CameraSimplyFollower : Component, IPlayerCamera
     {
         State = CameraState.Die;
 
-        // What was hit stands right ahead of the front wheel, so the whole way would often take the camera into it. The camera
-        // goes as far as a ball round it can before it meets a solid or what a tree or a danger looks like, which reaches wider
-        // than what the rider hits. The rider is thrown from where the camera sits, and the bicycle topples there: when what
-        // was hit leaves no room ahead to get clear of them, or the rider's head was in a crown already, the camera takes the
-        // same line backwards.
-        var (from, way) = (Transform.Position, e.Velocity.Unit() * CrashMove);
-        var (ahead, isInCrown) = Clearance(from, way);
-        var move = ahead >= RoomAhead && !isInCrown ? way * (ahead / CrashMove) : -way * (Clearance(from, -way).Free / CrashMove);
-        MoveAboveGround(from + move);
+        MoveAboveGround(CrashView.From(Transform.Position, e.Velocity));
 
         // A crash happens in a physics step. Blended like any move made there, the jump would be cut short by the next look.
         Transform.Snap();
 
         // The camera stays put, and the thrown bicycle and body tumble about it.
         CrashGuard.SetActive(true);
-    }
-
-    /// <summary>
-    /// How far a ball round the camera can go along a way before it meets a solid, a rival, or a tree or a danger as drawn.
-    /// A rival or a drawn shape that it starts in does not stop it, or it would never move: a crown that the rider's head was
-    /// in already, or a rival riding beside the saddle.
-    /// </summary>
-    private (float Free, bool IsInside) Clearance(Vector3 from, Vector3 way)
-    {
-        var (free, isInside) = (World.Physics.Reach(from, way, CrashClearance, SolidLayers), false);
-
-        // In a pack a rival may ride right beside the saddle; one that the ball is in already must not hold the camera there.
-        if (World.Physics.Reach(from, way, CrashClearance, Layers.Rival) is var pastRivals and > 0f)
-        {
-            free = Math.Min(free, pastRivals);
-        }
-        var reach = new Bounds(from, from).Stretched(way).Padded(CrashClearance);
-        foreach (var look in World.FindAll<MeshRenderer>())
-        {
-            if (look.Owner.Tag is Tags.Tree or Tags.Danger && DrawnBounds(look).Overlaps(reach))
-            {
-                var clear = Simulation.Reach(from, way, CrashClearance, Drawn(look));
-                (free, isInside) = clear > 0f ? (Math.Min(free, clear), isInside) : (free, true);
-            }
-        }
-
-        return (free, isInside);
-    }
-
-    /// <summary>A box round the drawn shape, from the corners of the mesh's own: a track has hundreds of trees to rule out.</summary>
-    private static Bounds DrawnBounds(MeshRenderer look)
-    {
-        var (box, matrix) = (look.Mesh.Bounds, look.Transform.Matrix);
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
-            corners[i] = Vector3.Transform(corner, matrix);
-        }
-
-        return Bounds.Around(corners);
-    }
-
-    private static Vector3[] Drawn(MeshRenderer look)
-    {
-        var matrix = look.Transform.Matrix;
-        var points = look.Mesh.Positions.ToArray();
-        for (var i = 0; i < points.Length; i++)
-        {
-            points[i] = Vector3.Transform(points[i], matrix);
-        }
-
-        return points;
     }
 
     private void OnFinish(object? sender, FinishArgs e) => _finishOrbit ??= StartRoutine(OrbitFinish());
