@@ -79,6 +79,8 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         Assert.Contains(Launcher.DisplayGone, ErrorsAtExit(_games[0], exitCode: 1));
         using var profile = Profile.Open(_profile.Path, Assert.Fail);
         using var game = Playtest.Start(new PlaytestSetup { Profile = profile });
+
+        // Claimed at x5: the reward as the screen opened, and four times more owed until the coins have flown.
         Assert.Equal(reward * 5, game.Wallet.Money);
     }
 
