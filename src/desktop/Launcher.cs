@@ -57,8 +57,14 @@ internal sealed class Launcher(Options options, TextWriter errors)
     internal static void SettleWhenDisplayIsLost(GameWindow window, Profile profile, Func<World?> played) =>
         window.DisplayLost += () =>
         {
-            played()?.End();
-            SayLastWords(profile, DisplayGone);
+            try
+            {
+                played()?.End();
+            }
+            finally
+            {
+                SayLastWords(profile, DisplayGone);
+            }
         };
 
     /// <summary>For when the process is about to end without unwinding: the profile is told, and saves.</summary>
