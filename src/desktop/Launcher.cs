@@ -9,6 +9,9 @@ namespace Cranksprint.Desktop;
 /// <summary>One run of the executable: opens the profile and the window, plays, and saves on every way out.</summary>
 internal sealed class Launcher(Options options, TextWriter errors)
 {
+    /// <summary>What the player is told when the window's display goes away, as on logging out.</summary>
+    public const string DisplayGone = "The display has gone away.";
+
     private const int Failure = 1;
 
     /// <returns>The exit code.</returns>
@@ -46,6 +49,24 @@ internal sealed class Launcher(Options options, TextWriter errors)
         return Failure;
     }
 
+    /// <summary>
+    /// Xlib ends the process right after the window hears that its display has gone, with no frame to come. So the world
+    /// played ends there, as on every other way out, before the profile saves: what a result screen owes is paid. Nothing
+    /// in it may call the display again.
+    /// </summary>
+    internal static void SettleWhenDisplayIsLost(GameWindow window, Profile profile, Func<World?> played) =>
+        window.DisplayLost += () =>
+        {
+            try
+            {
+                played()?.End();
+            }
+            finally
+            {
+                SayLastWords(profile, DisplayGone);
+            }
+        };
+
     /// <summary>For when the process is about to end without unwinding: the profile is told, and saves.</summary>
     private static void SayLastWords(Profile profile, string line)
     {
@@ -62,8 +83,9 @@ internal sealed class Launcher(Options options, TextWriter errors)
 
         var content = GameContent.Create();
         Rehearsal.Begin(content);
+        World? played = null;
         using var window = new GameWindow(options.Size, lastWords: line => SayLastWords(profile, line));
-        window.DisplayLost += () => SayLastWords(profile, "The display has gone away.");
+        SettleWhenDisplayIsLost(window, profile, () => played);
 
         using var world = new World(new WorldSetup
         {
@@ -75,6 +97,7 @@ internal sealed class Launcher(Options options, TextWriter errors)
             IsDrawn = true,
         });
         world.Log.Written += profile.WriteLog;
+        played = world;
         using var sound = new SoundOutput(world);
         world.Scenes.Load(GameContent.BootScene);
         while (world.ExitCode is null && !window.IsCloseRequested && !signals.IsRaised)

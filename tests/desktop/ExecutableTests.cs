@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
+using Cranksprint.Desktop;
 using Cranksprint.Desktop.Windowing;
+using Cranksprint.Playtesting;
 using Cranksprint.Playtesting.Windows;
 using Cranksprint.Tests.Desktop.Windowing;
 
@@ -59,6 +62,26 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
 
         using var save = JsonDocument.Parse(File.ReadAllText(_profile["save.json"]));
         Assert.Equal("Thai", save.RootElement.GetProperty("Language").GetString());
+    }
+
+    [Fact]
+    public void Coins_in_flight_when_the_display_goes_away_are_in_the_wallet_once_at_the_next_start()
+    {
+        int reward;
+        using (var display = VirtualScreen.Bare())
+        {
+            _games.Add(display.StartBuild(TestProcess.Assembly, nameof(CoinFlightProcess), _profile.Path));
+            var said = _games[0].StandardOutput.ReadLine() ?? "";
+            Assert.StartsWith(CoinFlightProcess.Flying, said);
+            reward = int.Parse(said.Split(' ')[1], CultureInfo.InvariantCulture);
+        }
+
+        Assert.Contains(Launcher.DisplayGone, ErrorsAtExit(_games[0], exitCode: 1));
+        using var profile = Profile.Open(_profile.Path, Assert.Fail);
+        using var game = Playtest.Start(new PlaytestSetup { Profile = profile });
+
+        // Claimed at x5: the reward as the screen opened, and four times more owed until the coins have flown.
+        Assert.Equal(reward * 5, game.Wallet.Money);
     }
 
     private static string[] ErrorsAtExit(Process game, int exitCode)

@@ -8,7 +8,7 @@ namespace Cranksprint.Desktop.Canvas;
 internal readonly record struct Tile(uint Texture, Rect Area, Vector2 Size);
 
 /// <summary>Packs small pictures onto shared textures, in rows, so that a whole screen takes a few draw calls.</summary>
-internal sealed class Atlas : IDisposable
+internal sealed class Atlas : NativeOwner
 {
     private const int PageSize = 1024;
     private const int LargestShared = PageSize / 2;
@@ -26,6 +26,7 @@ internal sealed class Atlas : IDisposable
 
     public Tile Add(Picture picture)
     {
+        ThrowIfDisposed();
         var size = new Vector2(picture.Width, picture.Height);
         if (picture.Width > LargestShared || picture.Height > LargestShared)
         {
@@ -42,13 +43,19 @@ internal sealed class Atlas : IDisposable
     /// <summary>Frees every texture; all tiles become invalid.</summary>
     public void Clear()
     {
+        ThrowIfDisposed();
+        Free();
+    }
+
+    protected override void Release() => Free();
+
+    private void Free()
+    {
         _textures.ForEach(Raylib.UnloadTexture);
         _textures.Clear();
         _rows.Clear();
         (_pageFilled, Pixels) = (PageSize, 0);
     }
-
-    public void Dispose() => Clear();
 
     private Row RowFor(int width, int height)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Cranksprint.Desktop.Graphics;
 
 /// <summary>
@@ -21,8 +19,6 @@ internal sealed unsafe class MappedStream<T> : NativeOwner
     private const int CommandsComplete = 0x9117;
     private const int FlushCommands = 0x0001;
     private const int TimeoutExpired = 0x911B;
-    private const int Triangles = 0x0004;
-    private const int UnsignedShort = 0x1403;
     private const ulong WaitNanoseconds = 100_000_000;
 
     private readonly T* _memory;
@@ -59,7 +55,7 @@ internal sealed unsafe class MappedStream<T> : NativeOwner
     /// <returns>Null where the driver cannot keep a buffer mapped while it draws from it (before OpenGL 4.4).</returns>
     public static MappedStream<T>? TryOpen(int mostItems)
     {
-        if (Calls.Find() is not { } gl || !IsAtLeast(gl, 4, 4))
+        if (Calls.Find() is not { } gl || !IsAtLeast(4, 4))
         {
             return null;
         }
@@ -102,7 +98,7 @@ internal sealed unsafe class MappedStream<T> : NativeOwner
     public void DrawTriangles(int firstVertex, int indexCount)
     {
         ThrowIfDisposed();
-        _gl.DrawElementsBaseVertex(Triangles, indexCount, UnsignedShort, null, firstVertex);
+        _gl.DrawElementsBaseVertex(OpenGl.Triangles, indexCount, OpenGl.UnsignedShort, null, firstVertex);
     }
 
     protected override void Release()
@@ -119,10 +115,10 @@ internal sealed unsafe class MappedStream<T> : NativeOwner
         _gl.DeleteBuffers(1, &buffer);
     }
 
-    private static bool IsAtLeast(Calls gl, int major, int minor)
+    private static bool IsAtLeast(int major, int minor)
     {
         // "4.5 (Core Profile) Mesa 22.3.6", or "OpenGL ES 3.2 …", which this never runs on.
-        var text = Marshal.PtrToStringUTF8(gl.GetString(Version)) ?? "";
+        var text = OpenGl.Text(Version) ?? "";
         var parts = text.Split(' ')[0].Split('.');
         return parts.Length >= 2 && int.TryParse(parts[0], out var hasMajor) && int.TryParse(parts[1], out var hasMinor)
             && (hasMajor > major || (hasMajor == major && hasMinor >= minor));
@@ -153,8 +149,6 @@ internal sealed unsafe class MappedStream<T> : NativeOwner
     /// <summary>OpenGL calls beyond those that Raylib passes on, where the system's library exports them by name.</summary>
     private sealed class Calls
     {
-        public required delegate* unmanaged<int, nint> GetString { get; init; }
-
         public required delegate* unmanaged<int, uint*, void> GenBuffers { get; init; }
 
         public required delegate* unmanaged<int, uint*, void> DeleteBuffers { get; init; }
@@ -175,14 +169,12 @@ internal sealed unsafe class MappedStream<T> : NativeOwner
 
         public static Calls? Find()
         {
-            var library = OpenGl.Library;
-            nint Export(string name) => NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
-            var addresses = new[]
-            {
-                Export("glGetString"), Export("glGenBuffers"), Export("glDeleteBuffers"), Export("glBindBuffer"),
-                Export("glBufferStorage"), Export("glMapBufferRange"), Export("glFenceSync"), Export("glClientWaitSync"),
-                Export("glDeleteSync"), Export("glDrawElementsBaseVertex"),
-            };
+            var addresses = Array.ConvertAll(
+                [
+                    "glGenBuffers", "glDeleteBuffers", "glBindBuffer", "glBufferStorage", "glMapBufferRange", "glFenceSync",
+                    "glClientWaitSync", "glDeleteSync", "glDrawElementsBaseVertex",
+                ],
+                OpenGl.Find);
             if (addresses.Contains(0))
             {
                 return null;
@@ -190,16 +182,15 @@ internal sealed unsafe class MappedStream<T> : NativeOwner
 
             return new Calls
             {
-                GetString = (delegate* unmanaged<int, nint>)addresses[0],
-                GenBuffers = (delegate* unmanaged<int, uint*, void>)addresses[1],
-                DeleteBuffers = (delegate* unmanaged<int, uint*, void>)addresses[2],
-                BindBuffer = (delegate* unmanaged<int, uint, void>)addresses[3],
-                BufferStorage = (delegate* unmanaged<int, nint, void*, int, void>)addresses[4],
-                MapBufferRange = (delegate* unmanaged<int, nint, nint, int, void*>)addresses[5],
-                FenceSync = (delegate* unmanaged<int, int, nint>)addresses[6],
-                ClientWaitSync = (delegate* unmanaged<nint, int, ulong, int>)addresses[7],
-                DeleteSync = (delegate* unmanaged<nint, void>)addresses[8],
-                DrawElementsBaseVertex = (delegate* unmanaged<int, int, int, void*, int, void>)addresses[9],
+                GenBuffers = (delegate* unmanaged<int, uint*, void>)addresses[0],
+                DeleteBuffers = (delegate* unmanaged<int, uint*, void>)addresses[1],
+                BindBuffer = (delegate* unmanaged<int, uint, void>)addresses[2],
+                BufferStorage = (delegate* unmanaged<int, nint, void*, int, void>)addresses[3],
+                MapBufferRange = (delegate* unmanaged<int, nint, nint, int, void*>)addresses[4],
+                FenceSync = (delegate* unmanaged<int, int, nint>)addresses[5],
+                ClientWaitSync = (delegate* unmanaged<nint, int, ulong, int>)addresses[6],
+                DeleteSync = (delegate* unmanaged<nint, void>)addresses[7],
+                DrawElementsBaseVertex = (delegate* unmanaged<int, int, int, void*, int, void>)addresses[8],
             };
         }
     }

@@ -14,8 +14,6 @@ internal sealed unsafe class MultiDraw
     /// <summary>Gives the vertex shader the number of the draw within its call.</summary>
     private const string Extension = "GL_ARB_shader_draw_parameters";
 
-    private const int Triangles = 0x0004;
-    private const int UnsignedShort = 0x1403;
     private const int Extensions = 0x1F03;
     private const int ExtensionCount = 0x821D;
 
@@ -31,10 +29,10 @@ internal sealed unsafe class MultiDraw
     /// <returns>Null where the driver cannot number the draws of a call.</returns>
     public static MultiDraw? TryFind()
     {
-        var library = OpenGl.Library;
-        if (!NativeLibrary.TryGetExport(library, "glMultiDrawElements", out var drawElements)
-            || !NativeLibrary.TryGetExport(library, "glGetIntegerv", out var getInteger)
-            || !NativeLibrary.TryGetExport(library, "glGetStringi", out var getString))
+        var drawElements = OpenGl.Find("glMultiDrawElements");
+        var getInteger = OpenGl.Find("glGetIntegerv");
+        var getString = OpenGl.Find("glGetStringi");
+        if (drawElements == 0 || getInteger == 0 || getString == 0)
         {
             return null;
         }
@@ -69,7 +67,7 @@ internal sealed unsafe class MultiDraw
         fixed (int* first = counts)
         fixed (nint* firstOffset = offsets)
         {
-            _drawElements(Triangles, first, UnsignedShort, firstOffset, counts.Length);
+            _drawElements(OpenGl.Triangles, first, OpenGl.UnsignedShort, firstOffset, counts.Length);
         }
 
         DriverState.Count(DriverCall.Draw);

@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using Cranksprint.Desktop;
+using Cranksprint.Desktop.Canvas;
 using Cranksprint.Desktop.Drawing;
 using Cranksprint.Desktop.Graphics;
+using Cranksprint.Desktop.Sprites;
 using Cranksprint.Desktop.Windowing;
 using Cranksprint.Playtesting.Windows;
 using Cranksprint.Tests.Desktop.Windowing;
@@ -20,12 +22,17 @@ public sealed class NativeOwnerTests : IDisposable
     private const int BoundVertexArray = 0x85B5;
 
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+    private static readonly Picture Dot = new(2, 2, new uint[4]);
 
     private readonly GameWindow _window;
 
     public NativeOwnerTests(VirtualScreen screen) => _window = screen.OpenWindow(new WindowSize(64, 64));
 
-    public static TheoryData<string> Owners => ["shader", "sieve", "mesh", "sifted mesh", "index stream", "texture", "shadow map"];
+    public static TheoryData<string> Owners =>
+    [
+        "shader", "sieve", "mesh", "sifted mesh", "MappedStream of indices", "MappedStream of vertices", "texture", "atlas",
+        "shadow map",
+    ];
 
     public void Dispose() => _window.Dispose();
 
@@ -61,8 +68,10 @@ public sealed class NativeOwnerTests : IDisposable
         "sieve" => new TriangleSieve(Cube.Positions, Cube.Indices),
         "mesh" => GpuMesh.Upload(Cube, Cube.Indices, isSifted: false, stream: null),
         "sifted mesh" => GpuMesh.Upload(Cube, Cube.Indices, isSifted: true, stream: null),
-        "index stream" => MappedStream<ushort>.TryOpen(mostItems: 3) ?? throw new InvalidOperationException("The driver keeps no buffer mapped."),
+        "MappedStream of indices" => Mapped(MappedStream<ushort>.TryOpen(mostItems: 3)),
+        "MappedStream of vertices" => Mapped(MappedStream<Vertex>.TryOpen(mostItems: 4)),
         "texture" => new GpuTexture(4, 4, new uint[16], repeats: false),
+        "atlas" => Filled(new Atlas()),
         "shadow map" => new ShadowMap(MultiDraw.TryFind()),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
@@ -83,8 +92,14 @@ public sealed class NativeOwnerTests : IDisposable
             case MappedStream<ushort> stream:
                 _ = stream.Write([0, 1, 2]);
                 break;
+            case MappedStream<Vertex> stream:
+                _ = stream.Write([default]);
+                break;
             case GpuTexture texture:
                 texture.Bind();
+                break;
+            case Atlas atlas:
+                _ = atlas.Add(Dot);
                 break;
             case ShadowMap map:
                 _ = map.Draw(null!);
@@ -103,12 +118,27 @@ public sealed class NativeOwnerTests : IDisposable
             case GpuMesh mesh:
                 _ = mesh.Draw(Matrix4x4.Identity, Facing.Both);
                 return [new DriverName("vertex array", Bound(BoundVertexArray), glIsVertexArray)];
+            case MappedStream<ushort> stream:
+                return [new DriverName("buffer", stream.Buffer, glIsBuffer)];
+            case MappedStream<Vertex> stream:
+                return [new DriverName("buffer", stream.Buffer, glIsBuffer)];
             case GpuTexture texture:
                 texture.Bind();
                 return [new DriverName("texture", Bound(BoundTexture), glIsTexture)];
+            case Atlas atlas:
+                return [new DriverName("texture", atlas.Add(Dot).Texture, glIsTexture)];
             default:
                 return [];
         }
+    }
+
+    private static MappedStream<T> Mapped<T>(MappedStream<T>? stream)
+        where T : unmanaged => stream ?? throw new InvalidOperationException("The driver keeps no buffer mapped.");
+
+    private static Atlas Filled(Atlas atlas)
+    {
+        _ = atlas.Add(Dot);
+        return atlas;
     }
 
     private static uint Bound(int binding)
@@ -128,6 +158,9 @@ public sealed class NativeOwnerTests : IDisposable
 
     [DllImport("libGL.so.1")]
     private static extern byte glIsTexture(uint name);
+
+    [DllImport("libGL.so.1")]
+    private static extern byte glIsBuffer(uint name);
 
     private readonly record struct DriverName(string Kind, uint Name, Func<uint, byte> Check)
     {

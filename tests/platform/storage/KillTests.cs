@@ -16,8 +16,7 @@ public sealed class KillTests : IDisposable
     {
         var dice = new Dice(1);
         var reached = 0;
-        var program = typeof(SavingProcess).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [program, _folder.Path]) { RedirectStandardInput = true };
+        var start = new ProcessStartInfo("dotnet", [TestProcess.Assembly, nameof(SavingProcess), _folder.Path]) { RedirectStandardInput = true };
         for (var kill = 0; kill < Kills; kill++)
         {
             using (var saver = Process.Start(start) ?? throw new InvalidOperationException("The process did not start."))

@@ -1,12 +1,13 @@
 namespace Cranksprint.Tests.Platform.Storage;
 
-/// <summary>The entry point of the tests' own assembly: a process that saves without a pause until it is killed.</summary>
+/// <summary>A process of its own that saves without a pause until it is killed.</summary>
 internal static class SavingProcess
 {
     /// <summary>Every save has the same number under all of these.</summary>
     public static readonly string[] Keys = [.. Enumerable.Range(0, 500).Select(number => $"key{number}")];
 
-    private static void Main(string[] arguments)
+    /// <param name="arguments">The profile's folder.</param>
+    public static void Run(string[] arguments)
     {
         using var profile = Profile.Open(arguments[0], Console.Error.WriteLine);
         using var world = new World(new WorldSetup { Store = profile.Store });
