@@ -1,5 +1,5 @@
 using Cranksprint.Gameplay.Race;
-using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Revive;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Playtesting;
@@ -34,7 +34,10 @@ public sealed class ReviveTests
     [InlineData("Thunder Pass")]
     [InlineData("Harvest Lane")]
     [InlineData("Cider Hollow")]
-    public void A_rider_who_ran_off_a_bend_into_a_fence_is_revived_facing_down_the_road(string track)
+    [InlineData("Windmill Meadows")]
+    [InlineData("Pinecone Run")]
+    public void A_rider_who_ran_off_a_bend_into_a_fence_is_revived_facing_down_the_road_and_stays_so_with_nothing_pressed(
+        string track)
     {
         const float MostOff = 30f;
         using var game = EveryTrack.Load(track);
@@ -57,9 +60,15 @@ public sealed class ReviveTests
         Assert.InRange(Vectors.Angle(crashedFacing, RoadWayAt(guide, game.Player.FrontWheelPosition)), MostOff, 180f);
 
         game.Tap(game.WaitFor<FailView>().BtnReviveRef.Trigger);
-        game.WaitForTrack().Run(0.1f);
-        var facing = World.Require<IPlayerSystem>().Rotation.Apply(Vector3.UnitZ).Flat();
-        Assert.InRange(Vectors.Angle(facing, RoadWayAt(guide, game.Player.FrontWheelPosition)), 0f, MostOff);
+        game.WaitUntil(() => ResurectionSystem.IsResurrectionRequired, "the revive video");
+        game.WaitUntil(() => !ResurectionSystem.IsResurrectionRequired, "the revive");
+        var offRoad = new List<float>();
+        for (var moment = 0; moment < 5; moment++, game.Run(0.5f))
+        {
+            offRoad.Add(Vectors.Angle(game.Player.Forward.Flat(), RoadWayAt(guide, game.Player.FrontWheelPosition)));
+        }
+
+        Assert.True(offRoad.All(angle => angle <= MostOff), $"Off the road's way, every half second: {string.Join(", ", offRoad.Select(angle => $"{angle:F0}"))}.");
     }
 
     /// <summary>Into one of the track's own obstacles if there is one soon, else into a log dropped across the way.</summary>
