@@ -71,6 +71,31 @@ public sealed class ReviveTests
         Assert.True(offRoad.All(angle => angle <= MostOff), $"Off the road's way, every half second: {string.Join(", ", offRoad.Select(angle => $"{angle:F0}"))}.");
     }
 
+    [Fact]
+    public void A_rider_who_crashed_at_the_verge_beside_a_jump_is_not_revived_inside_its_ramp()
+    {
+        using var game = EveryTrack.Load("Launch Valley");
+        var (ride, guide) = (game.StartRide(), World.Require<TrackGuide>());
+        var ramp = World.FindAll<MeshCollider>().Select(collider => collider.Owner.Transform).First(ramp => ramp.Owner.Tag == Tags.Ramp);
+
+        // Near the ramp's high end, at the verge on the side away from it, where the road is level only under the ramp.
+        var high = ramp.Position + (ramp.Rotation.Apply(Vector3.UnitZ) * 6f);
+        var middle = Enumerable.Range(0, guide.Points.Count).MinBy(i => (guide.Points[i] - high).Flat().Length());
+        var across = new Vector3(WayAt(guide, middle).Z, 0f, -WayAt(guide, middle).X);
+        var verge = guide.Points[middle] - (across * (5f * MathF.Sign(Vector3.Dot(high - guide.Points[middle], across))));
+        var log = new SceneObject("Log") { Tag = Tags.Danger, Layer = Layers.Obstacle, Transform = { Position = verge } };
+        log.Add(new BoxCollider { Size = new Vector3(1.5f, 4f, 1.5f) });
+        Assert.True(ride.Until(() => ride.Rider.PointIndex >= middle - 40));
+        ride.Rider.Target = verge;
+        Assert.True(ride.ToEnd().HasCrashed);
+
+        game.Tap(game.WaitFor<FailView>().BtnReviveRef.Trigger);
+        game.WaitUntil(() => ResurectionSystem.IsResurrectionRequired, "the revive video");
+        game.WaitUntil(() => !ResurectionSystem.IsResurrectionRequired, "the revive");
+
+        Assert.InRange(game.World.Physics.Reach(game.Player.FrontWheelPosition, Vector3.UnitY * 0.1f, 0.45f, Layers.Ground), 0.01f, 1f);
+    }
+
     /// <summary>Into one of the track's own obstacles if there is one soon, else into a log dropped across the way.</summary>
     private static void CrashAfter(Playtest game, float progress)
     {

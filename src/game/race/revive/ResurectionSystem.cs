@@ -15,6 +15,9 @@ public sealed class ResurectionSystem : Component
 
     private const float WalkStep = 0.1f;
 
+    /// <summary>The rider's sphere, as the rig builds it.</summary>
+    private const float SphereRadius = 0.5f;
+
     private ILevelController _levelController = null!;
     private ICollectedItems _collectedItems = null!;
     private IWayPathLoaderMover _rivals = null!;
@@ -65,7 +68,12 @@ public sealed class ResurectionSystem : Component
         SafeDebug.Log($"e.RevivePosition={crash.RevivePosition}, terrainPosition={ground}, normal={normal}");
         var way = RoadWayAt(ground) ?? crash.Rotation.Apply(Vector3.UnitZ).Flat();
         var level = LevelAcross(ground, way);
-        return new Pose(level + scene.GroundNormalAt(level), Turn.Look(way));
+        var (aboveCrash, aboveLevel) = (ground + normal, level + scene.GroundNormalAt(level));
+
+        // A ramp standing in the way across would take the rider inside it: then it rides on from above the crash.
+        var across = aboveLevel - aboveCrash;
+        var isBlocked = across.Length() > 0f && World.Physics.Reach(aboveCrash, across, SphereRadius, Layers.Ground) < across.Length();
+        return new Pose(isBlocked ? aboveCrash : aboveLevel, Turn.Look(way));
     }
 
     /// <summary>
