@@ -36,13 +36,13 @@ public sealed class FallingTests
     {
         using var game = Playtest.Start(level: 4);
         game.RideIntoObstacle();
-        var crash = game.Player.FrontWheelPosition;
 
         game.Tap<FailView>(view => view.BtnReviveRef);
         game.WaitForTrack();
 
+        var revived = game.Player.FrontWheelPosition;
         var obstacles = World.FindAll<CapsuleCollider>().Where(collider => collider.Owner.Tag is Tags.Tree or Tags.Danger);
-        Assert.InRange(obstacles.Min(obstacle => Vector3.Distance(obstacle.Transform.Position, crash)), 2.5f, 500f);
+        Assert.InRange(obstacles.Min(obstacle => Vector3.Distance(obstacle.Transform.Position, revived)), 2.5f, 500f);
     }
 
     [Fact]

@@ -49,19 +49,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_revive_puts_the_sphere_a_metre_above_the_crash_heading_down_the_road_and_safe_for_five_seconds()
+    public void A_revive_puts_the_sphere_a_metre_above_ground_level_across_the_road_from_the_crash_heading_down_it_and_safe_for_five_seconds()
     {
         using var game = Playtest.Start(level: 2);
         var crash = (Position: Vector3.Zero, Road: Vector3.Zero);
-        game.Player.Die += (_, e) => crash = (e.Position, RoadWayAt(e.Position));
+        game.Player.Die += (_, e) => crash = (e.Position, RoadWayAt(e.Position).Unit());
         game.RideIntoObstacle(after: 0.4f);
 
         game.Level.Revive();
         game.WaitUntil(() => !ResurectionSystem.IsResurrectionRequired, "the revive");
-        var terrain = World.Require<Terrain>();
+        var (terrain, revived) = (World.Require<Terrain>(), game.Player.FrontWheelPosition);
 
-        var expected = terrain.GroundAt(crash.Position) + terrain.NormalAt(crash.Position);
-        Assert.Equal(0f, Vector3.Distance(expected, game.Player.FrontWheelPosition), tolerance: 0.05f);
+        // Where the ground slopes across the road, the sphere would slide across it, and the bicycle would turn after it.
+        Assert.Equal(0f, Vector3.Dot(terrain.NormalAt(revived), Vector3.Cross(crash.Road, Vector3.UnitY)), tolerance: 0.01f);
+        Assert.Equal(0f, Vector3.Dot((revived - crash.Position).Flat(), crash.Road), tolerance: 1f);
+        Assert.Equal(1f, revived.Y - terrain.HeightAt(revived), tolerance: 0.05f);
         Assert.Equal(0f, Vectors.Angle(crash.Road, game.Player.Forward.Flat()), tolerance: 5f);
         Assert.True(game.IsRacing && game.Player.CurrentBicycle.Transform.Owner.IsActiveInScene);
         game.StartRide().For(4.8f);

@@ -1,5 +1,5 @@
 using Cranksprint.Gameplay.Race;
-using Cranksprint.Gameplay.Race.Rider;
+using Cranksprint.Gameplay.Race.Revive;
 using Cranksprint.Gameplay.RaceScreens.Bonus;
 using Cranksprint.Gameplay.RaceScreens.Lose;
 using Cranksprint.Playtesting;
@@ -34,7 +34,10 @@ public sealed class ReviveTests
     [InlineData("Thunder Pass")]
     [InlineData("Harvest Lane")]
     [InlineData("Cider Hollow")]
-    public void A_rider_who_ran_off_a_bend_into_a_fence_is_revived_facing_down_the_road(string track)
+    [InlineData("Windmill Meadows")]
+    [InlineData("Pinecone Run")]
+    public void A_rider_who_ran_off_a_bend_into_a_fence_is_revived_facing_down_the_road_and_stays_so_with_nothing_pressed(
+        string track)
     {
         const float MostOff = 30f;
         using var game = EveryTrack.Load(track);
@@ -57,9 +60,40 @@ public sealed class ReviveTests
         Assert.InRange(Vectors.Angle(crashedFacing, RoadWayAt(guide, game.Player.FrontWheelPosition)), MostOff, 180f);
 
         game.Tap(game.WaitFor<FailView>().BtnReviveRef.Trigger);
-        game.WaitForTrack().Run(0.1f);
-        var facing = World.Require<IPlayerSystem>().Rotation.Apply(Vector3.UnitZ).Flat();
-        Assert.InRange(Vectors.Angle(facing, RoadWayAt(guide, game.Player.FrontWheelPosition)), 0f, MostOff);
+        game.WaitUntil(() => ResurectionSystem.IsResurrectionRequired, "the revive video");
+        game.WaitUntil(() => !ResurectionSystem.IsResurrectionRequired, "the revive");
+        var offRoad = new List<float>();
+        for (var moment = 0; moment < 5; moment++, game.Run(0.5f))
+        {
+            offRoad.Add(Vectors.Angle(game.Player.Forward.Flat(), RoadWayAt(guide, game.Player.FrontWheelPosition)));
+        }
+
+        Assert.True(offRoad.All(angle => angle <= MostOff), $"Off the road's way, every half second: {string.Join(", ", offRoad.Select(angle => $"{angle:F0}"))}.");
+    }
+
+    [Fact]
+    public void A_rider_who_crashed_at_the_verge_beside_a_jump_is_not_revived_inside_its_ramp()
+    {
+        using var game = EveryTrack.Load("Launch Valley");
+        var (ride, guide) = (game.StartRide(), World.Require<TrackGuide>());
+        var ramp = World.FindAll<MeshCollider>().Select(collider => collider.Owner.Transform).First(ramp => ramp.Owner.Tag == Tags.Ramp);
+
+        // Near the ramp's high end, at the verge on the side away from it, where the road is level only under the ramp.
+        var high = ramp.Position + (ramp.Rotation.Apply(Vector3.UnitZ) * 6f);
+        var middle = Enumerable.Range(0, guide.Points.Count).MinBy(i => (guide.Points[i] - high).Flat().Length());
+        var across = new Vector3(WayAt(guide, middle).Z, 0f, -WayAt(guide, middle).X);
+        var verge = guide.Points[middle] - (across * (5f * MathF.Sign(Vector3.Dot(high - guide.Points[middle], across))));
+        var log = new SceneObject("Log") { Tag = Tags.Danger, Layer = Layers.Obstacle, Transform = { Position = verge } };
+        log.Add(new BoxCollider { Size = new Vector3(1.5f, 4f, 1.5f) });
+        Assert.True(ride.Until(() => ride.Rider.PointIndex >= middle - 40));
+        ride.Rider.Target = verge;
+        Assert.True(ride.ToEnd().HasCrashed);
+
+        game.Tap(game.WaitFor<FailView>().BtnReviveRef.Trigger);
+        game.WaitUntil(() => ResurectionSystem.IsResurrectionRequired, "the revive video");
+        game.WaitUntil(() => !ResurectionSystem.IsResurrectionRequired, "the revive");
+
+        Assert.InRange(game.World.Physics.Reach(game.Player.FrontWheelPosition, Vector3.UnitY * 0.1f, 0.45f, Layers.Ground), 0.01f, 1f);
     }
 
     /// <summary>Into one of the track's own obstacles if there is one soon, else into a log dropped across the way.</summary>

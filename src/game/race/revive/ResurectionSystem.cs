@@ -10,6 +10,14 @@ public sealed class ResurectionSystem : Component
 {
     private const float HeightAboveCheckpoint = 1.2f;
 
+    /// <summary>Across the widest road and both its verges.</summary>
+    private const float MostWalkAcross = 20f;
+
+    private const float WalkStep = 0.1f;
+
+    /// <summary>The rider's sphere, as the rig builds it.</summary>
+    private const float SphereRadius = 0.5f;
+
     private ILevelController _levelController = null!;
     private ICollectedItems _collectedItems = null!;
     private IWayPathLoaderMover _rivals = null!;
@@ -58,7 +66,41 @@ public sealed class ResurectionSystem : Component
         var ground = crash.RevivePosition with { Y = scene.GroundHeightAt(crash.RevivePosition) };
         var normal = scene.GroundNormalAt(ground);
         SafeDebug.Log($"e.RevivePosition={crash.RevivePosition}, terrainPosition={ground}, normal={normal}");
-        return new Pose(ground + normal, Turn.Look(RoadWayAt(ground) ?? crash.Rotation.Apply(Vector3.UnitZ).Flat()));
+        var way = RoadWayAt(ground) ?? crash.Rotation.Apply(Vector3.UnitZ).Flat();
+        var level = LevelAcross(ground, way);
+        var (aboveCrash, aboveLevel) = (ground + normal, level + scene.GroundNormalAt(level));
+
+        // A ramp standing in the way across would take the rider inside it: then it rides on from above the crash.
+        var across = aboveLevel - aboveCrash;
+        var isBlocked = across.Length() > 0f && World.Physics.Reach(aboveCrash, across, SphereRadius, Layers.Ground) < across.Length();
+        return new Pose(isBlocked ? aboveCrash : aboveLevel, Turn.Look(way));
+    }
+
+    /// <summary>
+    /// The nearest place across the road where the ground no longer slopes sideways. The sphere has no grip: left on a verge
+    /// or a banked bend it would slide across the road, and the bicycle would turn after it.
+    /// </summary>
+    private static Vector3 LevelAcross(Vector3 ground, Vector3 way)
+    {
+        var scene = SceneConfig.Instance;
+        var across = Vector3.Cross(way, Vector3.UnitY).Unit();
+        var downhill = across * MathF.Sign(Vector3.Dot(scene.GroundNormalAt(ground), across));
+        var (place, tilt) = (ground, Vector3.Dot(scene.GroundNormalAt(ground), downhill));
+        for (var walked = 0f; tilt > 0f && walked < MostWalkAcross; walked += WalkStep)
+        {
+            var next = place + (downhill * WalkStep);
+            next.Y = scene.GroundHeightAt(next);
+            var nextTilt = Vector3.Dot(scene.GroundNormalAt(next), downhill);
+            if (nextTilt <= 0f)
+            {
+                next = place + (downhill * (WalkStep * tilt / (tilt - nextTilt)));
+                return next with { Y = scene.GroundHeightAt(next) };
+            }
+
+            (place, tilt) = (next, nextTilt);
+        }
+
+        return place;
     }
 
     /// <summary>
