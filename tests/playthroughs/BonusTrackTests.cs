@@ -63,6 +63,23 @@ public sealed class BonusTrackTests
         AssertBonusTrackIsDone(game, coins: reward * 5);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(3f)]
+    public void Once_a_double_claim_is_watched_neither_Claim_nor_No_thanks_stays_on_show(float claimedAfter)
+    {
+        using var game = StartOnBonusTrack();
+        game.RideToFinish();
+        var view = Playtest.View<BonusDebreifingView>();
+        game.WaitUntil(() => view.IsOpen, "the bonus finish");
+
+        game.Run(claimedAfter);
+        game.Tap(view.BtnClaimRef.Trigger);
+        game.Run(1.5f);
+
+        Assert.Equal((false, false), (view.BtnClaimRef.Trigger.Active, view.BtnNoThanksRef.Trigger.Active));
+    }
+
     [Fact]
     public void A_crash_and_Continue_pay_the_coins_earned_so_far_once()
     {

@@ -1,9 +1,16 @@
 using Cranksprint.Gameplay.Lobby.Settings;
+using Cranksprint.Gameplay.Race.Pickups;
+using Cranksprint.Gameplay.RaceScreens.Bonus;
+using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.RaceScreens.Hud;
+using Cranksprint.Gameplay.RaceScreens.Lose;
+using Cranksprint.Gameplay.RaceScreens.Win;
 using Cranksprint.Gameplay.Services.Ads;
 using Cranksprint.Gameplay.Services.Channels;
+using Cranksprint.Gameplay.Shell.Views;
 using Cranksprint.Offline.Publisher;
 using Cranksprint.Playtesting;
+using Cranksprint.Resources.Tracks;
 
 namespace Cranksprint.Tests.Playthroughs;
 
@@ -59,6 +66,42 @@ public sealed class ChannelTests
         game.Run(2f);
         Assert.Equal(hasAds ? ["banner", "revive_video", "pause"] : ["banner"], opened.Keys);
         Assert.Equal(adDelay ?? 0f, opened.GetValueOrDefault("pause", pausedAt) - pausedAt, tolerance: 0.05f);
+    }
+
+    [Theory]
+    [InlineData("lose screen", "revive_video", "game_win")]
+    [InlineData("win screen", "level_win_mfzs", "game_fail")]
+    [InlineData("bonus finish", "double_mfzs", "game_fail")]
+    public void On_an_oppo_channel_a_video_chosen_before_the_screens_own_ad_is_the_only_ad(string screen, string video, string opening)
+    {
+        using var game = Playtest.Start(new PlaytestSetup { Level = 6, Services = new() { Channel = "oppo" } });
+        var (view, choice) = ReachScreen(game, screen);
+        var ads = new AdRequests(game);
+        game.WaitUntil(() => view.IsOpen, screen);
+
+        game.Run(0.3f);
+        game.Services.Publisher.ScriptedVideo = null;
+        game.Tap(choice);
+        game.Run(5f);
+
+        Assert.Equal((1, 0), (ads.Count(video), ads.Count(opening)));
+    }
+
+    private static (RaceScreenView View, UIButtonTrigger Choice) ReachScreen(Playtest game, string screen)
+    {
+        switch (screen)
+        {
+            case "lose screen":
+                game.RideIntoObstacle();
+                return (Playtest.View<FailView>(), Playtest.View<FailView>().BtnReviveRef.Trigger);
+            case "win screen":
+                game.RideToFinish();
+                World.Require<ICollectedItems>().ResetCollectedAtTrack();
+                return (Playtest.View<DebreifingView>(), Playtest.View<DebreifingView>().BtnClaimRef.Trigger);
+            default:
+                game.LoadTrack(TrackCatalogue.Bonus).RideToFinish();
+                return (Playtest.View<BonusDebreifingView>(), Playtest.View<BonusDebreifingView>().BtnClaimRef.Trigger);
+        }
     }
 
     [Theory]

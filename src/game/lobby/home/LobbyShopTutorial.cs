@@ -2,7 +2,10 @@ using Cranksprint.Framework.Scheduling;
 
 namespace Cranksprint.Gameplay.Lobby.Home;
 
-/// <summary>Decides when the lobby points out the cosmetic shop: for a few seconds, once in the life of a save.</summary>
+/// <summary>
+/// Decides when the lobby points out the cosmetic shop: for a few seconds, once in the life of a save. The seconds count on
+/// past the lobby's hiding, as the hint is not to come back with the next lobby.
+/// </summary>
 internal sealed class LobbyShopTutorial(LobbyView view, LobbyServices services)
 {
     private const int FirstLevel = 3;
@@ -18,7 +21,7 @@ internal sealed class LobbyShopTutorial(LobbyView view, LobbyServices services)
         if (_isActive)
         {
             _timeout?.Kill();
-            _timeout = HiveTaskManager.Do().Delay(Seconds).InstantTask(Hide);
+            _timeout = view.Waits.PastScreen.Steps().Delay(Seconds).InstantTask(Hide);
             services.UserConfig.SetShopTutorialAsShowed();
         }
     }

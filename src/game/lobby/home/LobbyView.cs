@@ -99,7 +99,7 @@ public sealed class LobbyView : SlidingView
 
     public void ShowTurotial(bool isVisible) => RideHint.Show(isVisible);
 
-    public void SetShowShopTutorialActive(bool isActive) => ShopHint.SetActive(isActive);
+    public void SetShowShopTutorialActive(bool isActive) => ShopHint.SetActive(isActive, Waits.UntilHidden);
 
     public void ShowScrollButtons(bool isVisible)
     {
@@ -142,15 +142,15 @@ public sealed class LobbyView : SlidingView
     protected override void OnShow()
     {
         ShowLimitedEventButton(false);
-        RideHint.StartLoop();
+        RideHint.StartLoop(Waits.UntilHidden);
     }
 
     protected override void OnHide()
     {
-        // A callback that is still waiting belongs to an opening that will now never end.
+        // A callback that is still waiting belongs to an opening that will now never end. The hints' hands end with the
+        // view's other waits.
         _completeCallback.Set(null);
-        RideHint.StopLoop();
-        ShopHint.StopLoop();
+        ShopHint.StopGlowing();
     }
 
     protected override void OnShown() => _completeCallback.Run();

@@ -1,5 +1,4 @@
 using Cranksprint.Framework;
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Lobby.Bicycles;
 using Cranksprint.Gameplay.Lobby.Cosmetics;
 using Cranksprint.Gameplay.Lobby.Home;
@@ -27,7 +26,6 @@ public sealed class SpecialOfferController : RaceStartingController<SpecialOffer
     private const float NoThanksDelay = 2.5f;
 
     private SpeedometerModel? _speedometer;
-    private HiveTaskManager? _noThanksTimer;
 
     /// <summary>The form that the remote test asks for, until a selection overwrites it with the form that is shown.</summary>
     public static BicyclePopupType ConfigPopupType
@@ -79,12 +77,12 @@ public sealed class SpecialOfferController : RaceStartingController<SpecialOffer
 
     public override void ShowView()
     {
+        View.Waits.UntilChosen.End();
         View.Choice.Open();
         View.Show();
         _speedometer ??= Services.Speedometers.CurrentSpeedometer;
         Services.Player.CurrentBicycle.SetSpeedometer(_speedometer);
-        _noThanksTimer?.Kill();
-        _noThanksTimer = HiveTaskManager.Do().Delay(NoThanksDelay).InstantTask(() => View.BtnNoThanksRef.Show(true));
+        View.Waits.UntilChosen.Steps().Delay(NoThanksDelay).InstantTask(() => View.BtnNoThanksRef.Show(true));
 
         var hud = Menu.Screen<InGameController>().ShowCoinsOnly().SetCoins(Services.Wallet.Money);
         hud.ShowTrack(true).SetTrack(Services.TrackNumber, Level.IsBonusTrack);
@@ -97,7 +95,6 @@ public sealed class SpecialOfferController : RaceStartingController<SpecialOffer
 
     public override void HideView()
     {
-        _noThanksTimer?.Kill();
         View.Choice.Close();
         View.Hide();
     }

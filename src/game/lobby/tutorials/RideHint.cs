@@ -1,4 +1,5 @@
 using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
@@ -50,18 +51,17 @@ public sealed class RideHint : UIElement
         }
     }
 
-    public void StartLoop()
+    /// <summary>Starts the hand afresh, as one of <paramref name="waits"/>.</summary>
+    public void StartLoop(WaitGroup waits)
     {
-        StopLoop();
+        _loop?.Kill();
         Release(1f);
-        _loop = HiveTaskManager.Do(true)
+        _loop = waits.Steps(isCycled: true)
             .Animate(Hand.SpeedUpDuration, Hand.RotationCurve, Hand.Tip)
             .Animate(Hand.SpeedUpDuration, WaveCurve, SpeedUp)
             .Animate(Hand.SpeedDownDuration, Hand.RotationCurve, Release)
             .Delay(HintAnimation.Pause);
     }
-
-    public void StopLoop() => _loop?.Kill();
 
     private void SpeedUp(float amount)
     {

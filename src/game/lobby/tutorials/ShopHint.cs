@@ -1,4 +1,5 @@
 using Cranksprint.Framework.Scheduling;
+using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Views;
 
 namespace Cranksprint.Gameplay.Lobby.Tutorials;
@@ -20,9 +21,11 @@ public sealed class ShopHint(Sprite glow, Widget hand, Sprite wave, Curve curve)
     private readonly TweenSlot _glowing = new();
     private HiveTaskManager? _loop;
 
-    public void SetActive(bool isActive)
+    /// <summary>The hand's loop is one of <paramref name="waits"/>.</summary>
+    public void SetActive(bool isActive, WaitGroup waits)
     {
-        StopLoop();
+        StopGlowing();
+        _loop?.Kill();
         if (!isActive)
         {
             Array.ForEach(_pieces, piece => piece.Show(false));
@@ -32,7 +35,7 @@ public sealed class ShopHint(Sprite glow, Widget hand, Sprite wave, Curve curve)
         Array.ForEach(_pieces, piece => piece.ShowAtOnce(true));
         SpreadWave(0f);
         _glowing.Play(glow.DoAlpha(1f, DimmedGlow, GlowSeconds)).SetLoops(Tween.Forever, LoopKind.Yoyo);
-        _loop = HiveTaskManager.Do(true)
+        _loop = waits.Steps(isCycled: true)
             .Animate(MoveLeftSeconds, curve, amount => ShiftHand(1f - amount))
             .InstantTask(() => wave.Alpha = 1f)
             .Animate(GrowSeconds, curve, SpreadWave)
@@ -40,11 +43,8 @@ public sealed class ShopHint(Sprite glow, Widget hand, Sprite wave, Curve curve)
             .Delay(HintAnimation.Pause);
     }
 
-    public void StopLoop()
-    {
-        _glowing.Kill();
-        _loop?.Kill();
-    }
+    /// <summary>The glow is a tween, not a wait, and so it is stopped apart from the hand.</summary>
+    public void StopGlowing() => _glowing.Kill();
 
     private void ShiftHand(float amount) => hand.Transform.LocalPosition = Vector3.UnitX * RightShift * amount;
 

@@ -30,9 +30,9 @@ public sealed class TutorialView_Upgrade : TutorialViewBase
     public override void Show()
     {
         base.Show();
-        Waits.After(Wait.Seconds(LiftDelay), LiftButton);
+        Waits.UntilHidden.After(Wait.Seconds(LiftDelay), LiftButton);
         Hand.Lift(1f);
-        _tapping = Waits.Steps(isCycled: true)
+        _tapping = Waits.UntilHidden.Steps(isCycled: true)
             .Animate(Hand.SpeedUpDuration, Hand.RotationCurve, Hand.Tip)
             .Animate(Hand.SpeedDownDuration, Hand.RotationCurve, Hand.Lift)
             .Delay(HintAnimation.Pause);

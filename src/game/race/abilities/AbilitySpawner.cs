@@ -8,7 +8,7 @@ public abstract class AbilitySpawner : Component
     /// <summary>Acts for the ability, at once and then every <see cref="AbstractAbilityController.Interval"/> seconds.</summary>
     public void Run(AbstractAbilityController ability)
     {
-        // A revive on the bonus track starts the ride twice.
+        // Never two at once: running it again starts it afresh.
         Stop();
         OnRun(ability);
         _routine = StartRoutine(Repeat(ability.Interval));

@@ -6,7 +6,7 @@ namespace Cranksprint.Gameplay.Race.Levels;
 
 public interface IPlayController
 {
-    /// <summary>The moment a race begins. A revive on the bonus track raises it twice.</summary>
+    /// <summary>The moment a ride begins: once at the start of a race, and once more at each revive.</summary>
     event EventHandler<LevelArgs>? StartPlaying;
 
     /// <summary>Starts the race if the selected bicycle may be ridden.</summary>

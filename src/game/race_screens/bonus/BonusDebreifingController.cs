@@ -42,13 +42,31 @@ public sealed class BonusDebreifingController : ClaimScreen<BonusDebreifingContr
     protected override void ClaimHandler(float aFactor)
     {
         SafeDebug.Log($"ClaimHandler, _view.btnClaimRef.IsLoading:{View.BtnClaimRef.Trigger.IsLoading}");
-        Choice.Watch(YALTAdsManager.double_mfzs, () => RequestClaimRewarded(new ClaimFactorArgs(aFactor)), NoThanksHandler);
+        Choice.Watch(
+            YALTAdsManager.double_mfzs,
+            () =>
+            {
+                WithdrawButtons();
+                RequestClaimRewarded(new ClaimFactorArgs(aFactor));
+            },
+            () =>
+            {
+                WithdrawButtons();
+                NoThanksHandler();
+            });
     }
 
     protected override void NoThanksHandler()
     {
         base.NoThanksHandler();
         Collect(delay: 0f, settle: null);
+    }
+
+    /// <summary>Once the video has answered, neither button counts any more, and so neither stays on show.</summary>
+    private void WithdrawButtons()
+    {
+        View.ShowClaimButton(false);
+        View.ShowNoThanksButton(false);
     }
 
     protected override void CollectClaim(int claimFactor, Action payExtra) => RunCoinAnimation(claimFactor, payExtra);

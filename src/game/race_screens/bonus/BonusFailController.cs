@@ -50,7 +50,7 @@ public sealed class BonusFailController : RewardScreen<BonusFailController, Bonu
     {
         Hud.ShowCoinsOnly();
         View.ShowReviveButton(YALTAdsManager.isRewardedAvailable(YALTAdsManager.level_fail_mfzs));
-        Later(LateButtonDelay, () => View.ShowContinueButton(true));
+        Waits.UntilChosen.After(LateButtonDelay, () => View.ShowContinueButton(true));
     }
 
     protected override void HandOver()

@@ -1,5 +1,4 @@
 using Cranksprint.Framework;
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.Race.Bonus;
 using Cranksprint.Gameplay.Race.Levels;
 using Cranksprint.Gameplay.RaceScreens.Common;
@@ -81,8 +80,8 @@ public sealed class BonusTrackController : RaceScreen<BonusTrackController, Bonu
             View.ShowAddButton(YALTAdsManager.isRewardedAvailable(YALTAdsManager.gift_mfzs));
         }
 
-        Later(FillDelay, () => View.FillProgress(Meter, () => SafeDebug.Log($"Bonus Track Progress: {Meter}")));
-        Later(FillDelay + LateButtonDelay, () => View.ShowContinueButton(true));
+        Waits.UntilChosen.After(FillDelay, () => View.FillProgress(Meter, () => SafeDebug.Log($"Bonus Track Progress: {Meter}")));
+        Waits.UntilChosen.After(FillDelay + LateButtonDelay, () => View.ShowContinueButton(true));
     }
 
     private void ContinueHandler()
@@ -127,8 +126,8 @@ public sealed class BonusTrackController : RaceScreen<BonusTrackController, Bonu
 
         if (Meter == Full)
         {
-            // Not one of the screen's own waits: after Play it has gone already, and this is the way on.
-            View.FillProgress(Full, () => HiveDelayed.Call(CelebrationSeconds, () => LoadNextLevel(skipBonusTrack)));
+            // Past the screen: after Play it has gone already, and this is the way on.
+            View.FillProgress(Full, () => Waits.PastScreen.After(CelebrationSeconds, () => LoadNextLevel(skipBonusTrack)));
         }
         else
         {

@@ -43,7 +43,7 @@ public sealed class BossDebriefingController : RaceScreen<BossDebriefingControll
         }
 
         View.ShowClaimButton(true);
-        Later(LateButtonDelay, () => View.ShowNoThanksButton(true));
+        Waits.UntilChosen.After(LateButtonDelay, () => View.ShowNoThanksButton(true));
     }
 
     private static void Trace(string step) => A.Editor.Log(step, nameof(BossDebriefingController));
@@ -61,8 +61,8 @@ public sealed class BossDebriefingController : RaceScreen<BossDebriefingControll
             Trace("ClaimHandler -> OnSuccess");
             BossSystem.Instance.SetWinStatus(WinStatus.WonAndReceivedAnAward);
             _bicyclesDictionary.SelectBicycleByType(CycleId.Boss);
-            After(StampDelay, View.ShowClaimEffect);
-            After(LeaveDelay, Leave);
+            Waits.UntilHidden.After(StampDelay, View.ShowClaimEffect);
+            Waits.UntilHidden.After(LeaveDelay, Leave);
         });
     }
 

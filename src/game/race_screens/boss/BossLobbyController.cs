@@ -39,7 +39,7 @@ public sealed class BossLobbyController : RaceScreen<BossLobbyController, BossLo
     {
         SafeDebug.LogError("qvr BossLobbyController ShowView");
         _offerEndingDateTime = BossSystem.Instance.GetOfferEndingDateTime();
-        Later(BubbleDelay, () => View.BubbleWidget.Show(true));
+        Waits.UntilChosen.After(BubbleDelay, () => View.BubbleWidget.Show(true));
     }
 
     private void StartRaceHandler()

@@ -9,8 +9,8 @@ public static class OpeningInterstitial
     private const float OppoAdDelay = 1.25f;
 
     /// <summary>
-    /// At once, except on the oppo channels, which want the screen to be seen first: there it is one of the screen's waits,
-    /// and a screen that has gone by then asks for nothing.
+    /// At once, except on the oppo channels, which want the screen to be seen first: there it waits until the player chooses,
+    /// and a screen on which the player has chosen, or that has gone, by then asks for nothing.
     /// </summary>
     /// <param name="waits">The screen's waits.</param>
     /// <param name="place">The ad placement.</param>
@@ -19,7 +19,7 @@ public static class OpeningInterstitial
     {
         if (YALTAdsManager.IsOppoChannel())
         {
-            waits.After(clock(OppoAdDelay), () => YALTAdsManager.showInterstitial(place));
+            waits.UntilChosen.After(clock(OppoAdDelay), () => YALTAdsManager.showInterstitial(place));
         }
         else
         {

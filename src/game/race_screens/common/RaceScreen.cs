@@ -1,4 +1,3 @@
-using Cranksprint.Framework.Scheduling;
 using Cranksprint.Gameplay.RaceScreens.Hud;
 using Cranksprint.Gameplay.Shell.Screens;
 
@@ -12,11 +11,12 @@ public abstract class RaceScreen<TSelf, TView> : ScreenController<TView>
     /// <summary>How long the way on without a video is held back.</summary>
     protected const float LateButtonDelay = 2.5f;
 
-    private readonly List<DelayedCall> _lateSteps = [];
-
     protected static InGameController Hud => Menu.Screen<InGameController>();
 
     protected ChoiceGate Choice => View.Choice;
+
+    /// <summary>The screen's later steps, its controller's and its view's alike.</summary>
+    protected ScreenWaits Waits => View.Waits;
 
     public virtual TSelf Show() => Then(ShowView);
 
@@ -27,7 +27,7 @@ public abstract class RaceScreen<TSelf, TView> : ScreenController<TView>
 
     public sealed override void ShowView()
     {
-        CancelLateSteps();
+        Waits.UntilChosen.End();
         Choice.Open();
         View.Show();
         OnOpened();
@@ -59,23 +59,11 @@ public abstract class RaceScreen<TSelf, TView> : ScreenController<TView>
         return (TSelf)this;
     }
 
-    /// <summary>A step of the offer, which is dropped when the player chooses first, or when the screen hides.</summary>
-    protected void Later(float seconds, Action step) => _lateSteps.Add(View.Waits.After(seconds, step));
-
-    /// <summary>A later step of the screen's, which is dropped only when the screen hides.</summary>
-    protected void After(float seconds, Action step) => View.Waits.After(seconds, step);
-
-    protected void CancelLateSteps()
-    {
-        _lateSteps.ForEach(step => step.Kill());
-        _lateSteps.Clear();
-    }
-
     /// <summary>The player has chosen: no more presses count, and no more buttons come.</summary>
     protected void StopOffering()
     {
         Choice.Close();
-        CancelLateSteps();
+        Waits.UntilChosen.End();
     }
 
     /// <summary>Slides out, and only then brings up the loading screen and loads behind it.</summary>

@@ -51,7 +51,7 @@ public abstract class RewardScreen<TSelf, TView> : RaceScreen<TSelf, TView>
     private void FlyCoins(float delay, Action onComplete)
     {
         var amount = View.Reward;
-        var steps = delay > 0f ? View.Waits.Steps().Delay(delay) : View.Waits.Steps();
+        var steps = delay > 0f ? Waits.UntilHidden.Steps().Delay(delay) : Waits.UntilHidden.Steps();
         steps
             .InstantTask(TakeOff)
             .Delay(FlightSeconds)

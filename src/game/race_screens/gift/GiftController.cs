@@ -39,7 +39,7 @@ public sealed class GiftController : RaceScreen<GiftController, GiftView>
         View.OnNoThanks(NoThanksHandler);
         View.OnComplete(CompleteHandler);
         View.ShowClaimButton(true);
-        Later(LateButtonDelay, () => View.ShowNoThanksButton(true));
+        Waits.UntilChosen.After(LateButtonDelay, () => View.ShowNoThanksButton(true));
         GiftWindowShow?.Invoke();
     }
 
@@ -52,7 +52,7 @@ public sealed class GiftController : RaceScreen<GiftController, GiftView>
     private void OpenGift()
     {
         View.OpenGift();
-        CancelLateSteps();
+        Waits.UntilChosen.End();
         View.ShowNoThanksButton(false);
         View.ShowCompleteButton(true);
         ResurectionSystem.IsRandomCollectedItemPicked = false;

@@ -51,7 +51,7 @@ public sealed class GiftView : RaceScreenView
     {
         Gift.DoScale(Vector3.Zero, PopSeconds).SetEase(Ease.InBack).OnComplete(() => Gift.Owner.SetActive(false));
         Container.Alpha = 0f;
-        Waits.After(Wait.Seconds(ItemDelay), () =>
+        Waits.UntilHidden.After(Wait.Seconds(ItemDelay), () =>
         {
             EffectOpen.Play();
             Container.Alpha = 1f;

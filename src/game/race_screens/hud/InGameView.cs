@@ -123,11 +123,7 @@ public sealed class InGameView : ScreenView
 
     public void Show() => Active = true;
 
-    public void Hide()
-    {
-        Waits.End();
-        Active = false;
-    }
+    public void Hide() => Active = false;
 
     public void ShowCoins(bool aVisible) => CoinsSlide.Show(aVisible);
 

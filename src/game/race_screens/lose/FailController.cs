@@ -45,7 +45,7 @@ public sealed class FailController : RaceScreen<FailController, FailView>
     {
         View.ShowReviveButton(YALTAdsManager.isRewardedAvailable(YALTAdsManager.revive_video));
         View.ShowSkipButton(BossSystem.Instance.IsActive);
-        Later(LateButtonDelay, () => View.ShowRestartSkipContainer(true));
+        Waits.UntilChosen.After(LateButtonDelay, () => View.ShowRestartSkipContainer(true));
     }
 
     private static void Trace(string step) => SafeDebug.Log($"FailController -> {step}");

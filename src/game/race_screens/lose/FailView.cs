@@ -38,7 +38,7 @@ public sealed class FailView : ResultView
         var (restart, unused) = isVisible ? (ButtonRestart2, BtnRestartRef) : (BtnRestartRef, ButtonRestart2);
         ButtonSkip.Active = isVisible;
         unused.Active = false;
-        Waits.After(Wait.RealSeconds(LateButtonWait), () => restart.Active = true);
+        Waits.UntilChosen.After(Wait.RealSeconds(LateButtonWait), () => restart.Active = true);
     }
 
     protected override void OnCreate()

@@ -38,7 +38,7 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
         View.Roulette.ResetSelection().Fill(_slotData);
         UpdateButtons();
         Hud.ShowCoinsOnly().SetCoins(_wallet.Money);
-        Later(SpinDelay, () => View.Roulette.SpinAll().OnAnimationComplete(OfferButtons));
+        Waits.UntilChosen.After(SpinDelay, () => View.Roulette.SpinAll().OnAnimationComplete(OfferButtons));
         StatsWrapper.Track(TrackID.AbilitiesPopup_Opened);
     }
 
@@ -54,7 +54,7 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
         if (Choice.IsOpen)
         {
             View.ShowAddCoinsButton(true);
-            Later(ContinueDelay, () => View.ShowContinueButton(true));
+            Waits.UntilChosen.After(ContinueDelay, () => View.ShowContinueButton(true));
         }
     }
 
@@ -120,7 +120,7 @@ public sealed class AbilitiesController : RaceScreen<AbilitiesController, Abilit
         StopOffering();
         AbilityManager.Instance.ActivateAbilityByType(kind);
         View.Roulette.SelectAbility(kind);
-        Later(StartDelay, StartRace);
+        Waits.UntilHidden.After(StartDelay, StartRace);
         StatsWrapper.Track(TrackID.AbilitiesPopup_AbilityTaked, ("abilityType:", kind.ToString()), ("cost:", cost.ToString()));
     }
 

@@ -36,7 +36,7 @@ public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
     {
         View.OnNoThanks(NoThanksHandler).OnComplete(() => Load?.Invoke());
         View.SetReward(BaseReward);
-        Later(LateButtonDelay, OfferNoThanks);
+        Waits.UntilChosen.After(LateButtonDelay, OfferNoThanks);
         Wallet.AddMoney(BaseReward);
     }
 
@@ -55,7 +55,7 @@ public abstract class ClaimScreen<TSelf, TView> : RewardScreen<TSelf, TView>
     {
         StopOffering();
         var payExtra = Owed.Owe(Times(BaseReward, e.ClaimFactor - 1), CreditClaim);
-        After(ClaimDelay, () => CollectClaim(e.ClaimFactor, payExtra));
+        Waits.UntilHidden.After(ClaimDelay, () => CollectClaim(e.ClaimFactor, payExtra));
         YALTAdsManager.instance.OnInGame(true);
     }
 

@@ -1,6 +1,7 @@
 using Cranksprint.Framework;
 using Cranksprint.Gameplay.RaceScreens.Common;
 using Cranksprint.Gameplay.Services.Ads;
+using Cranksprint.Gameplay.Shell.Screens;
 using Cranksprint.Gameplay.Shell.Texts;
 using Cranksprint.Gameplay.Shell.Views;
 
@@ -12,7 +13,7 @@ public abstract class ClaimView : RewardView
     private readonly OneShot _noThanksCallback = new();
     private readonly OneShot _completeCallback = new();
     private Action<float>? _claimCallback;
-    private Routine? _noThanksWait;
+    private ScreenWait? _noThanksWait;
 
     /// <summary>Raised with the multiplier on show.</summary>
     public event Action<float>? EventClaim;
@@ -53,10 +54,10 @@ public abstract class ClaimView : RewardView
     /// <summary>It shows only after a further wait, and then without a fade.</summary>
     public void ShowNoThanksButton(bool aVisible)
     {
-        _noThanksWait?.Stop();
+        _noThanksWait?.End();
         if (aVisible)
         {
-            _noThanksWait = Waits.After(WaitFor(LateButtonWait), () => BtnNoThanksRef.ShowAtOnce(true));
+            _noThanksWait = Waits.UntilChosen.After(WaitFor(LateButtonWait), () => BtnNoThanksRef.ShowAtOnce(true));
         }
         else
         {

@@ -1,59 +1,26 @@
-using Cranksprint.Framework.Scheduling;
-
 namespace Cranksprint.Gameplay.Shell.Screens;
 
 /// <summary>
-/// The later steps of one screen or panel, in whichever of the game's timers each one keeps: a delayed call, a task queue or
-/// a routine of the screen's own component. <see cref="End"/> drops them all, and the screen calls it as it hides or closes,
-/// so that nothing it scheduled, an ad least of all, comes after it has gone.
+/// The later steps of one screen, panel or tutorial, each put in the group that says how long it lives. The player's choice
+/// ends <see cref="UntilChosen"/>; the screen's hiding or closing ends that and <see cref="UntilHidden"/> (<see cref="End"/>);
+/// only <see cref="PastScreen"/> is never ended, on purpose. So nothing a screen scheduled, an ad least of all, comes after it
+/// has gone, or after the player has chosen, unless it is meant to.
 /// </summary>
 public sealed class ScreenWaits(Component host)
 {
-    private readonly List<DelayedCall> _calls = [];
-    private readonly List<HiveTaskManager> _queues = [];
-    private readonly List<Routine> _routines = [];
+    /// <summary>The steps of the offer, such as a late button or the opening ad: they end as soon as the player chooses.</summary>
+    public WaitGroup UntilChosen { get; } = new(host);
 
-    /// <summary>Runs <paramref name="step"/> once, <paramref name="seconds"/> of scaled time from now.</summary>
-    public DelayedCall After(float seconds, Action step)
-    {
-        var call = HiveDelayed.Call(seconds, step);
-        _calls.RemoveAll(held => held.delay <= 0f);
-        _calls.Add(call);
-        return call;
-    }
+    /// <summary>The screen's own steps, such as an animation or the coins' flight: they end as it hides.</summary>
+    public WaitGroup UntilHidden { get; } = new(host);
 
-    /// <summary>Runs <paramref name="step"/> once, after <paramref name="wait"/>, as a routine of the screen's component.</summary>
-    public Routine After(Wait wait, Action step)
-    {
-        var routine = host.StartRoutine(Once(wait, step));
-        _routines.RemoveAll(held => !held.IsRunning);
-        _routines.Add(routine);
-        return routine;
-    }
+    /// <summary>What the screen sets going and leaves to run on, such as the way to the next track: nothing ends it.</summary>
+    public WaitGroup PastScreen { get; } = new(host);
 
-    /// <summary>A new task queue, which ends with the others.</summary>
-    public HiveTaskManager Steps(bool isCycled = false)
-    {
-        var queue = HiveTaskManager.Do(isCycled);
-        _queues.RemoveAll(held => !held.IsStarted);
-        _queues.Add(queue);
-        return queue;
-    }
-
-    /// <summary>Drops every step still waiting.</summary>
+    /// <summary>Drops every step that the screen was waiting for, but those meant to outlive it.</summary>
     public void End()
     {
-        _calls.ForEach(call => call.Kill());
-        _queues.ForEach(queue => queue.Kill());
-        _routines.ForEach(routine => routine.Stop());
-        _calls.Clear();
-        _queues.Clear();
-        _routines.Clear();
-    }
-
-    private static IEnumerable<Wait> Once(Wait wait, Action step)
-    {
-        yield return wait;
-        step();
+        UntilChosen.End();
+        UntilHidden.End();
     }
 }
